@@ -1,0 +1,19 @@
+namespace Vantrel.Engine;
+
+/// <summary>All that the engine knows of a game.</summary>
+public sealed record GameDefinition
+{
+    public required string Title { get; init; }
+    public required string Version { get; init; }
+    public required string FirstScene { get; init; }
+
+    /// <summary>Each scene's name, and what builds its root objects.</summary>
+    public required IReadOnlyDictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; init; }
+
+    /// <summary>The templates that code and assets name by path.</summary>
+    public required IReadOnlyDictionary<string, Template> Templates { get; init; }
+
+    /// <summary>The same game with a scene added or replaced.</summary>
+    public GameDefinition WithScene(string name, Func<IEnumerable<SceneObject>> build) =>
+        this with { Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>(Scenes) { [name] = build } };
+}

@@ -1,0 +1,21 @@
+namespace Vantrel.Engine;
+
+/// <summary>The surface that the game is drawn on, in pixels from its bottom-left corner.</summary>
+public static class Screen
+{
+    public static Vector2Int Size { get; internal set; }
+    public static int Width => Size.X;
+    public static int Height => Size.Y;
+    public static float Aspect => (float)Width / Height;
+    public static float Dpi => Application.Host.Options.Dpi;
+    public static int RefreshRate => Application.Host.Options.RefreshRate;
+
+    /// <summary>Writes what is on screen to a PNG file, <paramref name="scale"/> times as large.</summary>
+    public static void SaveScreenshot(string path, int scale = 1)
+    {
+        using var picture = new RenderTexture(Width * scale, Height * scale);
+        Graphics.Frame.Prepare();
+        Graphics.Frame.Draw(picture);
+        picture.Read().SavePng(path);
+    }
+}
