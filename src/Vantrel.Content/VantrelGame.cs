@@ -1,0 +1,18 @@
+namespace Vantrel.Content;
+
+/// <summary>The game as a host sees it: every scene, and every template that is named by path.</summary>
+public static class VantrelGame
+{
+    public static GameDefinition Definition { get; } = new()
+    {
+        Title = "Vantrel",
+        Version = typeof(VantrelGame).Assembly.GetName().Version?.ToString(3) ?? "",
+        FirstScene = "title screen",
+        Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
+        {
+        },
+        Templates = new Dictionary<string, Template>
+        {
+        },
+    };
+}
