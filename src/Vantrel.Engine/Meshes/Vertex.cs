@@ -1,12 +1,12 @@
 namespace Vantrel.Engine;
 
 /// <summary>A corner of a mesh. The fields lie in the order of the shaders' attributes.</summary>
-public struct Vertex(Vector3 position, Vector3 normal = default, Vector2 uv = default)
+public record struct Vertex
 {
-    public Vector3 Position = position;
-    public Vector3 Normal = normal;
-    public Color Color = Color.White;
-    public Vector2 Uv = uv;
+    public Vector3 Position;
+    public Vector3 Normal;
+    public Color Color;
+    public Vector2 Uv;
 
     /// <summary>The way the outline is pushed out, alike on both sides of a crease; its length scales the line's width.</summary>
     public Vector3 Hull;
@@ -16,4 +16,7 @@ public struct Vertex(Vector3 position, Vector3 normal = default, Vector2 uv = de
 
     /// <summary>How far the surface shines by itself, 0 to 1: it ignores shade, and blooms.</summary>
     public float Glow;
+
+    public Vertex(Vector3 position, Vector3 normal = default, Vector2 uv = default) =>
+        (Position, Normal, Color, Uv) = (position, normal, Color.White, uv);
 }

@@ -56,6 +56,13 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>Copies in a picture, which must fit, with its bottom-left corner at a pixel.</summary>
+    public void Paste(PixelTexture picture, Vector2Int corner)
+    {
+        for (int y = 0; y < picture.Height; y++)
+            picture.Pixels.Slice(y * picture.Stride, picture.Stride).CopyTo(EditRows(corner.Y + y, 1)[(corner.X * BytesPerPixel)..]);
+    }
+
     /// <summary>Whole rows, to be changed in place.</summary>
     public Span<byte> EditRows(int first, int count)
     {
