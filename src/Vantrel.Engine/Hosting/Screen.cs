@@ -11,11 +11,14 @@ public static class Screen
     public static int RefreshRate => Application.Host.Options.RefreshRate;
 
     /// <summary>Writes what is on screen to a PNG file, <paramref name="scale"/> times as large.</summary>
-    public static void SaveScreenshot(string path, int scale = 1)
+    public static void SaveScreenshot(string path, int scale = 1) => Capture(new(Width * scale, Height * scale)).SavePng(path);
+
+    /// <summary>What is on screen, drawn afresh at any size.</summary>
+    public static PixelTexture Capture(Vector2Int size)
     {
-        using var picture = new RenderTexture(Width * scale, Height * scale);
+        using var picture = new RenderTexture(size.X, size.Y);
         Graphics.Frame.Prepare();
         Graphics.Frame.Draw(picture);
-        picture.Read().SavePng(path);
+        return picture.Read();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
     private readonly List<Particle> particles = [];
     private Rng rng = new(0);
     private float time, owed;
+    private int emitted;
     private Vector3? lastPosition;
 
     public ParticleSystem(Mesh mesh, params IReadOnlyList<Material> materials) => (Mesh, Materials) = (mesh, materials);
@@ -117,7 +118,11 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         return false;
     }
 
-    private void Begin() => (rng, time, owed, lastPosition, IsEmitting) = (Seed is { } seed ? new(seed) : Rng.Fresh(), -Delay, 0, null, true);
+    private void Begin()
+    {
+        rng = Seed is { } seed ? new(seed) : Rng.Fresh();
+        (time, owed, emitted, lastPosition, IsEmitting) = (-Delay, 0, rng.Range(0, 100), null, true);
+    }
 
     private void Advance(float seconds)
     {
@@ -150,7 +155,7 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
 
     private void Spawn(float share, Vector3 shift)
     {
-        var (position, direction) = Emitter(rng, share);
+        var (position, direction) = Emitter(rng, share, emitted++);
         var particle = new Particle
         {
             Position = position,

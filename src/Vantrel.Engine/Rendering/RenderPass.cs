@@ -25,9 +25,9 @@ public sealed class RenderPass
     internal (int Order, float Distance) Place { get; set; }
 
     /// <summary>A finished pass that covers its whole target with one material.</summary>
-    public static RenderPass Covering(Material material)
+    public static RenderPass Covering(Material material, Color? background = null)
     {
-        var pass = new RenderPass();
+        var pass = new RenderPass { Background = background };
         pass.Add(Shapes.Quad(2, 2), material, null, new Instance(Matrix4x4.Identity, Color.White));
         pass.End();
         return pass;

@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using Texture = Vantrel.Engine.Texture;
+
+namespace Vantrel.Desktop;
+
+/// <summary>The textures on the device, and the framebuffers of those that are drawn into.</summary>
+internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Handles>
+{
+    private readonly PixelTexture white = PixelTexture.Paint(1, 1, (_, _) => Color.White);
+
+    /// <summary>Binds a texture, with its latest pixels. None reads as white.</summary>
+    public void Bind(int unit, Texture? texture)
+    {
+        texture ??= white;
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, CopyOf(texture).Texture);
+        if (texture is PixelTexture picture && picture.TakeChangedRows() is (var first, > 0 and var count)) Upload(picture, first, count);
+    }
+
+    public uint FramebufferOf(RenderTexture texture, bool needsDepth)
+    {
+        var handles = CopyOf(texture);
+        if (needsDepth && handles.Depth == 0)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, handles.Framebuffer);
+            handles.Depth = gl.AttachRenderbuffer(FramebufferAttachment.DepthAttachment, texture.Size, samples: 0);
+        }
+        return handles.Framebuffer;
+    }
+
+    /// <summary>Brings the smaller copies of a texture up to date with what was drawn into it.</summary>
+    public void Refresh(RenderTexture texture)
+    {
+        if (!texture.HasMipmaps) return;
+        Bind(0, texture);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    // What was drawn into a texture exists nowhere else, so only its owner can let it go.
+    protected override bool IsFinished(Texture texture, bool isIdle) => texture is RenderTexture drawn ? drawn.IsDisposed : isIdle;
+
+    protected override Handles Create(Texture texture)
+    {
+        uint handle = gl.GenTexture();
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        if (texture is not PixelTexture picture) return new(handle, NewFramebuffer(handle));
+        picture.TakeChangedRows();
+        Upload(picture, 0, picture.Height);
+        return new(handle, 0);
+    }
+
+    protected override void Delete(Handles handles)
+    {
+        gl.DeleteTexture(handles.Texture);
+        gl.DeleteFramebuffer(handles.Framebuffer);
+        gl.DeleteRenderbuffer(handles.Depth);
+    }
+
+    // This can happen in the middle of a pass, whose target must stay bound.
+    private uint NewFramebuffer(uint texture)
+    {
+        uint framebuffer = gl.GenFramebuffer(), bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 0]);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+        return framebuffer;
+    }
+
+    private void Upload(PixelTexture picture, int firstRow, int rows)
+    {
+        var pixels = picture.Pixels[(firstRow * picture.Stride)..];
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)picture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (picture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    internal sealed class Handles(uint texture, uint framebuffer) : GlCopy
+    {
+        public uint Texture => texture;
+        public uint Framebuffer => framebuffer;
+        public uint Depth { get; set; }
+    }
+}

@@ -1,0 +1,52 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Vantrel.Desktop;
+
+/// <summary>An X server without a monitor, for drawing where there is no display.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process server;
+
+    /// <exception cref="StartupException">Xvfb is missing or does not start.</exception>
+    public VirtualDisplay()
+    {
+        var failure = new StartupException("There is no display, and Xvfb could not be started in its place.");
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        try
+        {
+            server = Process.Start(start) ?? throw failure;
+        }
+        catch (Win32Exception)
+        {
+            throw failure;
+        }
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw failure);
+    }
+
+    /// <summary>What DISPLAY must be for a program to use it.</summary>
+    public string Name { get; }
+
+    /// <summary>Starts a display for this process if it has none.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        string[] variables = ["DISPLAY", "WAYLAND_DISPLAY"];
+        if (!OperatingSystem.IsLinux() || variables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))) return null;
+        var display = new VirtualDisplay();
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        return display;
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
