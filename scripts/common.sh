@@ -1,0 +1,46 @@
+# Shared by run.sh, test.sh and workshop.sh. All it says goes to standard error.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1
+  libxtst6 libfontconfig1 fonts-quicksand)
+
+command -v dotnet >/dev/null || { echo "Vantrel is built with the .NET 10 SDK, which is not installed." >&2; exit 1; }
+
+# Installs those of the given Debian packages that are missing. Where it cannot, it names them and lets the caller try.
+need_packages() {
+  [ "$(uname)" = Linux ] || return 0
+  if ! command -v apt-get >/dev/null || ! command -v dpkg-query >/dev/null; then
+    echo "There is no apt here. If something is missing, install your system's counterparts of: $*" >&2
+    return 0
+  fi
+
+  local package missing=() as_root=()
+  for package; do
+    [[ $(dpkg-query -W -f '${db:Status-Abbrev}' "$package" 2>/dev/null) == *ii* ]] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  echo "Installing the system packages that Vantrel needs: ${missing[*]}" >&2
+  if [ "$(id -u)" != 0 ]; then
+    if [ -t 0 ]; then as_root=(sudo); else as_root=(sudo -n); fi
+  fi
+  local apt=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get -qq -o DPkg::Lock::Timeout=120)
+  "${apt[@]}" update >&2 </dev/null || true
+  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >&2 </dev/null ||
+    echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
+}
+
+# Builds a project in Release, unless nothing it is made from has changed since its last build.
+build_if_changed() {
+  local project=$1 name stamp sources output
+  name=$(basename "$project")
+  stamp="$root/artifacts/bin/$name/release/.sources"
+  sources=$(cd "$root" && find src tools assets ./*.props -type f -exec cksum {} + | sort | cksum)
+  [ "$(cat "$stamp" 2>/dev/null)" != "$sources" ] || return 0
+
+  echo "Building $name..." >&2
+  output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
+  echo "$sources" >"$stamp"
+}

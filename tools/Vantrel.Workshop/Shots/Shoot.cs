@@ -1,0 +1,54 @@
+namespace Vantrel.Workshop;
+
+/// <summary>What a scenario works with: it launches games and takes named pictures of them.</summary>
+public sealed class Shoot(Studio studio, string folder, string prefix)
+{
+    /// <summary>Screens of other shapes that fit the pictures.</summary>
+    public static readonly Vector2Int FourByThree = new(960, 720), TwentyOneByNine = new(1280, 548);
+
+    public int Count { get; private set; }
+
+    /// <inheritdoc cref="Studio.Launch"/>
+    public HeadlessHost Launch(HostOptions? options = null, GameDefinition? definition = null) => studio.Launch(options, definition);
+
+    /// <summary>A picture of the screen; a smaller screen stands in its middle.</summary>
+    public void Take(string name)
+    {
+        if (!name.StartsWith(prefix)) return;
+        var picture = Blank();
+        picture.Paste(Capture(Screen.Size), new((picture.Width - Screen.Width) / 2, (picture.Height - Screen.Height) / 2));
+        Save(name, picture);
+    }
+
+    /// <summary>A picture of a motion: a grid of frames, read like a page, with some play between each and the next.</summary>
+    public void TakeStrip(string name, Action between, int columns = 3)
+    {
+        var picture = Blank();
+        var cell = new Vector2Int(picture.Width / columns, picture.Height / columns);
+        for (int i = 0; i < columns * columns; i++)
+        {
+            if (name.StartsWith(prefix)) picture.Paste(Capture(cell), new(i % columns * cell.X, (columns - 1 - i / columns) * cell.Y));
+            between();
+        }
+        if (name.StartsWith(prefix)) Save(name, picture);
+    }
+
+    /// <summary>Writes a picture that the scenario has composed itself.</summary>
+    public void Save(string name, PixelTexture picture)
+    {
+        if (!name.StartsWith(prefix)) return;
+        string path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        picture.SavePng(path);
+        Console.WriteLine(path);
+        Count++;
+    }
+
+    private static PixelTexture Blank() => PixelTexture.Paint(Studio.ScreenSize.X, Studio.ScreenSize.Y, (_, _) => Color.Black);
+
+    private PixelTexture Capture(Vector2Int size)
+    {
+        var picture = Screen.Capture(size);
+        studio.Window.Graphics.EndFrame();
+        return picture;
+    }
+}
