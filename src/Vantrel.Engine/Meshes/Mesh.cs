@@ -62,7 +62,9 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
-        indices.AddRange([a, b, c]);
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
         Version++;
     }
 
