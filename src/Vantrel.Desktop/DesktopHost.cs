@@ -24,6 +24,7 @@ public sealed class DesktopHost : Host
     {
         try
         {
+            WarmUp.Begin();
             // Nothing is disposed after a crash: that would run game code on a broken state, and could hide the cause.
             var window = new Window(game.Title, options.ScreenSize);
             var host = new DesktopHost(game, OnThisDevice(options, window), window);

@@ -1,0 +1,8 @@
+// A sprite in the world, unlit.
+#include "sprite"
+
+#ifdef FRAGMENT
+void main() {
+    fragment = picture();
+}
+#endif

@@ -1,0 +1,31 @@
+namespace Vantrel.Engine;
+
+/// <summary>A corner of something painted, in its graphic's own space.</summary>
+internal readonly record struct Corner(Vector2 Position, Vector2 Uv, float Opacity = 1);
+
+/// <summary>A line that keeps what lies on the side its normal points to.</summary>
+internal readonly record struct Cut(Vector2 Normal, float Offset)
+{
+    public static Cut Through(Vector2 point, Vector2 normal) => new(normal, -Vector2.Dot(point, normal));
+
+    /// <summary>Trims a convex polygon in place, which may give it one corner more, and tells how many it has left.</summary>
+    public int Trim(Span<Corner> polygon, int count)
+    {
+        Span<Corner> whole = stackalloc Corner[count];
+        polygon[..count].CopyTo(whole);
+        int kept = 0;
+        for (int i = 0; i < count; i++)
+        {
+            Corner from = whole[i], to = whole[(i + 1) % count];
+            float before = Vector2.Dot(from.Position, Normal) + Offset, after = Vector2.Dot(to.Position, Normal) + Offset;
+            if (before >= 0 && kept < polygon.Length) polygon[kept++] = from;
+            if (before >= 0 == after >= 0 || kept == polygon.Length) continue;
+            float share = before / (before - after);
+            polygon[kept++] = new(
+                Vector2.Lerp(from.Position, to.Position, share),
+                Vector2.Lerp(from.Uv, to.Uv, share),
+                Maths.Lerp(from.Opacity, to.Opacity, share));
+        }
+        return kept;
+    }
+}
