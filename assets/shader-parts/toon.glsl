@@ -8,8 +8,7 @@ VARYING vec4 light; // sun, rim, and the offset from the highlight's centre
 #ifdef VERTEX
 void toonVertex(vec3 world, vec3 worldNormal) {
     // The sun keeps to the viewer's upper left, so faces are lit from wherever they are seen.
-    vec3 behindViewer = vec3(CameraRight.z, 0.0, -CameraRight.x);
-    vec3 sun = normalize(vec3(0.0, 0.72, 0.0) - CameraRight * 0.52 + behindViewer * 0.34);
+    vec3 sun = normalize(vec3(0.0, 0.2, 0.0) + CameraUp * 0.45 - CameraRight * 0.5 + cross(CameraUp, CameraRight) * 0.6);
     vec3 n = normalize(worldNormal);
     vec3 toViewer = normalize(CameraPosition - world);
     vec3 fromHighlight = n - normalize(sun + toViewer * 0.8);
@@ -34,7 +33,7 @@ float band(float value, float edge) {
 vec3 toonColor(vec3 base) {
     vec3 shade = base * ShadeTint + ShadeLift + RimLight * band(light.y, 0.52);
     vec3 lit = base * (0.85 + 0.2 * light.x);
-    vec3 shaded = mix(shade, lit, max(band(light.x, 0.27), paint.a));
+    vec3 shaded = mix(shade, lit, max(band(light.x, 0.3), paint.a));
     return mix(shaded, vec3(1.0, 0.98, 0.94), 0.8 * (1.0 - band(dot(light.zw, light.zw), 1.0)));
 }
 #endif

@@ -13,15 +13,14 @@ uniform vec4 _HazeColor;
 
 VARYING vec2 ground;
 VARYING vec2 onShore;
-VARYING vec2 far; // haze, world units a pixel
+VARYING float haze;
 
 #ifdef VERTEX
 void main() {
     vec3 world = (model * vec4(position, 1.0)).xyz;
-    float range = distance(world, CameraPosition);
     ground = world.xz;
     onShore = (ground - _ShoreArea.xy) / _ShoreArea.zw;
-    far = vec2(smoothstep(22.0, 130.0, range), range * 0.8 / ViewSize.y);
+    haze = smoothstep(15.0, 130.0, distance(world, CameraPosition));
     gl_Position = ViewProjection * vec4(world, 1.0);
 }
 #else
@@ -31,16 +30,17 @@ vec2 wave(vec2 phase) {
     return ramp * ramp * (6.0 - 4.0 * ramp) - 1.0;
 }
 
-float inside(float depth) {
-    return clamp(depth / far.y + 0.5, 0.0, 1.0);
+float inside(float depth, float pixel) {
+    return clamp(depth / pixel + 0.5, 0.0, 1.0);
 }
 
 void main() {
     float time = gameTime();
     vec2 swell = wave(ground.yx * vec2(0.31, 0.37) + time * vec2(0.11, -0.09));
     float land = texture(_Shore, onShore).r * 4.0 - 0.5 + (swell.x + swell.y) * 0.022;
+    float pixel = fwidth(land) + 1e-3;
 
-    vec3 water = mix(_ShallowColor.rgb, _DeepColor.rgb, smoothstep(0.3, 3.2, land) * 0.8 + 0.2 * inside(land - 1.25));
+    vec3 water = mix(_ShallowColor.rgb, _DeepColor.rgb, smoothstep(0.3, 3.2, land) * 0.8 + 0.2 * inside(land - 1.25, pixel));
 
     // One crest in each cell of a staggered grid, swelling and fading out of step with its neighbours.
     vec2 grid = ground * vec2(0.38, 0.75) + vec2(time * 0.02, 0.0);
@@ -48,13 +48,13 @@ void main() {
     float luck = fract(dot(floor(grid), vec2(0.7549, 0.5698)));
     vec2 at = fract(grid) - vec2(0.5, 0.25 + luck * 0.5);
     vec2 crest = wave(vec2(at.x * 3.2, luck * 7.0 + time * 0.13));
-    float ripple = inside(0.03 * crest.y - at.x * at.x * 0.7 - abs(at.y + crest.x * 0.028));
+    float ripple = inside(0.012 + 0.028 * crest.y - at.x * at.x * 0.6 - abs(at.y + crest.x * 0.028), fwidth(grid.y));
 
     // A line of surf rolls in to the foam at the shore.
     float roll = fract(time * 0.16);
-    float surf = inside(0.09 * roll * (1.0 - roll) + 0.006 - abs(land - 0.95 + roll * 0.75)) * min(roll * 4.0, 1.0);
-    float foam = max(inside(0.2 + 0.04 * swell.x - land), max(surf * 0.75, ripple * 0.35 * step(1.0, land)));
+    float surf = inside(0.09 * roll * (1.0 - roll) + 0.006 - abs(land - 0.95 + roll * 0.75), pixel) * min(roll * 4.0, 1.0);
+    float foam = max(inside(0.2 + 0.04 * swell.x - land, pixel), max(surf * 0.75, ripple * 0.3 * step(1.0, land)));
 
-    fragment = opaque(mix(mix(water, _FoamColor.rgb, foam), _HazeColor.rgb, far.x), 0.0);
+    fragment = opaque(mix(mix(water, _FoamColor.rgb, foam), _HazeColor.rgb, haze), 0.0);
 }
 #endif
