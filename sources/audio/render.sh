@@ -68,12 +68,12 @@ perform() {
     sox -t f32 -r $rate -c 2 "$work/played.f32" "$work/played.wav" pad 0 2
 }
 
-# cut_clip FROM TO SEAM OUT: samples of the master, ending as the master does just before SEAM.
+# cut_clip FROM TO SEAM QUALITY OUT: samples of the master, ending as the master does just before SEAM.
 cut_clip() {
     local master=$work/master.wav length=$(($2 - $1))
     sox "$master" "$work/body.wav" trim "$1s" ${length}s fade t 0 -0 ${blend}s
     sox "$master" "$work/join.wav" trim $(($3 - blend))s ${blend}s fade t ${blend}s pad $((length - blend))s
-    sox -m -v 1 "$work/body.wav" -v 1 "$work/join.wav" -C 4 --comment '' "$4"
+    sox -m -v 1 "$work/body.wav" -v 1 "$work/join.wav" -C "$4" --comment '' "$5"
 }
 
 # A score plays its intro and then its loop twice. The second pass is kept, since it starts
@@ -96,8 +96,8 @@ render_track() {
     gain=$(calc "$music_lufs - $(loudness "$work/toned.wav")")
     ffmpeg -v error -y -i "$work/toned.wav" -c:a pcm_f32le \
         -af "volume=${gain}dB,alimiter=limit=0.72:level=0:latency=1" "$work/master.wav"
-    cut_clip 0 $intro $second "$intro_clip"
-    cut_clip $second $((second + loop)) $second "$loop_clip"
+    cut_clip 0 $intro $second 8 "$intro_clip" # short, and coding noise at its end would be a step
+    cut_clip $second $((second + loop)) $second 4 "$loop_clip"
     cat > "$assets/BGM/$title.json" <<JSON
 {
   "introClip": "music/$name-intro",
