@@ -1,3 +1,5 @@
+using Vantrel.Board;
+
 namespace Vantrel.Content;
 
 /// <summary>The game as a host sees it: every scene, and every template that is named by path.</summary>
@@ -13,6 +15,7 @@ public static class VantrelGame
         },
         Templates = new Dictionary<string, Template>
         {
+            [SleepTiles.TemplatePath] = SleepRange.Template,
         },
     };
 }

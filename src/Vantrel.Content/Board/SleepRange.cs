@@ -1,0 +1,14 @@
+using Vantrel.Board;
+
+namespace Vantrel.Content;
+
+/// <summary>A puff of night sky lying on a sleeping cell; round, since each is turned at random.</summary>
+public static class SleepRange
+{
+    private static readonly Mesh Patch = Shapes.Plane(1.1f, 1.1f);
+
+    private static readonly Material Haze = Material.Translucent("sleep-range", queue: RenderQueue.Decal)
+        .Also(haze => (haze["_Night"], haze["_Star"]) = (Hex(0x6F63C9), Palette.Paper));
+
+    public static Template Template { get; } = new(() => Node("Sleep range", new MeshRenderer(Patch, Haze), new SleepTile()));
+}
