@@ -1,0 +1,16 @@
+namespace Vantrel.Core;
+
+/// <summary>A developer's slider for the game's time scale.</summary>
+public sealed class DevTimeScaleController : Component
+{
+    public required Slider Slider { get; init; }
+    public required Label Text { get; init; }
+
+    public void OnValueChanged()
+    {
+        TimeManager.Current.TimeScale = Slider.Value;
+        Text.Text = $"Time scale: {Slider.Value}";
+    }
+
+    protected override void OnCreate() => Slider.OnValueChanged.AddListener(this, _ => OnValueChanged());
+}
