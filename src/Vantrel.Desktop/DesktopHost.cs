@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Vantrel.Desktop;
@@ -75,8 +76,16 @@ public sealed class DesktopHost : Host
         };
     }
 
+    // The first request ends the game in good order; a second one, to a game that hangs, kills it.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = !Application.IsQuitting;
+        Application.Quit();
+    });
+
     private void Run()
     {
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
         // A slower monitor must not slow the game, several of whose motions are a fixed amount a frame.
         window.WaitForMonitor(window.RefreshRate >= Application.DefaultFrameRate && !window.Graphics.IsSoftware);
         Stage.LoadScene(Game.FirstScene);

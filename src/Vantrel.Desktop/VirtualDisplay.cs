@@ -7,13 +7,16 @@ namespace Vantrel.Desktop;
 /// <summary>An X server without a monitor, for drawing where there is no display.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private static readonly string[] Options = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"];
+
     private readonly Process server;
 
+    /// <param name="pictureFolder">Where it keeps a live dump of its screen, if anywhere.</param>
     /// <exception cref="StartupException">Xvfb is missing or does not start.</exception>
-    public VirtualDisplay()
+    public VirtualDisplay(string? pictureFolder = null)
     {
         var failure = new StartupException("There is no display, and Xvfb could not be started in its place.");
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset")
+        var start = new ProcessStartInfo("Xvfb", pictureFolder is null ? Options : [.. Options, "-fbdir", pictureFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
