@@ -12,6 +12,7 @@ public static class VantrelGame
         FirstScene = "title screen",
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
+            ["title screen"] = TitleScene.Build,
         },
         Templates = new Dictionary<string, Template>
         {

@@ -11,11 +11,11 @@ internal static class TitleIsles
     private static readonly Islet Home = new(default, 4.3f, -SeaLevel, Seed: 1);
     private static readonly Islet[] Neighbours =
     [
-        new(new(-8.2f, 3.5f), 1.35f, 0.75f, 2), new(new(8.8f, 5.5f), 1.6f, 1.1f, 3), new(new(-13, 14), 2, 1.3f, 4),
-        new(new(10.5f, -7), 1.2f, 0.7f, 5), new(new(-10, -8.5f), 1.5f, 0.9f, 6),
+        new(new(-8.4f, 0.6f), 1.35f, 0.75f, 2), new(new(9.2f, 3), 1.6f, 1.1f, 3), new(new(-12.5f, 19), 2, 1.3f, 4),
+        new(new(19, -12), 1.8f, 1, 5), new(new(-17, -15), 2, 0.9f, 6),
     ];
 
-    private static readonly (float Bearing, float Distance, float Size)[] Trees = [(-58, 3.4f, 1.45f), (-92, 3.6f, 1.05f), (97, 3.55f, 1.2f)];
+    private static readonly (float Bearing, float Distance, float Size)[] Trees = [(-72, 3.45f, 1.3f), (-20, 3.4f, 1.05f), (24, 3.5f, 1.15f)];
     private static readonly Mesh HomeMesh = new(Home.Ground(), Stage(), Lanterns(), Camp(), Garden());
     private static readonly Mesh[] NeighbourMeshes = Array.ConvertAll(Neighbours, Planted);
     private static readonly Mesh Boat = Props.Boat(Palette.Berry);
@@ -31,9 +31,9 @@ internal static class TitleIsles
 
     private static SceneObject Water()
     {
-        var water = new Sea(Deep: Hex(0x4F93D2), Shallow: Hex(0x8BE3D8), Palette.Paper, EveningSky.Horizon).Renderer();
+        var water = new Sea(Deep: Hex(0x5590D8), Shallow: Hex(0x8BE3D8), Palette.Paper, EveningSky.Haze).Renderer();
         Islet[] all = [Home, .. Neighbours];
-        Sea.SetShore(water, new(-16, -11, 29, 28), point => all.Min(islet => islet.DistanceTo(point)));
+        Sea.SetShore(water, new(-20, -18, 42, 40), point => all.Min(islet => islet.DistanceTo(point)));
         return Node("Sea", water).At(0, SeaLevel);
     }
 
@@ -49,16 +49,20 @@ internal static class TitleIsles
 
     private static Mesh Lanterns()
     {
-        const float Height = 2.3f, Distance = 3.85f;
-        float[] bearings = [-128, -74, -22, 22, 74, 128];
-        return new([
-            .. bearings.Select(bearing => Props.Pole(Height).Moved(Spot(bearing, Distance))),
-            .. bearings.Zip(bearings[1..], (from, to) =>
-                Props.Garland(Spot(from, Distance, Height - 0.12f), Spot(to, Distance, Height - 0.12f), 7, Palette.Gold, Palette.Ember, DeepBlossom))]);
+        const float PoleHeight = 2.2f;
+        Vector3 west = Spot(-108, 3.95f), east = Spot(112, 3.95f);
+        return new(Across(west, Landing(Neighbours[0])), Across(east, Landing(Neighbours[1])));
+
+        static Vector3 Landing(Islet islet) => V(islet.Center.X * 0.92f, SeaLevel + islet.Height, islet.Center.Y - islet.Radius * 0.55f);
+
+        static Mesh Across(Vector3 from, Vector3 to) => new(
+            Props.Pole(PoleHeight).Moved(from),
+            Props.Pole(PoleHeight).Moved(to),
+            Props.Garland(from, to, 9, Palette.Gold, Palette.Ember, DeepBlossom).Moved(y: PoleHeight - 0.14f));
     }
 
     private static Mesh Camp() => new(
-        Props.Tent(Palette.Berry).Scaled(1.05f).Turned(y: 28).Moved(Spot(52, 2.95f)),
+        Props.Tent(Palette.Berry).Turned(y: 24).Moved(Spot(79, 3.1f)),
         Props.Crate(0.62f).Turned(y: 20).Moved(Spot(-116, 2.85f)),
         Props.Crate(0.42f).Turned(y: -18).Moved(Spot(-131, 2.8f)),
         Props.Rocket(Palette.Berry).Turned(z: 12).Moved(Spot(-114, 2.95f, 0.2f)),
@@ -73,7 +77,7 @@ internal static class TitleIsles
         Color[] petals = [Palette.Paper, Blossom, Palette.Paper, DeepBlossom];
         return new([
             .. Trees.Select((tree, i) => Plants.Tree(DeepBlossom, Blossom, i).Scaled(tree.Size).Moved(Spot(tree.Bearing, tree.Distance))),
-            .. ((float[])[-147, -30, 8, 112, 163]).Select(bearing => Bush().Turned(y: bearing).Moved(Spot(bearing, 3.7f))),
+            .. ((float[])[-150, -45, 2, 48, 158]).Select(bearing => Bush().Turned(y: bearing).Moved(Spot(bearing, 3.7f))),
             .. Scattered(44, i => Plants.Flower(petals[i % petals.Length]).Scaled(rng.Range(0.8f, 1.25f))),
             .. Scattered(34, _ => Plants.Tuft(Plants.DarkGrass)),
             .. ((float[])[-165, -158, -112, -40, 30, 104, 111, 172]).Select((bearing, i) =>
@@ -85,8 +89,8 @@ internal static class TitleIsles
 
     private static Mesh Planted(Islet islet) => new(
         islet.Ground(),
-        Plants.Tree(DeepBlossom, Blossom, islet.Seed).Scaled(islet.Radius * 0.75f).Moved(Spot(islet.Seed * 70, islet.Radius * 0.25f)),
-        new Mesh(Props.Pole(0.75f), Props.Lantern(Palette.Gold).Scaled(1.3f).Moved(y: 1.15f)).Moved(Spot(islet.Seed * 70 + 160, islet.Radius * 0.7f)),
+        Plants.Tree(DeepBlossom, Blossom, islet.Seed).Scaled(islet.Radius * 0.75f).Moved(islet.Radius * 0.3f * V(islet.Center.X, 0, 5).Normalized),
+        Bush().Moved(Spot(islet.Seed * 70 + 30, islet.Radius * 0.6f)),
         Props.Rock(0.3f, islet.Seed).Moved(Spot(islet.Seed * 70 + 60, islet.Radius + 0.3f, 0.05f - islet.Height)));
 
     private static Mesh Bush() => Plants.Bush(Hex(0x4E9E5A), Hex(0x7FC65F));
