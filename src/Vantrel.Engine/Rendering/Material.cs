@@ -24,15 +24,20 @@ public sealed class Material(string shaderName)
 {
     private static int count;
 
+    private readonly string name = shaderName;
+    private Shader? shader;
+
     /// <summary>A copy that can be changed without touching the original.</summary>
-    public Material(Material original) : this(original.Shader.Name)
+    public Material(Material original) : this(original.name)
     {
         (Queue, Blend, Faces) = (original.Queue, original.Blend, original.Faces);
         (TestsDepth, WritesDepth) = (original.TestsDepth, original.WritesDepth);
         foreach (var key in original.Values.Keys) Values[key] = original[key];
     }
 
-    public Shader Shader { get; } = Assets.Load<Shader>(shaderName);
+    /// <summary>Loaded when first needed, so that a material can be kept in a static field before any host runs.</summary>
+    public Shader Shader => shader ??= Checked(Assets.Load<Shader>(name));
+
     public int Queue { get; init; } = RenderQueue.Opaque;
     public Blend Blend { get; init; }
     public Faces Faces { get; init; }
@@ -48,11 +53,18 @@ public sealed class Material(string shaderName)
         get => Values[key];
         set
         {
-            if (Values.Set(key, value) && !Shader.Declares(key)) Log.Error($"{Shader.Files[0]}: {key}: there is no such shader value");
+            if (Values.Set(key, value) && shader is not null) Checked(shader);
         }
     }
 
     /// <summary>A see-through material: blended, two-sided, leaving no depth.</summary>
     public static Material Translucent(string shaderName, Blend blend = Blend.Alpha, int queue = RenderQueue.Transparent) =>
         new(shaderName) { Blend = blend, Queue = queue, Faces = Faces.Both, WritesDepth = false };
+
+    private Shader Checked(Shader loaded)
+    {
+        foreach (var key in Values.Keys)
+            if (!loaded.Declares(key)) Log.Error($"{loaded.Files[0]}: {key}: there is no such shader value");
+        return loaded;
+    }
 }
