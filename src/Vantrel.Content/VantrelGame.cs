@@ -16,7 +16,7 @@ public static class VantrelGame
         },
         Templates = new Dictionary<string, Template>
         {
-            [SleepTiles.TemplatePath] = SleepRange.Template,
+            [SleepTiles.TemplatePath] = new(SleepRange.Build),
         },
     };
 }

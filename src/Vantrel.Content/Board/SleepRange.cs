@@ -10,5 +10,5 @@ public static class SleepRange
     private static readonly Material Haze = Material.Translucent("sleep-range", queue: RenderQueue.Decal)
         .Also(haze => (haze["_Night"], haze["_Star"]) = (Hex(0x6F63C9), Palette.Paper));
 
-    public static Template Template { get; } = new(() => Node("Sleep range", new MeshRenderer(Patch, Haze), new SleepTile()));
+    public static SceneObject Build() => Node("Sleep range", new MeshRenderer(Patch, Haze), new SleepTile());
 }
