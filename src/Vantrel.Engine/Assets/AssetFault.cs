@@ -22,6 +22,14 @@ public readonly struct AssetFaults
     /// <param name="field">The field at fault, such as "Layout[2]"; empty for this place itself.</param>
     public void Add(string field, string reason) => All.Add(new(file, In(field).path, reason));
 
+    /// <summary>Reports a number outside [min, max], and tells whether it is inside.</summary>
+    public bool RequireWithin(string field, float value, float min, float max)
+    {
+        bool isWithin = value >= min && value <= max;
+        if (!isWithin) Add(field, $"expected a number from {min} to {max}");
+        return isWithin;
+    }
+
     internal AssetFaults In(string field) =>
         new(file, path == "" || field == "" || field[0] == '[' ? path + field : $"{path}.{field}", All);
 }

@@ -24,17 +24,9 @@ public sealed class AssetFile
 
     public AssetException Fault(string reason, string field = "") => new(new AssetFault(Label, field, reason));
 
-    public string ReadText()
-    {
-        try
-        {
-            return File.ReadAllText(FullPath);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw Fault(error.Message);
-        }
-    }
+    public string ReadText() => Read(File.ReadAllText);
+
+    public byte[] ReadBytes() => Read(File.ReadAllBytes);
 
     internal static JsonElement ParseJson(string text, string label)
     {
@@ -46,6 +38,18 @@ public sealed class AssetFile
         {
             string place = error.LineNumber is { } line ? $"line {line + 1}" : "";
             throw new AssetException(new AssetFault(label, place, error.Message.Split(" LineNumber:")[0]));
+        }
+    }
+
+    private T Read<T>(Func<string, T> read)
+    {
+        try
+        {
+            return read(FullPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Fault(error.Message);
         }
     }
 }
