@@ -27,6 +27,16 @@ public sealed class HeadlessHost : Host
 
     public void Wait(float seconds) => Frame((int)MathF.Round(seconds / FrameTime));
 
+    /// <summary>Waits, and gives what was heard meanwhile as interleaved stereo samples.</summary>
+    public float[] Listen(float seconds)
+    {
+        List<float> heard = Audio.Recording = [];
+        Audio.StartDecoding();
+        Wait(seconds);
+        Audio.Recording = null;
+        return [.. heard];
+    }
+
     /// <summary>Runs frames until a condition holds, and tells how many seconds that took.</summary>
     public float WaitUntil(Func<bool> condition, float timeout = 60)
     {

@@ -17,6 +17,7 @@ public abstract class Host : IDisposable
     public GameDefinition Game { get; }
     public HostOptions Options { get; }
     public string DataFolder { get; }
+    public Mixer Audio { get; } = new();
 
     /// <summary>Changes the screen's size. A minimised window, which has none, keeps the last.</summary>
     public void Resize(Vector2Int size)
@@ -29,14 +30,17 @@ public abstract class Host : IDisposable
     {
         Stage.LoadPendingScene();
         Time.Advance(seconds);
+        Audio.Advance(Time.Delta);
         Input.BeginFrame();
         Pointer.Dispatch();
         Stage.Step();
+        Audio.EndFrame();
     }
 
     public virtual void Dispose()
     {
         Stage.Close();
+        Audio.Dispose();
         if (Options.DataFolder is null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
     }
