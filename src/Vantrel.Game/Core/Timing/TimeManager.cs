@@ -14,6 +14,9 @@ public sealed class TimeManager : AbstractSingleton<TimeManager>
     /// <summary>The time scale over the progress of a freeze that brings no curve of its own.</summary>
     public required Curve DefaultFreezeCurve { get; init; }
 
+    /// <summary>The music whose tempo sets the length of a turn.</summary>
+    public BgmController? ChainDrumsController { get; init; }
+
     /// <summary>Fired with the new <see cref="TimeScale"/>, in the first frame that runs on it.</summary>
     public FloatEvent OnTimeScaleChange { get; } = new();
 
@@ -31,7 +34,7 @@ public sealed class TimeManager : AbstractSingleton<TimeManager>
     }
 
     /// <summary>The length of one turn of a chain.</summary>
-    public float BombDetonationDuration => DefaultTurnDuration;
+    public float BombDetonationDuration => ChainDrumsController is { } drums ? BgmTrack.BarLength(drums.tempo) : DefaultTurnDuration;
 
     /// <summary>How long a starter bomb must be held.</summary>
     public float ManualBombDetonationDuration => HoldDuration;
