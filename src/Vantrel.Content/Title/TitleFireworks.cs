@@ -19,33 +19,70 @@ internal static class TitleFireworks
         Node("Heart", Blaze(size: 3.4f, angle: 16, Palette.Paper)).At(0, 0, -1.15f),
         Node("Rays", new ParticleSystem(Spark, Materials.Inked)
         {
-            Burst = 10, Emitter = Fan(-10, 190), Speed = (12.5f, 14f), Drag = 4, Lifetime = 2,
-            Size = (0.6f, 1f), Facing = ParticleFacing.Flight, Colors = [Palette.Paper, Palette.Gold], FollowsObject = true,
+            Burst = 10,
+            Emitter = Fan(-10, 190),
+            Speed = (12.5f, 14f),
+            Drag = 4,
+            Lifetime = 2,
+            Size = (0.6f, 1f),
+            Facing = ParticleFacing.Flight,
+            Colors = [Palette.Paper, Palette.Gold],
+            FollowsObject = true,
         }),
         Node("Stars", new ParticleSystem(Star, Materials.Inked)
         {
-            Burst = 9, Emitter = Fan(0, 180), Speed = (13.5f, 18f), Drag = 4, Lifetime = 2,
-            Size = (0.32f, 0.55f), Angle = (0, 72), Colors = SparkColors, FollowsObject = true,
+            Burst = 9,
+            Emitter = Fan(0, 180),
+            Speed = (13.5f, 18f),
+            Drag = 4,
+            Lifetime = 2,
+            Size = (0.32f, 0.55f),
+            Angle = (0, 72),
+            Colors = SparkColors,
+            FollowsObject = true,
         }).At(0, 0, -0.6f));
 
     public static SceneObject FarShow() => Node("Far fireworks", Enumerable.Range(0, FarBursts).Select(i =>
         Node("Burst", new ParticleSystem(Spark, Materials.Toon)
         {
-            PlaysWhenEnabled = true, Loops = true, Delay = i * 7 % FarBursts * 0.3f, Duration = 0.6f + i % 3 * 0.3f + (FarBursts - i * 7 % FarBursts) * 0.2f,
-            Burst = 46, Speed = (9.5f, 10.5f), Drag = 2.6f, Gravity = 1.2f, Lifetime = (1.5f, 2),
-            Size = 1.3f, SizeOverLife = new((0, 0.5f), (0.15f, 1), (0.6f, 0.9f), (1, 0)),
-            Facing = ParticleFacing.Flight, Stretch = 0.3f, Colors = [SparkColors[i % 3], SparkColors[i % 3], Palette.Paper],
+            PlaysWhenEnabled = true,
+            Loops = true,
+            Delay = i * 7 % FarBursts * 0.3f,
+            Duration = 0.6f + i % 3 * 0.3f + (FarBursts - i * 7 % FarBursts) * 0.2f,
+            Burst = 46,
+            Speed = (9.5f, 10.5f),
+            Drag = 2.6f,
+            Gravity = 1.2f,
+            Lifetime = (1.5f, 2),
+            Size = 1.3f,
+            SizeOverLife = new((0, 0.5f), (0.15f, 1), (0.6f, 0.9f), (1, 0)),
+            Facing = ParticleFacing.Flight,
+            Stretch = 0.3f,
+            Colors = [SparkColors[i % 3], SparkColors[i % 3], Palette.Paper],
         }).At(Rotations.FromEuler(0, i * 360f / FarBursts + 14, 0).Apply(V(0, 9 + i % 3 * 2, 55)))));
 
     private static ParticleSystem Blaze(float size, float angle, Color color) => new(Flash, Materials.Inked)
     {
-        Burst = 1, Lifetime = 2, Size = size, SizeOverLife = Swell, Angle = angle, Colors = [color], FollowsObject = true,
+        Burst = 1,
+        Lifetime = 2,
+        Size = size,
+        SizeOverLife = Swell,
+        Angle = angle,
+        Colors = [color],
+        FollowsObject = true,
     };
 
     private static ParticleSystem Puffs(int count, float speed, Spread size, params Color[] colors) => new(Puff, Materials.Inked)
     {
-        Burst = count, Emitter = Fan(-45, 225), Speed = (speed * 0.92f, speed * 1.08f), Drag = 4, Lifetime = 2,
-        Size = size, SizeOverLife = Swell, Colors = colors, FollowsObject = true,
+        Burst = count,
+        Emitter = Fan(-45, 225),
+        Speed = (speed * 0.92f, speed * 1.08f),
+        Drag = 4,
+        Lifetime = 2,
+        Size = size,
+        SizeOverLife = Swell,
+        Colors = colors,
+        FollowsObject = true,
     };
 
     private static Emitter Fan(float from, float to) => (_, share, _) => (default, new(Outlines.OnCircle(Maths.Lerp(from, to, share) / 360), 0));
