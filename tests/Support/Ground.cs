@@ -20,5 +20,6 @@ public static class Ground
         return terrain;
     }
 
-    public static GridCell Cell(int column, int row) => TerrainGrid.AllCells.Single(cell => cell.Coordinates == new Vector2Int(column, row));
+    public static GridCell Cell(int column, int row) =>
+        TerrainGrid.AllCells.Single(cell => cell.Coordinates == new Vector2Int(column, row));
 }

@@ -28,10 +28,11 @@ public class GridTests : GameTest
     [InlineData(1, -1.5f, "11", "11")]
     [InlineData(1, -1.51f, "12", "12")]
     [InlineData(2, -2, "-", "12")]
-    public void A_point_on_a_border_lies_east_and_north_of_it_but_is_nearest_to_the_west(float x, float z, string inside, string nearest)
+    public void A_border_belongs_to_the_north_east_and_a_tie_to_the_west(float x, float z, string inside, string nearest)
     {
         Generate(".../.##/.#.");
-        Assert.Equal($"{inside} {nearest}", Names([TerrainGrid.GetContainingCell(new(x, 5, z)), TerrainGrid.GetNearestCell(new(x, 0, z))]));
+        Assert.Equal($"{inside} {nearest}",
+            Names([TerrainGrid.GetContainingCell(new(x, 5, z)), TerrainGrid.GetNearestCell(new(x, 0, z))]));
     }
 
     [Fact]
@@ -48,8 +49,10 @@ public class GridTests : GameTest
 
         Assert.Equal("12 22 42 62", Names(TerrainGrid.GetAllCellsOnRow(start)));
         Assert.Equal("31 33 35", Names(TerrainGrid.GetAllCellsOnColumn(start)));
-        Assert.Equal("42 22 12 42 12", Names([.. TerrainGrid.GetAllReachableCellsOnRow(start, out var east, out var west), east, west]));
-        Assert.Equal("42 41 42", Names([.. TerrainGrid.GetAllReachableCellsOnColumn(Cell(4, 1), out var north, out var south), north, south]));
+        Assert.Equal("42 22 12 42 12",
+            Names([.. TerrainGrid.GetAllReachableCellsOnRow(start, out var east, out var west), east, west]));
+        Assert.Equal("42 41 42",
+            Names([.. TerrainGrid.GetAllReachableCellsOnColumn(Cell(4, 1), out var north, out var south), north, south]));
         Assert.Equal("12", Names([TerrainGrid.GetNearestReachableOccupiedCellInDirection(start, GridDirection.West)]));
         Assert.Equal("41 - - 32", Names(TerrainGrid.Get4NeighborCells(Cell(4, 2))));
         Assert.Equal("31 41 42 33 22 12", Names(TerrainGrid.GetAllCellsOnIsland(start)));

@@ -13,7 +13,8 @@ public class MarkingTests : GameTest
 
     public MarkingTests()
     {
-        WriteFile("shaders/mark.glsl", "uniform float _Morph;\nuniform float _Dissolve;\nuniform vec4 _TextureScale;\nuniform float _UVGradientOffset;");
+        WriteFile("shaders/mark.glsl",
+            "uniform float _Morph;\nuniform float _Dissolve;\nuniform vec4 _TextureScale;\nuniform float _UVGradientOffset;");
         Relaunch(new() { AssetFolder = Scratch });
         material = new("mark");
         Spawn(new TimeManager { DefaultFreezeCurve = Curve.Empty }, new GridMarkingsContainer());
@@ -100,7 +101,8 @@ public class MarkingTests : GameTest
         (bool, bool, bool) State() => (other.PositionMarker.show, dragged.PositionMarker.isPlaced, dragged.eastRayMarker.show);
     }
 
-    private static List<GridMarking> HitMarkers() => Stage.FindAll<GridMarking>().FindAll(marker => marker.markingType == MarkingType.hitSmall);
+    private static List<GridMarking> HitMarkers() =>
+        Stage.FindAll<GridMarking>().FindAll(marker => marker.markingType == MarkingType.hitSmall);
 
     private GridMarkingsController Markings(bool hasRays = false)
     {
@@ -123,8 +125,8 @@ public class MarkingTests : GameTest
             new RayGridMarking { markingType = MarkingType.ray, MorphCurve = Rise, DissolveCurve = Rise, DissolveScaleCurve = Rise });
     }
 
-    private SceneObject Marker(MarkingType type) =>
-        Shape().Add(new GridMarking { markingType = type, MorphCurve = Rise, DissolveCurve = Rise, DissolveScaleCurve = Rise }).Object;
+    private SceneObject Marker(MarkingType type) => Shape().Add(
+        new GridMarking { markingType = type, MorphCurve = Rise, DissolveCurve = Rise, DissolveScaleCurve = Rise }).Object;
 
     private SceneObject Shape() => new("Marker", new SceneObject("Shape", new MeshRenderer(Shapes.Plane(), material)));
 }

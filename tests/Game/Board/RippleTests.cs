@@ -30,7 +30,8 @@ public class RippleTests : GameTest
         Assert.Null(ripples.CreateDistortion(default, Ring, autoAnimate: true));
         driven?.Timer = 0.75f;
         Game.Frame();
-        Assert.Equal((new(1, 2, 3, 4), new(2, 6, 0, 0), new(1.5f, 0.5f, 0, 0)), (Shown("Centers1"), Shown("Radius"), Shown("Strength")));
+        Assert.Equal(new(1, 2, 3, 4), Shown("Centers1"));
+        Assert.Equal((new(2, 6, 0, 0), new(1.5f, 0.5f, 0, 0)), (Shown("Radius"), Shown("Strength")));
 
         Game.Frame(3);
         Assert.NotNull(ripples.CreateDistortion(default, Ring, autoAnimate: true));

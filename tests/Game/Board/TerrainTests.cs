@@ -42,7 +42,8 @@ public class TerrainTests : GameTest
     {
         var theme = Theme(tiles: [Piece("a", 3), Piece("never", 0), Piece("b", 2, isTurned: true)]);
         var dice = new Rng(1);
-        var draws = Enumerable.Range(0, 3000).Select(_ => (theme.GetTile(ETerrainTileType.Tile, dice, out var angles).Build().Name, angles.Y)).ToList();
+        var draws = Enumerable.Range(0, 3000)
+            .Select(_ => (theme.GetTile(ETerrainTileType.Tile, dice, out var angles).Build().Name, angles.Y)).ToList();
 
         Assert.Equal([("a", 0), ("b", 0), ("b", 90), ("b", 180)], draws.Distinct().Order());
         Assert.InRange(draws.Count(draw => draw.Name == "a"), 1900, 2100);
@@ -58,13 +59,15 @@ public class TerrainTests : GameTest
         int rebuilds = 0;
         TerrainGrid.OnGridRebuild.AddListener(null, () => rebuilds++);
 
-        Assert.Equal([null, true, true], (bool?[])[terrain.ToggleTile(4, 0), terrain.ToggleTile(0, -1, true), terrain.ToggleTile(0, 0, true)]);
+        Assert.Equal([null, true, true],
+            (bool?[])[terrain.ToggleTile(4, 0), terrain.ToggleTile(0, -1, true), terrain.ToggleTile(0, 0, true)]);
         Assert.Equal(0, rebuilds);
         Assert.Equal((true, 12), (terrain.ToggleTile(3, 2), TerrainGrid.AllCells.Count()));
         Assert.False(terrain.ToggleTile(3, 2, false));
         Assert.Equal(before, Pieces());
 
-        List<(string, Matrix4x4)> Pieces() => [.. terrain.Object.Children.Select(piece => (piece.Name, piece.Transform.LocalToWorld))];
+        List<(string, Matrix4x4)> Pieces() =>
+            [.. terrain.Object.Children.Select(piece => (piece.Name, piece.Transform.LocalToWorld))];
     }
 
     [Fact]
@@ -90,9 +93,11 @@ public class TerrainTests : GameTest
     public void Everything_is_batched_but_the_tagged_objects_themselves()
     {
         var mesh = Shapes.Plane();
-        var tile = new Template(() => Vocabulary.Model("fish", mesh, Vocabulary.Model("pond", mesh)).Tagged(ProceduralTerrain.DontCombineTag));
+        var tile = new Template(() =>
+            Vocabulary.Model("fish", mesh, Vocabulary.Model("pond", mesh)).Tagged(ProceduralTerrain.DontCombineTag));
         var terrain = Ground.Generate("#", Theme(tiles: [new() { Prefab = tile }]));
-        Assert.Equal(["fish", "Batch"], terrain.Object.FindAllBelow<Renderer>().Where(each => each.Enabled).Select(each => each.Object.Name));
+        Assert.Equal(["fish", "Batch"],
+            terrain.Object.FindAllBelow<Renderer>().Where(each => each.Enabled).Select(each => each.Object.Name));
     }
 
     private static WeightedTerrainTile Piece(string name, int weight = 1, bool isTurned = false) =>

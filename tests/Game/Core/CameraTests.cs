@@ -47,9 +47,10 @@ public class CameraTests : GameTest
     {
         var rig = Watch();
         var (pivot, tuning) = (rig.WrapperTransform, rig.Parameters);
+        var (hardTilt, softTilt) = (tuning.HorizontalRotationRangeMax, tuning.HorizontalRotationRange);
 
-        Overreach(MouseButton.Right, new(0, -2000), () => pivot.EulerAngles.X, tuning.HorizontalRotationRangeMax.Y, tuning.HorizontalRotationRange.Y);
-        Overreach(MouseButton.Right, new(0, 2000), () => pivot.EulerAngles.X, tuning.HorizontalRotationRangeMax.X, tuning.HorizontalRotationRange.X);
+        Overreach(MouseButton.Right, new(0, -2000), () => pivot.EulerAngles.X, hardTilt.Y, softTilt.Y);
+        Overreach(MouseButton.Right, new(0, 2000), () => pivot.EulerAngles.X, hardTilt.X, softTilt.X);
         Overreach(MouseButton.Middle, new(-2000, 0), () => pivot.Position.X, 3.5f + tuning.PanRangeMax, 3.5f + tuning.PanRange);
         Overreach(MouseButton.Middle, new(0, 2000), () => pivot.Position.Z, -1.5f - tuning.PanRangeMax, -1.5f - tuning.PanRange);
 

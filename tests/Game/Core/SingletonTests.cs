@@ -24,7 +24,9 @@ public class SingletonTests : GameTest
     {
         Relaunch(game: VantrelGame.Definition.WithScene("test", () =>
         [
-            new("Services", new TimeManager { DefaultFreezeCurve = Curve.Empty }, new SceneObject("Kept", new BombsContainer { m_DontDestroyOnLoad = true })),
+            new("Services",
+                new TimeManager { DefaultFreezeCurve = Curve.Empty },
+                new SceneObject("Kept", new BombsContainer { m_DontDestroyOnLoad = true })),
         ]));
         Game.Load("test");
         var (kept, clock) = (BombsContainer.Current, TimeManager.Current);

@@ -24,9 +24,9 @@ public class StoreTests : GameTest
         Assert.Empty(SaveManager.LoadLevels());
         Assert.Equal(new(1, 2, 3), SaveManager.LoadCameraPosition());
         Assert.Equal((2, 7), (SaveManager.LoadDetonariumCurrentChapter(), SaveManager.LoadDetonariumCurrentPage()));
-        Assert.Equal(
-            (90, 60, 30),
-            (SaveManager.LoadBronzeMedalsPercentage(), SaveManager.LoadSilverMedalsPercentage(), SaveManager.LoadGoldMedalsPercentage()));
+        Assert.Equal(90, SaveManager.LoadBronzeMedalsPercentage());
+        Assert.Equal(60, SaveManager.LoadSilverMedalsPercentage());
+        Assert.Equal(30, SaveManager.LoadGoldMedalsPercentage());
     }
 
     [Fact]

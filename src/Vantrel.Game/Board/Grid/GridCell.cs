@@ -28,7 +28,8 @@ public sealed class GridCell(Vector3 position, Vector2Int coordinates) : IEquata
         get => content is { IsAlive: true } ? content : null;
         set
         {
-            if (LogFile.IsEnabled) LogFile.Write($"CHANGE CONTENT OF CELL AT {Coordinates} FROM {Describe(Content)} TO {Describe(value)}");
+            if (LogFile.IsEnabled)
+                LogFile.Write($"CHANGE CONTENT OF CELL AT {Coordinates} FROM {Describe(Content)} TO {Describe(value)}");
             content = value;
         }
     }

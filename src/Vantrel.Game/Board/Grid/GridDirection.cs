@@ -5,7 +5,8 @@ public enum GridDirection { North, NorthEast, East, SouthEast, South, SouthWest,
 
 public static class GridDirections
 {
-    private static readonly Vector2Int[] Steps = [new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1)];
+    private static readonly Vector2Int[] Steps =
+        [new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0), new(-1, -1)];
 
     extension(GridDirection direction)
     {

@@ -38,7 +38,8 @@ public static partial class TerrainGrid
         [.. Reach(startCell, East, out easternmost), .. Reach(startCell, West, out westernmost)];
 
     /// <summary>The walk north and then the walk south. The end of a walk that leads nowhere is the start.</summary>
-    public static List<GridCell> GetAllReachableCellsOnColumn(GridCell startCell, out GridCell northernmost, out GridCell southernmost) =>
+    public static List<GridCell> GetAllReachableCellsOnColumn(
+        GridCell startCell, out GridCell northernmost, out GridCell southernmost) =>
         [.. Reach(startCell, North, out northernmost), .. Reach(startCell, South, out southernmost)];
 
     /// <summary>The first cell with a bomb that is not destroyed, else the end of the walk, which may be the start.</summary>

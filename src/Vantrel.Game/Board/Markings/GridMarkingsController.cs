@@ -6,7 +6,8 @@ namespace Vantrel.Board;
 public sealed class GridMarkingsController : Component
 {
     // Each kind lies at a height of its own, so that they never fight over the same pixels.
-    private const float PositionMarkersOffset = 0.005f, RayMarkersOffset = 0.01f, CircleMarkersOffset = 0.015f, HitMarkersOffset = 0.02f;
+    private const float PositionMarkersOffset = 0.005f, RayMarkersOffset = 0.01f;
+    private const float CircleMarkersOffset = 0.015f, HitMarkersOffset = 0.02f;
     private const float FollowSpeed = 15;
 
     private readonly List<GridMarking> allBombMarkings = [];

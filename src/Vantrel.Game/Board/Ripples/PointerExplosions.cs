@@ -18,7 +18,8 @@ public sealed class PointerExplosions : Component
         if (Camera.Main?.ScreenPointToRay(pointerPosition).HitPlane(PlanePosition, PlaneNormal) is not { } point) return;
         ExplosionPrefab.Instantiate(point).FindBelow<ParticleSystem>()?.Play();
         Run(GameplayTimer.Start(ShakeDelay, () => CameraController.Current.ShakeScreen(ScreenShakeObject)));
-        Run(GameplayTimer.Start(RippleDelay, () => TerrainDistortionsController.Current.CreateDistortion(point, DistortionObject1, true)));
+        Run(GameplayTimer.Start(RippleDelay, () =>
+            TerrainDistortionsController.Current.CreateDistortion(point, DistortionObject1, true)));
     }
 
     protected override void Update()

@@ -30,7 +30,8 @@ public sealed class TerrainDistortionsController : AbstractSingleton<TerrainDist
         return slot;
     }
 
-    public TerrainDistortion? GetAvailableDistortion() => !distortion1.isActive ? distortion1 : !distortion2.isActive ? distortion2 : null;
+    public TerrainDistortion? GetAvailableDistortion() =>
+        !distortion1.isActive ? distortion1 : !distortion2.isActive ? distortion2 : null;
 
     /// <summary>The slots are new ones, so whoever still holds an old one moves the ground no more.</summary>
     public void ResetDistortions()

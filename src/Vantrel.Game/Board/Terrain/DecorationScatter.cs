@@ -14,8 +14,9 @@ internal static class DecorationScatter
     {
         theme.ResetRandomDecorations();
         var spots = Ring().Select(position => (Position: position, Weight: 1)).ToList();
-        for (int placed = 0; placed < Rng.Shared.Range(theme.MinDecorationsCount, theme.MaxDecorationsCount) && spots.Count > 0; placed++)
+        for (int placed = 0; placed < Rng.Shared.Range(theme.MinDecorationsCount, theme.MaxDecorationsCount); placed++)
         {
+            if (spots.Count == 0) return;
             int heaviest = spots.Max(spot => spot.Weight);
             var best = spots.FindAll(spot => spot.Weight == heaviest);
             var taken = best[Rng.Shared.Range(0, best.Count - 1)].Position;

@@ -54,6 +54,9 @@ public sealed class ProceduralTerrain : Component
         GlobalShaderVariables.SetColors(TileSet.SkyboxColor, TileSet.ShadowsColor);
     }
 
+    /// <inheritdoc cref="Generate"/>
+    public void GenerateTerrain() => Generate();
+
     /// <summary>Makes the layout's cells the board. A layout without ground leaves the previous board in place.</summary>
     public void CreateGrid()
     {

@@ -28,7 +28,8 @@ public sealed class TileSet : Asset
 
     private static readonly string[] PlayableThemes =
     [
-        "Beach", "Cave", "Dojo", "Garden spring", "Garden summer", "Garden fall", "Garden winter", "Graveyard", "Oasis", "Pond", "Ruins",
+        "Beach", "Cave", "Dojo", "Garden spring", "Garden summer", "Garden fall", "Garden winter",
+        "Graveyard", "Oasis", "Pond", "Ruins",
     ];
 
     private List<TerrainDecoration> availableDecorations = [];
@@ -126,7 +127,8 @@ public sealed class TileSet : Asset
 
         void Check(string field, IReadOnlyList<WeightedTerrainTile> choices)
         {
-            if (!randomTileset && !choices.Any(choice => choice.Weight > 0)) faults.Add(field, "it needs a piece with a weight above 0");
+            if (!randomTileset && !choices.Any(choice => choice.Weight > 0))
+                faults.Add(field, "it needs a piece with a weight above 0");
         }
     }
 }

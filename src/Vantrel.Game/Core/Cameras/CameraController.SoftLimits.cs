@@ -35,7 +35,8 @@ public partial class CameraController
             Along(offset.X, EffectivePanRange.X, EffectiveMaxPan.X), 0, Along(offset.Z, EffectivePanRange.Z, EffectiveMaxPan.Z));
         if (push != Vector3.Zero) WrapperTransform.Position += push * Parameters.PanDampenStrength;
 
-        float Along(float value, float soft, float hard) => PushBack(value, new(-soft, soft), new(-hard, hard), Parameters.PanDampenCurve);
+        float Along(float value, float soft, float hard) =>
+            PushBack(value, new(-soft, soft), new(-hard, hard), Parameters.PanDampenCurve);
     }
 
     private void EaseZoom()

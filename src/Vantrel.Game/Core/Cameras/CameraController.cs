@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantrel.Board;
 
 namespace Vantrel.Core;
@@ -91,8 +90,11 @@ public partial class CameraController : AbstractSingleton<CameraController>
     }
 
     /// <summary>Sets the whole pose: the camera under the pivot, and the pivot in the world.</summary>
-    protected void Place(Vector3 cameraPosition, Vector3 pivotPosition, Vector3 pivotAngles) =>
-        (Transform.LocalPosition, WrapperTransform.Position, WrapperTransform.EulerAngles) = (cameraPosition, pivotPosition, pivotAngles);
+    protected void Place(Vector3 cameraPosition, Vector3 pivotPosition, Vector3 pivotAngles)
+    {
+        Transform.LocalPosition = cameraPosition;
+        (WrapperTransform.Position, WrapperTransform.EulerAngles) = (pivotPosition, pivotAngles);
+    }
 
     protected void AnnounceOrientation() => OnCameraOrientationChange.Invoke(CurrentOrientation);
 
@@ -104,8 +106,7 @@ public partial class CameraController : AbstractSingleton<CameraController>
         if (Application.Platform == Platform.IPhone) Application.TargetFrameRate = Screen.RefreshRate;
     }
 
-    private static void SaveScreenshot() =>
-        Screen.SaveScreenshot($"screenshot_{DateTime.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture)}.png", ScreenshotScale);
+    private static void SaveScreenshot() => Screen.SaveScreenshot($"screenshot_{DateTime.Now:yyyyMMdd_HHmmss}.png", ScreenshotScale);
 
     private float FramingDistance()
     {
