@@ -24,11 +24,13 @@ public sealed class Canvas : Component, ICanvas, ILaidOut, IScreenLayer, IPointe
 
     void ILaidOut.LayOut()
     {
-        RectTransform.LayOutChildren(Object, CoverScreen());
+        var area = CoverScreen();
+        if (!CanvasGroup.Hides(Object)) RectTransform.LayOutChildren(Object, area);
         contents.Gather(Object, Scale);
     }
 
-    void IScreenLayer.Collect(RenderPass pass) => contents.Paint(pass, CanvasMaterials.For(RenderQueue.Overlay, testsDepth: false), isOnScreen: true);
+    void IScreenLayer.Collect(RenderPass pass) =>
+        contents.Paint(pass, CanvasMaterials.For(RenderQueue.Overlay, testsDepth: false), isOnScreen: true);
 
     SceneObject? IPointerSurface.Pick(Vector2 screenPosition) => contents.Pick(screenPosition, viewer: null);
 

@@ -12,6 +12,8 @@ public sealed class CanvasGroup : Component
     /// <summary>Without this the pointer passes through to whatever lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    internal static bool Hides(SceneObject node) => node.Find<CanvasGroup>() is { Alpha: <= 0 };
+
     internal static bool LetsReact(SceneObject? node) =>
         node is null || node.Find<CanvasGroup>() is not { Interactable: false } && LetsReact(node.Parent);
 

@@ -77,7 +77,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutContent
         for (float start = 0; start < FillAmount; start += 0.5f)
         {
             painter.Cuts.Add(Cut.Through(rect.Center, Onward(start)));
-            painter.Cuts.Add(Cut.Through(rect.Center, -Onward(MathF.Min(FillAmount, start + 0.5f))));
+            float end = MathF.Min(FillAmount, start + 0.5f);
+            painter.Cuts.Add(Cut.Through(rect.Center, -Onward(end), softness: end < start + 0.5f ? 1 / Density : 0));
             PaintWhole(painter, rect);
             painter.Cuts.RemoveRange(painter.Cuts.Count - 2, 2);
         }

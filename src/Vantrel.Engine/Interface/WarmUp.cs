@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantrel.Engine;
 
-/// <summary>The first glyph and the first SVG each cost many frames; a host pays for them on a worker while its window opens.</summary>
+/// <summary>
+/// The first glyph and the first SVG each cost many frames; a host pays for them on a worker while its window opens.
+/// </summary>
 public static class WarmUp
 {
     private const string Sample = """

@@ -25,8 +25,11 @@ public sealed class WorldCanvas : Renderer, ICanvas, ILaidOut, IPointerSurface
 
     void ILaidOut.LayOut()
     {
-        Area.PlaceIn(default);
-        RectTransform.LayOutChildren(Object, Area.Rect);
+        if (!CanvasGroup.Hides(Object))
+        {
+            Area.PlaceIn(default);
+            RectTransform.LayOutChildren(Object, Area.Rect);
+        }
         contents.Gather(Object, Sharpness.PixelsPerUnitOf(Transform));
     }
 
@@ -35,7 +38,8 @@ public sealed class WorldCanvas : Renderer, ICanvas, ILaidOut, IPointerSurface
             ? contents.Pick(screenPosition, camera)
             : null;
 
-    protected internal override void Collect(RenderPass pass) => contents.Paint(pass, CanvasMaterials.For(Queue, TestsDepth), isOnScreen: false);
+    protected internal override void Collect(RenderPass pass) =>
+        contents.Paint(pass, CanvasMaterials.For(Queue, TestsDepth), isOnScreen: false);
 
     protected override void OnEnable()
     {

@@ -3,6 +3,9 @@ namespace Vantrel.Engine;
 // How the lines become quads: the shadow of all of them, then their outline, then the letters.
 public sealed partial class Label
 {
+    /// <summary>Canvas units by which the strokes are thickened on each side, for a title heavier than bold.</summary>
+    public float Swell { get; set; }
+
     /// <summary>In canvas units, all round the letters.</summary>
     public float OutlineWidth { get; set; }
 
@@ -18,9 +21,12 @@ public sealed partial class Label
 
     internal override void Paint(Painter painter)
     {
-        if (ShadowOffset != Vector2.Zero) PaintLayer(painter, ShadowOffset, OutlineWidth, ShadowColor);
-        if (OutlineWidth > 0) PaintLayer(painter, Vector2.Zero, OutlineWidth, OutlineColor);
-        PaintLayer(painter, Vector2.Zero, 0, null);
+        if (ShadowOffset != Vector2.Zero) PaintLayer(painter, ShadowOffset, Swell + OutlineWidth, Thinned(ShadowColor));
+        if (OutlineWidth > 0) PaintLayer(painter, Vector2.Zero, Swell + OutlineWidth, Thinned(OutlineColor));
+        PaintLayer(painter, Vector2.Zero, Swell, null);
+
+        // The ink fades ahead of the letters, or it would show through them and muddy them.
+        Color Thinned(Color ink) => ink.WithAlpha(ink.A * MathF.Pow(painter.Alpha * Color.A, 4));
     }
 
     /// <param name="ink">One colour for the whole layer; none for the letters' own.</param>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Vantrel.Engine;
 
-/// <summary>A text in a rectangle, with the tags of <see cref="RichText"/>. It is not measured until something needs it to be.</summary>
+/// <summary>
+/// A text in a rectangle, with the tags of <see cref="RichText"/>. It is not measured until something needs it to be.
+/// </summary>
 public sealed partial class Label(string text = "") : Graphic, ILayoutContent
 {
     private const float ShrinkStep = 0.96f;

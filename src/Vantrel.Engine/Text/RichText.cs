@@ -97,7 +97,9 @@ internal static partial class RichText
     private static float? Length(ReadOnlySpan<char> value, float em)
     {
         var (suffix, unit) = value.EndsWith("%") ? (1, em / 100) : value.EndsWith("em") ? (2, em) : (0, 1f);
-        return float.TryParse(value[..^suffix], CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number * unit : null;
+        return float.TryParse(value[..^suffix], CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number * unit
+            : null;
     }
 
     [GeneratedRegex("""^sprite="([^"]+)" index=(\d+)$""")]

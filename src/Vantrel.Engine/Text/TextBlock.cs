@@ -4,7 +4,9 @@ namespace Vantrel.Engine;
 /// <param name="Inset">From the pen to the glyph's origin: it centres the glyph in a fixed pitch.</param>
 internal readonly record struct SetLetter(Letter Letter, Glyph? Glyph, float Advance, float Inset);
 
-/// <summary>The letters from <paramref name="First"/> up to <paramref name="End"/>, whose baseline lies a drop below the block's top.</summary>
+/// <summary>
+/// The letters from <paramref name="First"/> up to <paramref name="End"/>, whose baseline lies a drop below the block's top.
+/// </summary>
 internal readonly record struct Line(int First, int End, float Width, float Drop);
 
 /// <summary>A text, measured once, that can be broken into lines at any width.</summary>
@@ -32,7 +34,8 @@ internal sealed class TextBlock
             var face = Typeface.Of(style.IsBold);
             var glyph = face[codePoint is '\u00A0' or '\t' ? ' ' : codePoint];
             float width = glyph.Advance * style.Size;
-            float kern = i + 1 < letters.Count && letters[i + 1].Style is var next && next.IsBold == style.IsBold && next.Size == style.Size
+            float kern = i + 1 < letters.Count && letters[i + 1].Style is var next
+                && next.IsBold == style.IsBold && next.Size == style.Size
                 ? face.Kern(codePoint, letters[i + 1].CodePoint) * style.Size
                 : 0;
             Letters.Add(new(letters[i], glyph, (style.Pitch ?? width + kern) + style.Spacing, (style.Pitch - width) / 2 ?? 0));

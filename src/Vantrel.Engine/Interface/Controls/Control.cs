@@ -2,7 +2,9 @@ namespace Vantrel.Engine;
 
 public enum ControlState { Normal, Hovered, Pressed, Disabled }
 
-/// <summary>Something the player works with the pointer. It takes the pointer in its own rectangle and has no look of its own.</summary>
+/// <summary>
+/// Something the player works with the pointer. It takes the pointer in its own rectangle and has no look of its own.
+/// </summary>
 public abstract class Control : Component, IHoverHandler, IPressHandler
 {
     private bool isHovered;

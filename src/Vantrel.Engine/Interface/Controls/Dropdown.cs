@@ -16,7 +16,9 @@ public sealed class Dropdown : Control
     /// <summary>Where in the list the entries go.</summary>
     public required SceneObject Entries { get; init; }
 
-    /// <summary>Builds the entry of an option, given its text and whether it is the chosen one; it has a <see cref="Button"/>.</summary>
+    /// <summary>
+    /// Builds the entry of an option, given its text and whether it is the chosen one; it has a <see cref="Button"/>.
+    /// </summary>
     public required Func<string, bool, SceneObject> BuildEntry { get; init; }
 
     public IReadOnlyList<string> Options
@@ -59,7 +61,8 @@ public sealed class Dropdown : Control
         var outside = new Button();
         outside.OnClick.AddListener(this, Close);
         List.Floats = true;
-        List.Object.Add(new SceneObject("Outside", new RectTransform { Size = Everywhere, IgnoresLayout = true }, outside)).SiblingIndex = 0;
+        List.Object.Add(new SceneObject("Outside", new RectTransform { Size = Everywhere, IgnoresLayout = true }, outside))
+            .SiblingIndex = 0;
     }
 
     protected override void OnDisable() => Close();

@@ -1,6 +1,8 @@
 namespace Vantrel.Engine;
 
-/// <summary>Passes on, as signals, what the pointer does to its object: a rectangle, which it makes take the pointer, or a collider.</summary>
+/// <summary>
+/// Passes on, as signals, what the pointer does to its object: a rectangle, which it makes take the pointer, or a collider.
+/// </summary>
 public sealed class PointerRelay : Component, IHoverHandler, IPressHandler
 {
     private bool isPressed;

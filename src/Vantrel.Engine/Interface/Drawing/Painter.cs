@@ -15,7 +15,7 @@ internal sealed class Painter(CanvasMaterials materials, bool isOnScreen)
     private Matrix4x4 placement;
     private Matrix3x2 toMaskUv;
     private Texture? maskTexture;
-    private float alpha, canvasDensity;
+    private float canvasDensity;
     private bool snaps;
 
     /// <summary>The lines that trim what is painted, in the graphic's own space. A graphic may add its own.</summary>
@@ -23,6 +23,9 @@ internal sealed class Painter(CanvasMaterials materials, bool isOnScreen)
 
     /// <summary>The graphic's edges run along the screen's.</summary>
     public bool IsUpright => isOnScreen && placement.M12 == 0 && placement.M21 == 0;
+
+    /// <summary>What the canvas groups leave of the graphic's opacity.</summary>
+    public float Alpha { get; private set; }
 
     public bool HasMaskShape => maskTexture is not null;
 
@@ -35,7 +38,7 @@ internal sealed class Painter(CanvasMaterials materials, bool isOnScreen)
 
     public void Paint(Graphic graphic, float groupAlpha, Mask? mask)
     {
-        (placement, alpha, maskTexture) = (graphic.Transform.LocalToWorld, groupAlpha, null);
+        (placement, Alpha, maskTexture) = (graphic.Transform.LocalToWorld, groupAlpha, null);
         if (graphic.Color.A <= 0 || new Sheet(placement, isOnScreen).IsCollapsed) return;
         snaps = IsUpright && graphic.IsStill;
         Cuts.Clear();
@@ -87,21 +90,42 @@ internal sealed class Painter(CanvasMaterials materials, bool isOnScreen)
         new(Vector2.Transform(rect.Max, shift), uv.Max),
         new(Vector2.Transform(new(rect.Max.X, rect.Y), shift), new(uv.Max.X, uv.Y)));
 
-    public void Polygon(Color color, params ReadOnlySpan<Corner> corners)
+    public void Polygon(Color color, params ReadOnlySpan<Corner> corners) => Trim(color, corners, 0);
+
+    private void Trim(Color color, ReadOnlySpan<Corner> corners, int cutIndex)
     {
-        Span<Corner> kept = stackalloc Corner[corners.Length + Cuts.Count];
+        if (corners.Length < 3) return;
+        if (cutIndex == Cuts.Count)
+        {
+            Add(color, corners);
+            return;
+        }
+        var cut = Cuts[cutIndex];
+        var solid = cut with { Offset = cut.Offset - cut.Softness };
+        Span<Corner> kept = stackalloc Corner[corners.Length + 2];
         corners.CopyTo(kept);
-        int count = corners.Length, first = mesh.Vertices.Length;
-        foreach (var cut in Cuts) count = cut.Trim(kept, count);
-        foreach (var (position, uv, opacity) in kept[..count])
+        Trim(color, kept[..solid.Trim(kept, corners.Length)], cutIndex + 1);
+        if (cut.Softness <= 0) return;
+
+        corners.CopyTo(kept);
+        var band = kept[..new Cut(-solid.Normal, -solid.Offset).Trim(kept, cut.Trim(kept, corners.Length))];
+        foreach (ref var corner in band)
+            corner = corner with { Opacity = corner.Opacity * cut.DistanceTo(corner.Position) / cut.Softness };
+        Trim(color, band, cutIndex + 1);
+    }
+
+    private void Add(Color color, ReadOnlySpan<Corner> corners)
+    {
+        int first = mesh.Vertices.Length;
+        foreach (var (position, uv, opacity) in corners)
         {
             mesh.AddVertex(new(Vector3.Transform(new(position, 0), placement), uv: uv)
             {
-                Color = color.WithAlpha(color.A * alpha * opacity),
+                Color = color.WithAlpha(color.A * Alpha * opacity),
                 Hull = new(Vector2.Transform(position, toMaskUv), 0),
             });
         }
-        for (int i = 2; i < count; i++) mesh.AddTriangle(first, first + i - 1, first + i);
+        for (int i = 2; i < corners.Length; i++) mesh.AddTriangle(first, first + i - 1, first + i);
     }
 
     private bool TryEnter(Mask mask)
@@ -110,10 +134,14 @@ internal sealed class Painter(CanvasMaterials materials, bool isOnScreen)
         if (sheet.IsCollapsed || rect.Width <= 0 || rect.Height <= 0) return false;
         var toMask = sheet.From(placement);
         Vector2 across = new(toMask.M11, toMask.M21), up = new(toMask.M12, toMask.M22);
-        Cuts.Add(new(across, toMask.M31 - rect.X));
-        Cuts.Add(new(-across, rect.Max.X - toMask.M31));
-        Cuts.Add(new(up, toMask.M32 - rect.Y));
-        Cuts.Add(new(-up, rect.Max.Y - toMask.M32));
+        // A slanted edge fades over a pixel at least.
+        var soft = isOnScreen && mask.Transform.LocalToWorld.M12 == 0
+            ? mask.Softness
+            : Vector2.Max(mask.Softness, new(1 / canvasDensity));
+        Cuts.Add(new(across, toMask.M31 - rect.X, soft.X));
+        Cuts.Add(new(-across, rect.Max.X - toMask.M31, soft.X));
+        Cuts.Add(new(up, toMask.M32 - rect.Y, soft.Y));
+        Cuts.Add(new(-up, rect.Max.Y - toMask.M32, soft.Y));
         if (maskTexture is not null || mask.Shape is not { } shape) return true;
 
         var region = shape.Show(new(Sharpness.Step(rect.Width * canvasDensity), Sharpness.Step(rect.Height * canvasDensity)));

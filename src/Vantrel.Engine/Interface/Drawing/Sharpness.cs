@@ -19,7 +19,8 @@ internal struct Sharpness
     public static float Step(float size) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(size) * 2) / 2);
 
     /// <summary>The world size of one of an object's units, across or up.</summary>
-    public static float UnitOf(Transform transform) => MathF.Max(transform.LocalToWorld.X.Length(), transform.LocalToWorld.Y.Length());
+    public static float UnitOf(Transform transform) =>
+        MathF.Max(transform.LocalToWorld.X.Length(), transform.LocalToWorld.Y.Length());
 
     /// <summary>How many pixels one of an object's units covers for the main camera.</summary>
     public static float PixelsPerUnitOf(Transform transform)

@@ -28,7 +28,7 @@ public sealed class RectTransform : Component
     /// <summary>Taken off what the anchors span.</summary>
     public Insets Margin { get; set; }
 
-    /// <summary>Takes the width of the label, image or layout group on the same object.</summary>
+    /// <summary>Takes the width of the layout group, or else the label or image, on the same object.</summary>
     public bool FitsWidth { get; set; }
 
     public bool FitsHeight { get; set; }
@@ -67,6 +67,7 @@ public sealed class RectTransform : Component
 
     private Camera? Viewer => Object.FindAbove<WorldCanvas>() is null ? null : Camera.Main;
     private RectTransform? Parent => Object.Parent?.FindAbove<RectTransform>();
+    private ILayoutContent? Content => Object.Find<LayoutGroup>() ?? Object.Find<ILayoutContent>();
     private bool IsInGroup => !IgnoresLayout && Object.Parent?.Find<LayoutGroup>() is not null;
 
     /// <summary>Lays this out now, with all that lies in it and the groups it lies in, rather than at the end of the frame.</summary>
@@ -96,13 +97,13 @@ public sealed class RectTransform : Component
     internal float WidthIn(Vector2 room)
     {
         if (Object.Find<AspectRatioFitter>() is { Mode: not AspectMode.HeightFollowsWidth } fitter) return fitter.WidthIn(Span(room));
-        return FitsWidth ? MathF.Max(Size.X, Object.Find<ILayoutContent>()?.PreferredWidth ?? 0) : Span(room).X;
+        return FitsWidth ? MathF.Max(Size.X, Content?.PreferredWidth ?? 0) : Span(room).X;
     }
 
     internal float HeightIn(Vector2 room, float width)
     {
         if (Object.Find<AspectRatioFitter>() is { } fitter) return width / fitter.Ratio;
-        return FitsHeight ? MathF.Max(Size.Y, Object.Find<ILayoutContent>()?.PreferredHeight(width) ?? 0) : Span(room).Y;
+        return FitsHeight ? MathF.Max(Size.Y, Content?.PreferredHeight(width) ?? 0) : Span(room).Y;
     }
 
     /// <summary>Puts the rectangle on an area of its parent's space.</summary>
@@ -115,13 +116,12 @@ public sealed class RectTransform : Component
     /// <param name="area">What the children's anchors refer to. An object without a rectangle hands down its parent's.</param>
     internal static void LayOutChildren(SceneObject parent, Rect area, bool evenIfHidden = false)
     {
-        if (!evenIfHidden && parent.Find<CanvasGroup>() is { Alpha: <= 0 }) return;
         var group = parent.Find<LayoutGroup>();
         group?.Arrange(area);
         for (int i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (!child.ActiveSelf || child.Find<ICanvas>() is not null) continue;
+            if (!child.ActiveSelf || child.Find<ICanvas>() is not null || !evenIfHidden && CanvasGroup.Hides(child)) continue;
             var rect = child.Find<RectTransform>();
             if (group is null || rect is { IgnoresLayout: true }) rect?.PlaceIn(area);
             LayOutChildren(child, rect?.Rect ?? area, evenIfHidden);

@@ -50,11 +50,14 @@ internal static class Atlas
     {
         if (lastFrame != Time.Frame) BeginFrame();
         size = new(Math.Clamp(size.X, 1, LargestPicture), Math.Clamp(size.Y, 1, LargestPicture));
-        return regions.TryGetValue((drawing, size, variant), out var region) ? region : regions[(drawing, size, variant)] = Add(drawing, size, variant);
+        return regions.TryGetValue((drawing, size, variant), out var region)
+            ? region
+            : regions[(drawing, size, variant)] = Add(drawing, size, variant);
     }
 
     /// <summary>Draws into a texture at a corner, with a clear margin all round.</summary>
-    public static void Rasterise(IDrawing drawing, Vector2Int size, Vector2Int variant, PixelTexture texture, Vector2Int corner, int margin)
+    public static void Rasterise(
+        IDrawing drawing, Vector2Int size, Vector2Int variant, PixelTexture texture, Vector2Int corner, int margin)
     {
         using var bitmap = new SKBitmap(size.X + 2 * margin, size.Y + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
