@@ -9,6 +9,7 @@ public static class VantrelGame
     {
         Title = "Vantrel",
         Version = typeof(VantrelGame).Assembly.GetName().Version?.ToString(3) ?? "",
+        Icon = "title/icon",
         FirstScene = "title screen",
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {

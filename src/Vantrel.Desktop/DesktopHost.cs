@@ -98,12 +98,16 @@ public sealed class DesktopHost : Host
             Resize(window.PixelSize);
             Step((float)(now - lastFrame));
             lastFrame = now;
+            window.AcceptText(Input.WantsText);
             if (!window.IsMinimised)
             {
                 Graphics.Frame.Prepare();
                 Graphics.Frame.Draw();
                 window.Present();
             }
+
+            // Only now, so that it does not hold up the first picture.
+            if (Time.Frame == 1) window.SetIcon(Assets.Load<Sprite>(Game.Icon));
 
             // Counted from when the frame was due, so that small delays do not add up; a late frame is not made up for.
             int rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : Application.DefaultFrameRate;

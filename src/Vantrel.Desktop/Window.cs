@@ -10,6 +10,7 @@ public sealed class StartupException(string message) : Exception(message);
 /// <summary>A native window with its OpenGL context.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    private const int IconSize = 128;
     private static readonly Vector2Int Smallest = new(480, 270);
 
     private readonly SDL_Window* window;
@@ -65,6 +66,28 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Frames a second of the window's monitor; 0 when it does not say.</summary>
     internal int RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? (int)MathF.Round(mode->refresh_rate) : 0;
+
+    internal void SetIcon(Sprite icon)
+    {
+        if (icon.ToTexture(IconSize, IconSize) is not PixelTexture picture) return;
+        var surface = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        for (int y = 0; y < IconSize; y++)
+            for (int x = 0; x < IconSize; x++)
+            {
+                var (red, green, blue, alpha) = picture[x, IconSize - 1 - y];
+                SDL_WriteSurfacePixelFloat(surface, x, y, red, green, blue, alpha);
+            }
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Lets typed text in, which on some systems brings up a keyboard.</summary>
+    internal void AcceptText(bool accepts)
+    {
+        if (accepts == SDL_TextInputActive(window)) return;
+        if (accepts) SDL_StartTextInput(window);
+        else SDL_StopTextInput(window);
+    }
 
     internal void WaitForMonitor(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
 

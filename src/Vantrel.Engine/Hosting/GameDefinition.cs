@@ -7,6 +7,9 @@ public sealed record GameDefinition
     public required string Version { get; init; }
     public required string FirstScene { get; init; }
 
+    /// <summary>The name of the sprite that is the window's icon.</summary>
+    public required string Icon { get; init; }
+
     /// <summary>Each scene's name, and what builds its root objects.</summary>
     public required IReadOnlyDictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; init; }
 

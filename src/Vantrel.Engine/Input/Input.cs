@@ -18,7 +18,7 @@ public static class Input
         waiting.Clear();
         touches.Clear();
         typed.Clear();
-        (buttons, keys, MousePosition, Wheel) = (default, default, -Vector2.One, 0);
+        (buttons, keys, MousePosition, Wheel, WantsText) = (default, default, -Vector2.One, 0, false);
     });
 
     /// <summary>The mouse, or on a mobile platform the last place of the first finger.</summary>
@@ -30,6 +30,9 @@ public static class Input
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 
     public static ReadOnlySpan<char> TypedText => CollectionsMarshal.AsSpan(typed);
+
+    /// <summary>Set in each frame in which a text field takes typing; a host need send no text otherwise.</summary>
+    public static bool WantsText { get; internal set; }
 
     public static bool IsHeld(MouseButton button) => buttons.IsHeld((int)button);
 
@@ -52,7 +55,7 @@ public static class Input
         buttons.BeginFrame();
         keys.BeginFrame();
         typed.Clear();
-        Wheel = 0;
+        (Wheel, WantsText) = (0, false);
         touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         foreach (ref var touch in CollectionsMarshal.AsSpan(touches)) touch = touch with { Phase = TouchPhase.Stationary };
 

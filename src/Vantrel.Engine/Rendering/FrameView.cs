@@ -13,7 +13,9 @@ internal interface IScreenLayer
 /// <summary>What the screen shows: the main camera's view, and the screen layers over it.</summary>
 public sealed class FrameView : IDisposable
 {
-    private readonly WorldView world = new();
+    private const int UsualInstances = 4096;
+
+    private readonly WorldView world = new(UsualInstances);
     private readonly RenderPass overlay = new();
 
     /// <summary>Turns the scene into draw lists, without a call to the graphics device.</summary>

@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Vantrel.Engine;
 
 /// <summary>The draws of one view, in the order they are made. It is refilled every frame and allocates nothing.</summary>
-public sealed class RenderPass
+/// <param name="capacity">Room for so many instances from the start, so that a busy moment need not make more.</param>
+public sealed class RenderPass(int capacity = 0)
 {
-    private readonly List<DrawCommand> added = [], commands = [];
-    private readonly List<Instance> addedInstances = [], instances = [];
-    private readonly List<SortKey> order = [];
+    private readonly List<DrawCommand> added = new(capacity), commands = new(capacity);
+    private readonly List<Instance> addedInstances = new(capacity), instances = new(capacity);
+    private readonly List<SortKey> order = new(capacity);
 
     public Matrix4x4 ViewProjection { get; private set; } = Matrix4x4.Identity;
 

@@ -1,11 +1,11 @@
 namespace Vantrel.Engine;
 
 /// <summary>What one camera sees, with its bloom.</summary>
-internal sealed class WorldView : IDisposable
+internal sealed class WorldView(int capacity = 0) : IDisposable
 {
     private static readonly ShaderKey GlowMaskKey = "GlowMask", ViewSizeKey = "ViewSize";
 
-    private readonly RenderPass pass = new();
+    private readonly RenderPass pass = new(capacity);
     private BloomChain? bloom;
     private float bloomIntensity;
 

@@ -56,6 +56,7 @@ public sealed class TextField : Control
         IsEditing = true;
         while (Reacts && (IsPressed || !PointerWentDown()))
         {
+            Input.WantsText = true;
             ReadKeys();
             if (Input.WasPressed(Key.Escape)) Text = before;
             if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Enter)) break;
