@@ -37,6 +37,6 @@ void main() {
     }
 
     float light = max(rim * 0.55, min(stars, 1.0));
-    fragment = translucent(mix(_Night.rgb, _Star.rgb, light), inside(depth) * presence * mix(0.6, 0.95, light));
+    fragment = translucent(mix(_Night.rgb, _Star.rgb, light), inside(depth) * presence * mix(0.86, 1.0, light));
 }
 #endif

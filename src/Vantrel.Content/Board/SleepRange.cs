@@ -8,7 +8,7 @@ public static class SleepRange
     private static readonly Mesh Patch = Shapes.Plane(1.1f, 1.1f);
 
     private static readonly Material Haze = Material.Translucent("sleep-range", queue: RenderQueue.Decal)
-        .Also(haze => (haze["_Night"], haze["_Star"]) = (Hex(0x6F63C9), Palette.Paper));
+        .Also(haze => (haze["_Night"], haze["_Star"]) = (Hex(0x6650DC), Palette.Paper));
 
     public static SceneObject Build() => Node("Sleep range", new MeshRenderer(Patch, Haze), new SleepTile());
 }
