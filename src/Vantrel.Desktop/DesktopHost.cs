@@ -29,9 +29,11 @@ public sealed class DesktopHost : Host
             // Nothing is disposed after a crash: that would run game code on a broken state, and could hide the cause.
             var window = new Window(game.Title, options.ScreenSize);
             var host = new DesktopHost(game, OnThisDevice(options, window), window);
+            var speakers = new AudioDevice(host.Audio);
             prepare?.Invoke();
             host.Run();
             host.Dispose();
+            speakers.Dispose();
             window.Dispose();
             return 0;
         }
