@@ -28,6 +28,9 @@ public sealed class Animator : Component, IAnimated
     /// <summary>Multiplies the frame time; 0 holds the pose.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>How far the first layer has played its state, in lengths of the clip.</summary>
+    public float Progress { get => layers[0].Progress; set => layers[0].Progress = value; }
+
     public void SetBool(string name, bool value) => Set(name, ParameterKind.Bool, value ? 1 : 0);
 
     public void SetInteger(string name, int value) => Set(name, ParameterKind.Int, value);

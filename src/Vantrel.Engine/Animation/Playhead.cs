@@ -9,6 +9,13 @@ internal struct Playhead(State state)
 
     public readonly State State => state;
 
+    /// <summary>Lengths of the clip played so far. Setting it skips the events on the way.</summary>
+    public float Progress
+    {
+        readonly get => state.Clip.Length > 0 ? (float)(time / state.Clip.Length) : 0;
+        set => (time, goal, hasPlayed) = ((value < 0 && state.Clip.Loops ? Maths.Repeat(value, 1) : Math.Max(0, value)) * state.Clip.Length, 0, true);
+    }
+
     /// <summary>Seconds until a share of the clip has played; in a loop, until that share next comes round.</summary>
     public readonly float SecondsUntil(float share, Parameters parameters)
     {

@@ -13,6 +13,8 @@ public sealed class StateMachine(State entry)
 
     public State Current => current.State;
 
+    internal float Progress { get => current.Progress; set => current.Progress = value; }
+
     public static implicit operator StateMachine(State entry) => new(entry);
 
     /// <summary>Adds a transition that is tried first, from every state. Only a trigger can restart its own target.</summary>
