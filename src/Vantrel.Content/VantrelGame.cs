@@ -14,8 +14,9 @@ public static class VantrelGame
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
             ["title screen"] = TitleScene.Build,
+            [LevelScene.Name] = LevelScene.Build,
         },
-        Templates = new Dictionary<string, Template>
+        Templates = new Dictionary<string, Template>(ItemTemplates.All)
         {
             [SleepTiles.TemplatePath] = new(SleepRange.Build),
         },

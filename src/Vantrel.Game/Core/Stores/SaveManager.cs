@@ -1,3 +1,5 @@
+using Vantrel.LevelPlay;
+
 namespace Vantrel.Core;
 
 /// <summary>The player's progress. Every save is written at once, and every load gives a copy of its own.</summary>
@@ -44,6 +46,11 @@ public static class SaveManager
     public static Dictionary<string, int> LoadLevels() => File.LoadDictionary<int>(LevelsKey);
 
     public static Dictionary<string, bool> LoadDoors() => File.LoadDictionary<bool>(DoorsKey);
+
+    /// <summary>Keeps the better of this medal and the one already won.</summary>
+    public static void SaveLevel(LevelData level, int rank) => SaveRank(level.LevelGuid, rank, keepBest: true);
+
+    public static void ForceSaveLevel(LevelData level, int rank) => SaveRank(level.LevelGuid, rank, keepBest: false);
 
     public static void SaveDoor(string key, bool isUnlocked) => SaveEntry(DoorsKey, savedDoors, key, isUnlocked);
 

@@ -1,9 +1,11 @@
+using Vantrel.LevelPlay;
+
 namespace Vantrel.Core;
 
 /// <summary>The game's clock, which freezes and fast-forwards while the engine's keeps real time.</summary>
 public sealed class TimeManager : AbstractSingleton<TimeManager>
 {
-    private const float DefaultTurnDuration = 2, HoldDuration = 2;
+    private const float DefaultTurnDuration = 2, HoldDuration = 2, QuickHoldDuration = 1.3f;
 
     private static readonly ShaderKey TimeKey = "CustomShaderTime", IsPlayingKey = "ApplicationIsPlaying";
 
@@ -34,10 +36,14 @@ public sealed class TimeManager : AbstractSingleton<TimeManager>
     }
 
     /// <summary>The length of one turn of a chain.</summary>
-    public float BombDetonationDuration => ChainDrumsController is { } drums ? BgmTrack.BarLength(drums.tempo) : DefaultTurnDuration;
+    public float BombDetonationDuration => Level is { UseBgmTempo: true } level
+        ? BgmTrack.BarLength(level.levelBgmTempo)
+        : ChainDrumsController is { } drums ? BgmTrack.BarLength(drums.tempo) : DefaultTurnDuration;
 
     /// <summary>How long a starter bomb must be held.</summary>
-    public float ManualBombDetonationDuration => HoldDuration;
+    public float ManualBombDetonationDuration => Level is { UseQuickDetonation: true } ? QuickHoldDuration : HoldDuration;
+
+    private static GameplayManager? Level => GameplayManager.IsInstantiated ? GameplayManager.Current : null;
 
     /// <summary>Leads the time scale along a curve for some real seconds, and leaves it at the curve's last value.</summary>
     public void FreezeTime(float duration, Curve? curve = null) =>

@@ -1,0 +1,70 @@
+using Vantrel.Board;
+using Vantrel.Core;
+using Vantrel.LevelPlay;
+using Vantrel.Pieces;
+
+namespace Vantrel.Content;
+
+/// <summary>The scene in which every level but the boss is played.</summary>
+public static class LevelScene
+{
+    public const string Name = "level";
+
+    // Played when the scene is opened with no level chosen.
+    private const string OwnLevel = "across-the-water";
+
+    private static readonly Mesh WholeScreen = Shapes.Quad(1000, 1000);
+    private static readonly Material Veil = new(Material.Translucent("veil", queue: RenderQueue.Overlay)) { TestsDepth = false };
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var terrain = new ProceduralTerrain { GenerateOnAwake = false, TileSet = PlainBoard.Tiles() };
+        var board = Node("Board",
+            Node("Terrain", terrain),
+            Node("Bombs", new BombsContainer()),
+            Node("Markings", new GridMarkingsContainer()),
+            Landscaping.Tool(terrain, out var landscaping));
+        var music = Node("Music",
+            Sounds.MusicPlayer(null, out var levelMusic),
+            Sounds.MusicPlayer("Chain drums", out var drums),
+            Sounds.MusicPlayer("Victory", out var victory));
+        var bar = InventoryBar.Build(out var inventory);
+        var overlay = new MeshRenderer(WholeScreen, Veil);
+
+        var controller = new GameplayManager
+        {
+            CurrentLevelData = Assets.Load<LevelData>(OwnLevel),
+            TerrainController = terrain,
+            TerrainBuilderComponent = landscaping,
+            inventoryController = inventory,
+            gameBoard = board,
+            TutorialTargetPrefab = PlainBoard.TutorialTarget,
+            LevelBgm = levelMusic,
+            ChainDrumsBgm = drums,
+            LevelCompleteBgm = victory,
+            BGMTracks = [.. new[] { "Level speed", "Level 01", "Level 02", "Level 03" }.Select(Assets.Load<BgmTrack>)],
+            BombMovementCurve = new((0, 0), (0.8f, 1.02f, Ease.Out), (1, 1)),
+            DoomOverlay = overlay,
+            DoomTimeCurve = new((0, 1), (0.1f, 0.15f, Ease.Out), (1, 0.3f)),
+            DoomOverlayOpacityCurve = new((0, 0), (0.6f, 0.3f), (0.92f, 1, Ease.In)),
+        };
+        controller.OnGameplayStart.AddListener(inventory, () => inventory.ToggleItemsVisibility(true));
+
+        return
+        [
+            Node("Services",
+                new TimeManager { ChainDrumsController = drums, DefaultFreezeCurve = new((0, 0.05f), (0.6f, 0.1f), (1, 1, Ease.In)) },
+                new GestureManager(),
+                new VFXSpawner { SpawnBombPrefab = PieceEffects.Puff }),
+            Sounds.EffectsPlayer(),
+            Sounds.Listener(),
+            music,
+            Node("Level", controller, new TimerScoreController()),
+            CameraRig.For(new CameraController { Parameters = CameraRig.Default }, new LookAtTarget()),
+            board,
+            HoldFuse.Build(),
+            Node("Overlay", overlay).Inactive(),
+            bar,
+        ];
+    }
+}

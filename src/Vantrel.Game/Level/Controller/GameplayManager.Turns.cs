@@ -1,0 +1,116 @@
+using Vantrel.Board;
+using Vantrel.Core;
+using Vantrel.Pieces;
+
+namespace Vantrel.LevelPlay;
+
+// The chain: each turn explodes the bombs that the turn before has lit.
+public partial class GameplayManager
+{
+    protected const float WinLoseTransitionDelay = 2, LoseUIReappearanceDelay = 2.6f;
+
+    // In turns: how long a starter that has hit nothing is given.
+    private const float FirstCheckDelay = 0.25f;
+
+    private readonly List<Bomb> detonatedBombs = [];
+    private readonly MoveSchedule moves = new();
+    private Routine? nextTurn, firstCheck;
+
+    /// <summary>Some bomb that must go off has not been lit.</summary>
+    public bool HasRemainingUndetonatedBombs => bombsOnBoard.Exists(static bomb => !bomb.IsOptionnal && bomb.IsUnlit);
+
+    /// <summary>The attempt has had its verdict, and nothing can cut in before it has run its course.</summary>
+    protected bool IsAttemptDecided { get; private set; }
+
+    private static float TurnDuration => TimeManager.Current.BombDetonationDuration;
+
+    public void SetBombsInitialPositions() => bombsOnBoard.ForEach(bomb => bomb.SetInitialPosition());
+
+    public void SetChainStarted()
+    {
+        TerrainBuilderComponent?.isActive = false;
+        if (!IsDoomed) (isChainStarted, IsAttemptDecided) = (true, false);
+    }
+
+    /// <summary>The starter has just exploded.</summary>
+    public virtual void StartChain(Bomb starterBomb)
+    {
+        SetChainStarted();
+        OnChainStarted.Invoke();
+        ApplyMoveSchedule();
+        if (starterBomb.CanExplode) PropagateExplosion(starterBomb.Cell);
+        firstCheck = After(FirstCheckDelay * TurnDuration, CloseTurn);
+    }
+
+    /// <summary>Queues a lit bomb. The first of a turn starts that turn's clock.</summary>
+    public void AddDetonatedBomb(Bomb bomb)
+    {
+        detonatedBombs.Add(bomb);
+        if (detonatedBombs.Count > 1) return;
+        nextTurn?.Stop();
+        nextTurn = After(TurnDuration, ApplyExplosionSchedule);
+    }
+
+    public void ScheduleBombMovement(Bomb bomb) => moves.Add(bomb);
+
+    public void ApplyMoveSchedule() => moves.Apply();
+
+    /// <summary>Tells the hats of an island that something has exploded there.</summary>
+    public void PropagateExplosion(GridCell origin)
+    {
+        foreach (var cell in TerrainGrid.GetAllCellsOnIsland(origin)) cell.Content?.hatContainer?.OnExplosionOnSameIsland();
+    }
+
+    public void EndChain()
+    {
+        (isChainStarted, IsAttemptDecided) = (false, false);
+        OnChainEnded.Invoke();
+    }
+
+    /// <summary>Stops the chain and sets the board back.</summary>
+    public virtual void InterruptChain()
+    {
+        if (IsAttemptDecided) return;
+        if (!UseBgmTempo) ResumeLevelBgm();
+        ChainDrumsBgm?.Stop();
+        TerrainDistortionsController.Instance?.ResetDistortions();
+        SetBoardBack();
+        After(LoseUIReappearanceDelay - WinLoseTransitionDelay, ReturnControl);
+    }
+
+    /// <summary>One turn.</summary>
+    protected virtual void ApplyExplosionSchedule()
+    {
+        foreach (var bomb in bombsOnBoard) bomb.WillMove = false;
+        bool isCrownEarly = CrownHat.DetonatedCrown && HasRemainingUndetonatedBombs;
+
+        var exploding = detonatedBombs.OrderBy(bomb => bomb.ExplosionOrder).ToList();
+        detonatedBombs.Clear();
+        foreach (var bomb in exploding)
+            if (bomb.ApplyExplosion(bomb.GetRange(bomb.Cell))) PropagateExplosion(bomb.Cell);
+
+        if (isCrownEarly) BeginDoom(doomSfx: null, CrownDoomFactor);
+        ApplyMoveSchedule();
+        CloseTurn();
+    }
+
+    private void CloseTurn()
+    {
+        CheckForEndConditions();
+        foreach (var bomb in bombsOnBoard) bomb.OnTurnEnd();
+    }
+
+    private void SetBoardBack()
+    {
+        EndChain();
+        ResetLevel();
+    }
+
+    private void DropTurns()
+    {
+        nextTurn?.Stop();
+        firstCheck?.Stop();
+        detonatedBombs.Clear();
+        moves.Clear();
+    }
+}

@@ -1,0 +1,114 @@
+using Vantrel.Board;
+using Vantrel.Core;
+
+namespace Vantrel.Pieces;
+
+// Being hit, burning and exploding.
+public abstract partial class Bomb
+{
+    private const float ChainDrumsStartDelay = 0.3f, SideStarterMoveDelay = 0.05f;
+
+    private readonly List<Routine> detonationTimers = [];
+
+    public float starterDetonationTime => BombVisualController.ManualDetonationDuration;
+
+    /// <summary>The cells that its explosion would hit from a cell, in the order it hits them.</summary>
+    public virtual List<GridCell> GetRange(GridCell cell) => [.. cell.neighbors.OfType<GridCell>()];
+
+    /// <param name="origin">The bomb whose explosion hit it, if any did.</param>
+    public virtual void Trigger(Bomb? origin)
+    {
+        if (IsUnlit) visualController.Hit();
+        if (state == BombState.Idle) Detonate();
+    }
+
+    /// <summary>Lights the bomb. It explodes with the next turn, or as a starter on a short clock of its own.</summary>
+    /// <param name="startChain">False for a starter that was lit along with the one the player held.</param>
+    public virtual void Detonate(bool isStarter = false, bool ignoreHat = false, bool startChain = true)
+    {
+        if (!ignoreHat && hatContainer?.OnDetonate(isStarter) == false) return;
+
+        float duration = isStarter ? starterDetonationTime : TimeManager.Current.BombDetonationDuration;
+        if (duration > 0) visualController.Detonate(duration);
+        state = duration > 0 ? BombState.Detonated : BombState.Exploding;
+
+        float lead = isStarter ? BombVisualController.ExplosionTimeOffset : 0;
+        if (isStarter) BurnAsStarter(duration - lead, startChain);
+        else Controller?.AddDetonatedBomb(this);
+        if (sfxController is { } sounds) Schedule(duration - lead / 2, sounds.PlayExplosionSoundEffects);
+    }
+
+    /// <returns>False when its hat prevented the explosion.</returns>
+    public virtual bool ApplyExplosion(List<GridCell> range)
+    {
+        if (hatContainer?.OnApplyExplosion() == false) return false;
+        state = BombState.Exploding;
+        RemoveFromCell();
+        Strike(range);
+        return true;
+    }
+
+    /// <summary>Draws the bomb into a point, or out of it when inverted. It stays the content of its cell.</summary>
+    public void Absorb(
+        Vector3 absorbCenter, float duration,
+        bool alsoAbsorbHats = true, bool invert = false, bool setDestroyed = true, bool evenIfDetonated = false)
+    {
+        if (!evenIfDetonated && !(IsUnlit && CanBeAbsorbed)) return;
+        if (!invert) OnAbsorbed();
+        if (setDestroyed) state = BombState.Destroyed;
+        visualController.Absorb(absorbCenter, duration, invert);
+        if (alsoAbsorbHats) hatContainer?.AbsorbHats(absorbCenter, duration);
+    }
+
+    public virtual void OnTurnEnd() { }
+
+    /// <summary>The bombs on some cells, each looked up only when its turn comes.</summary>
+    protected static IEnumerable<Bomb> BombsOn(IEnumerable<GridCell> cells) => cells.Select(cell => cell.Content).OfType<Bomb>();
+
+    /// <summary>What the explosion does to its range.</summary>
+    protected virtual void Strike(List<GridCell> range)
+    {
+        foreach (var bomb in BombsOn(range)) bomb.Trigger(this);
+        hatContainer?.OnExplode();
+    }
+
+    protected virtual void OnAbsorbed() { }
+
+    /// <summary>Runs a timer that the reset cancels.</summary>
+    protected void Schedule(float delay, Action action, bool ignoreTimeScale = false) =>
+        detonationTimers.Add(Run(GameplayTimer.Start(delay, action, ignoreTimeScale: ignoreTimeScale)));
+
+    private void BurnAsStarter(float duration, bool startChain)
+    {
+        if (startChain) CueChain();
+        SfxManager.Instance?.PlayBombTriggeredSfx();
+        Controller?.SetChainStarted();
+        Schedule(duration, () =>
+        {
+            bool exploded = ApplyExplosion(GetRange(Cell));
+            if (Controller is not { } controller) return;
+            if (startChain) controller.StartChain(this);
+            else if (exploded)
+            {
+                controller.PropagateExplosion(Cell);
+                Schedule(SideStarterMoveDelay, controller.ApplyMoveSchedule, ignoreTimeScale: true);
+            }
+        });
+    }
+
+    private void CueChain()
+    {
+        GridMarkingsController.ToggleAllPositionMarks(false, null);
+        if (Controller is not { ChainDrumsPlays: true } controller) return;
+        const float Lead = BombVisualController.ExplosionTimeOffset;
+        Schedule(-Lead, () => SfxManager.Instance?.PlayChainDrumsIntroSfx(), ignoreTimeScale: true);
+        Schedule(ChainDrumsStartDelay - Lead, controller.PlayChainDrumsBgm, ignoreTimeScale: true);
+    }
+
+    private void CancelDetonation()
+    {
+        foreach (var timer in detonationTimers) timer.Stop();
+        detonationTimers.Clear();
+        sfxController?.ResetAllSoundEffects();
+    }
+}

@@ -1,0 +1,59 @@
+using Vantrel.Board;
+using Vantrel.Core;
+
+namespace Vantrel.Pieces;
+
+// Being picked up and dropped.
+public abstract partial class Bomb
+{
+    public void StartDragFromBoard()
+    {
+        StopManualDetonation();
+        if (!TakesInput || !isDraggable) return;
+        BombFuseController.Instance?.HideFuse();
+        StartDrag();
+    }
+
+    public override void StartDrag(bool fromInventory = false)
+    {
+        if (!TakesInput || !isDraggable || IsGone || state == BombState.Detonated) return;
+        OnDragStarts.Invoke();
+        ToggleTouchGestures(false);
+        state = fromInventory ? BombState.InInventory : BombState.Dragged;
+        LeaveBoard();
+        Controller?.RemoveBombOnBoard(this);
+        hoveredCell = null;
+        visualController.SetAsDraggedObject(setPositionImmediate: fromInventory);
+        gridMarkingsController?.ToggleDragged(true, fromInventory);
+    }
+
+    public override void PlaceOnCursor()
+    {
+        if (!TakesInput) return;
+        OnDragEnds.Invoke();
+        GestureManager.Instance?.ToggleGestures(true);
+        if (state is not (BombState.InInventory or BombState.Dragged)) return;
+
+        if (TerrainGrid.GetContainingCell(Transform.Position) is { } cell && FitsOn(cell)) Land(cell);
+        else ReturnToInventory();
+    }
+
+    protected virtual bool FitsOn(GridCell cell) => cell.Content is null;
+
+    private void Land(GridCell cell)
+    {
+        visualController.SetAsPlaced(cell.Position + Vector3.Up * SpawnAltitudeOffset);
+        PlaceOnCell(cell);
+        SfxManager.Instance?.PlayBombPlacedSfx();
+    }
+
+    private void ReturnToInventory()
+    {
+        gridMarkingsController?.HideHitMarkers();
+        hatContainer?.ReturnHatsToInventory();
+        inventoryItem?.ReturnToInventory();
+        GridMarkingsController.ToggleAllPositionMarks(true, null);
+        DestroyMarkings();
+        Despawn(visualController.bombCenter.Position);
+    }
+}

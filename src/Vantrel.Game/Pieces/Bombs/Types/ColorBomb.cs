@@ -1,0 +1,18 @@
+using Vantrel.Board;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Hits nothing, and scores a point even if its hat swallows the explosion.</summary>
+public sealed class ColorBomb : Bomb
+{
+    public override bool IsOptionnal => true;
+
+    public override List<GridCell> GetRange(GridCell cell) => [];
+
+    public override bool ApplyExplosion(List<GridCell> range)
+    {
+        Controller?.IncreaseScore();
+        base.ApplyExplosion(range);
+        return true;
+    }
+}

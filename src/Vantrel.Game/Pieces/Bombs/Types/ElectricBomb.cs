@@ -1,0 +1,16 @@
+using Vantrel.Board;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Hits every bomb that it touches, and every bomb that those touch in turn.</summary>
+public sealed class ElectricBomb : Bomb
+{
+    private List<CellConnexion> connexions = [];
+
+    public override bool HasDirectionalEffect => false;
+
+    /// <summary>Each link that the current ran along when the range was last asked for, once.</summary>
+    public IEnumerable<CellConnexion> Arcs => connexions.Distinct(new CellConnexionEquals());
+
+    public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetConnectedTargets(cell, connexions = []);
+}

@@ -1,0 +1,16 @@
+using Vantrel.Board;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Blows the top hat off every bomb of its island, and hits none.</summary>
+public sealed class GustBomb : Bomb
+{
+    public override int ExplosionOrder => -30;
+
+    public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetAllCellsOnIsland(cell);
+
+    protected override void Strike(List<GridCell> range)
+    {
+        foreach (var bomb in BombsOn(range)) bomb.KnockHatOnTop();
+    }
+}

@@ -1,0 +1,34 @@
+using Vantrel.Board;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Sends out rays that each end on some cell. Asking for its range notes those cells.</summary>
+public abstract class RayBomb : Bomb
+{
+    public GridCell? NorthHitCell { get; protected set; }
+    public GridCell? SouthHitCell { get; protected set; }
+    public GridCell? EastHitCell { get; protected set; }
+    public GridCell? WestHitCell { get; protected set; }
+
+    protected override (bool, bool) Rays => (true, true);
+
+    /// <summary>Sends a ray each way, and lists where they end.</summary>
+    protected List<GridCell> CastRays(GridCell from, Func<GridCell, GridDirection, GridCell?> cast)
+    {
+        SouthHitCell = cast(from, GridDirection.South);
+        NorthHitCell = cast(from, GridDirection.North);
+        EastHitCell = cast(from, GridDirection.East);
+        WestHitCell = cast(from, GridDirection.West);
+        return [.. new[] { SouthHitCell, NorthHitCell, EastHitCell, WestHitCell }.OfType<GridCell>().Where(end => end != from)];
+    }
+
+    protected override void UpdateRayMarks(GridMarkingsController preview)
+    {
+        Aim(preview.northRayMarker, NorthHitCell);
+        Aim(preview.southRayMarker, SouthHitCell);
+        Aim(preview.eastRayMarker, EastHitCell);
+        Aim(preview.westRayMarker, WestHitCell);
+    }
+
+    private static void Aim(RayGridMarking ray, GridCell? end) => ray.SetTargetCell(end, stopAtHole: end is { Content: null });
+}

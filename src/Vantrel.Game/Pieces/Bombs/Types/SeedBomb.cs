@@ -1,0 +1,17 @@
+using Vantrel.Board;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Hits the nearest bomb in each of the four directions, as far as the ground goes.</summary>
+public sealed class SeedBomb : RayBomb
+{
+    public override List<GridCell> GetRange(GridCell cell) => CastRays(cell, TerrainGrid.GetNearestReachableOccupiedCellInDirection);
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!Application.IsWorkshop || !Input.WasPressed(Key.R) || ContainerCell is not { } cell) return;
+        GetRange(cell);
+        Log.Info($"{cell}: north {NorthHitCell}, south {SouthHitCell}, east {EastHitCell}, west {WestHitCell}");
+    }
+}

@@ -1,0 +1,43 @@
+using Vantrel.Core;
+using Vantrel.LevelPlay;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Anything the player can drag onto the board: a bomb or a hat.</summary>
+public abstract class GameplayItem : Component
+{
+    static GameplayItem() => ProcessState.OnReset(() => (OnDragStarts, OnDragEnds) = (new(), new()));
+
+    public static Signal OnDragStarts { get; private set; } = new();
+    public static Signal OnDragEnds { get; private set; } = new();
+
+    /// <summary>The slot it was taken from; none for an item that the level placed.</summary>
+    public InventoryItem? inventoryItem { get; set; }
+
+    public GameplayItemData? originalItemData { get; set; }
+    public bool isDraggable { get; set; } = true;
+
+    /// <summary>None in a scene that only shows items.</summary>
+    protected static GameplayManager? Controller => GameplayManager.IsInstantiated ? GameplayManager.Current : null;
+
+    protected static bool IsBoardLocked => Controller is { IsBoardLocked: true };
+
+    public abstract void StartDrag(bool fromInventory = false);
+
+    /// <summary>Drops the item where it is; one that cannot stay there goes back to the bar.</summary>
+    public abstract void PlaceOnCursor();
+
+    /// <summary>Under a finger the camera must keep still while an item is handled.</summary>
+    protected static void ToggleTouchGestures(bool toggle)
+    {
+        if (PlatformManager.IsTouchscreen) GestureManager.Instance?.ToggleGestures(toggle);
+    }
+
+    /// <summary>Goes up in a puff.</summary>
+    protected void Despawn(Vector3 center)
+    {
+        VFXSpawner.Instance?.Spawn(center);
+        SfxManager.Instance?.PlayBombDespawnSfx();
+        Object.Destroy();
+    }
+}

@@ -1,0 +1,90 @@
+using Vantrel.Core;
+
+namespace Vantrel.Pieces;
+
+/// <summary>What describes an item: its texts, its pictures and the template it is made from.</summary>
+[AssetFolder("items")]
+public abstract class GameplayItemData : Asset
+{
+    public enum GameplayItemType { Bomb, Hat }
+
+    private GameplayItem? specimen;
+
+    /// <summary>Also identifies the item among the catalogue's saved entries.</summary>
+    [TranslationKey] public string NameKey { get; init; } = "bombNames/";
+    [TranslationKey] public string DescriptionKey { get; init; } = "bombDescriptions/";
+    [TranslationKey] public string FlavorTextKey { get; init; } = "bombFlavorTexts/";
+    [TranslationKey] public string CreatorKey { get; init; } = "";
+
+    /// <summary>None for an entry that exists only in the catalogue.</summary>
+    public Template? Prefab { get; init; }
+
+    public Sprite? UISprite { get; init; }
+    public float UISpriteScale { get; init; } = 1;
+    public Sprite? DetonariumIllustration { get; init; }
+    public float DetonariumScale { get; init; } = 1;
+
+    public virtual GameplayItemType itemType => GameplayItemType.Bomb;
+    public string itemName => Translations.Get(NameKey);
+    public string itemDescription => Translations.Get(DescriptionKey);
+    public string itemFlavorText => Translations.Get(FlavorTextKey);
+    public string creator => Translations.Get(CreatorKey);
+    public bool hasCreator => CreatorKey.Length > 0;
+
+    /// <summary>A copy of the item that stays offstage, for asking what kind of item this is.</summary>
+    public GameplayItem? Specimen => specimen ??= Prefab?.Build().Find<GameplayItem>();
+
+    public virtual Sprite[] GetUISprites() => UISprite is null ? [] : [UISprite];
+
+    /// <summary>Puts a new copy of the item on stage.</summary>
+    /// <param name="template">Stands in for <see cref="Prefab"/>.</param>
+    protected T Create<T>(Vector3 position, SceneObject? parent, Template? template = null) where T : GameplayItem
+    {
+        var recipe = template ?? Prefab ?? throw new InvalidOperationException($"The item {Name} has no template.");
+        var item = recipe.Instantiate(position, parent).Get<T>();
+        item.originalItemData = this;
+        return item;
+    }
+
+    protected void RequirePrefab(AssetFaults faults)
+    {
+        if (Prefab is null) faults.Add(nameof(Prefab), "it is required");
+    }
+}
+
+public sealed class BombData : GameplayItemData
+{
+    /// <summary>The bomb as seen from successive camera yaws.</summary>
+    public Sprite[] RotationSprites { get; init; } = [];
+
+    /// <summary>Taken from the bar, the bomb lies along its column.</summary>
+    public bool IsVertical { get; init; }
+
+    /// <summary>The rotation sprites cover half a turn.</summary>
+    public bool IsSymmetrical { get; init; } = true;
+
+    public override Sprite[] GetUISprites() => RotationSprites.Length > 0 ? RotationSprites : base.GetUISprites();
+
+    /// <summary>A new bomb, not yet on any cell.</summary>
+    public Bomb CreateBomb(Vector3 position, bool isVertical, Template? template = null)
+    {
+        var bomb = Create<Bomb>(position, BombsContainer.Current.Object, template);
+        bomb.isVertical = bomb.isVerticalInitial = isVertical;
+        return bomb;
+    }
+
+    protected override void Validate(AssetFaults faults) => RequirePrefab(faults);
+}
+
+public sealed class HatData : GameplayItemData
+{
+    public override GameplayItemType itemType => GameplayItemType.Hat;
+
+    /// <summary>A new hat, not yet on any bomb.</summary>
+    public Hat CreateHat(Vector3 position) => Create<Hat>(position, parent: null);
+
+    protected override void Validate(AssetFaults faults) => RequirePrefab(faults);
+}
+
+/// <summary>An entry of the catalogue's last chapter, which is never played.</summary>
+public sealed class MiscData : GameplayItemData;
