@@ -1,0 +1,82 @@
+using Vantrel.LevelPlay;
+using Vantrel.Pieces;
+
+namespace Vantrel.Tests;
+
+public sealed class TimedLevelTests : LevelTest
+{
+    private static TimerScoreController Clock => TimerScoreController.Current;
+
+    [Fact]
+    public void Three_solved_boards_of_a_triplet_make_gold()
+    {
+        OpenTimed("Triplet", 120, "*Baby", "*Basic");
+        var starters = new List<string>();
+        while (Level.Result is null)
+        {
+            Player.WaitForControl();
+            starters.Add(At(0, 0).ToShortString());
+            Play();
+        }
+
+        Assert.Equal(["BabyBomb", "BasicBomb", "BabyBomb"], starters);
+        Assert.Equal(3, Level.Result.Rank);
+    }
+
+    [Fact]
+    public void A_speed_level_repeats_one_shuffle_and_is_ranked_by_its_thresholds_when_the_clock_runs_out()
+    {
+        OpenTimed("TestOfSpeed", 60, "*Baby", "*Basic", "*Laser");
+        var starters = new List<string>();
+        for (int solved = 0; solved < 6; solved++)
+        {
+            starters.Add(At(0, 0).ToShortString());
+            Play();
+            Player.WaitForControl();
+        }
+        Game.WaitUntil(() => Level.Result is not null);
+
+        Assert.Equal(3, starters.Distinct().Count());
+        Assert.Equal(starters[..3], starters[3..]);
+        Assert.Equal((6, 2, "1 5 10"), (Level.Score.Points, Level.Result?.Rank, string.Join(' ', Level.Result?.Texts ?? [])));
+    }
+
+    [Fact]
+    public void Without_a_medal_the_level_starts_over()
+    {
+        OpenTimed("Triplet", 5, "*Baby");
+        var first = Level;
+        Game.WaitUntil(() => !first.IsAlive);
+        Assert.Equal((0, null, LevelState.Locked), (first.Result?.Rank, Level.Result, LevelManager.Instance.NewLevelState));
+    }
+
+    [Theory]
+    [InlineData("TestOfSpeed", "*Baby Baby")]
+    [InlineData("TestOfSpeed", "*Baby _ Baby")]
+    [InlineData("TestOfSpeed", "*Baby+Hard")]
+    [InlineData("Triplet", "*Baby Baby")]
+    [InlineData("Triplet", "*Baby _ Baby")]
+    [InlineData("Triplet", "*Baby Doom")]
+    public void Whenever_the_clock_runs_out_the_result_comes_once_and_control_does_not_return(string type, string board)
+    {
+        for (float secondsLeft = 0.3f; secondsLeft < 9; secondsLeft += 0.4f)
+        {
+            OpenTimed(type, 10, board);
+            var level = Level;
+            var results = Record(level.OnLevelWin);
+            level.OnGameplayStart.AddListener(level, () => Assert.False(Clock.IsTimerOver));
+            Game.WaitUntil(() => Clock.isRunning && Clock.CurrentTime < secondsLeft);
+
+            Assert.True(Hold());
+            Game.WaitUntil(() => Clock.IsTimerOver);
+            Assert.DoesNotContain(level.BombsOnBoard, bomb => bomb.state == BombState.Idle && Player.Hold(bomb));
+            Game.WaitUntil(() => level.Result is not null);
+            Game.Wait(2.4f);
+
+            Assert.Single(results);
+        }
+    }
+
+    private void OpenTimed(string type, int seconds, params string[] boards) =>
+        Open("*Baby", $"'LevelType': '{type}', 'TimeLimit': {seconds}, 'SubLevels': [{string.Join(',', boards.Select(board => new Sketch(board).Json))}]");
+}

@@ -1,0 +1,121 @@
+using Vantrel.Board;
+using Vantrel.Pieces;
+
+namespace Vantrel.Tests;
+
+/// <summary>
+/// Each case is a board and what its chain leaves. A digit is a bomb that exploded there, in that turn; "o" is one still
+/// awake, "z" one asleep, "x" one absorbed and "d" a dud that has taken a bomb's place.
+/// </summary>
+public sealed class ChainTests : LevelTest
+{
+    [Theory]
+    [InlineData("C C C C / C *Basic C C / C C C C", "1 1 1 o / 1 0 1 o / 1 1 1 o")]
+    [InlineData("C C C / C *Baby C / C C C", "o 1 o / 1 0 1 / o 1 o")]
+    [InlineData("*Magma _ C . C / C . . C .", "0 _ 1 . o / 1 . . o .")]
+    [InlineData("C . *Laser C C / _ _ C _ _", "1 . 0 1 1 / _ _ o _ _")]
+    [InlineData("*Laser| C / . _ / C _", "0 o / . _ / 1 _")]
+    [InlineData("C C . *Fire _ C C / _ _ C C _ _ _", "o 1 . 0 _ 1 o / _ _ o 1 _ _ _")]
+    [InlineData("C C . *Seed _ C C / _ _ C C _ _ _", "o o . 0 _ 1 o / _ _ o 1 _ _ _")]
+    [InlineData("C . C *Quake C _ C / _ _ _ C _ _ _", "o . 1 0 1 _ 1 / _ _ _ o _ _ _")]
+    [InlineData("*Electric Fake _ _ C / _ _ C _ _ / _ C . _ _", "0 o _ _ o / _ _ 1 _ _ / _ 1 . _ _")]
+    public void Each_bomb_hits_its_own_range(string board, string left) => AssertChain(board, left);
+
+    [Theory]
+    [InlineData("*Baby Baby Baby C", "0 1 2 3")]
+    // Hit first, the bomb beside the fire has gone when the fire explodes; hit second, it is still in the way.
+    [InlineData("C _ C Fire / _ _ *Basic _", "2 _ 1 1 / _ _ 0 _")]
+    [InlineData("C _ C Fire / _ _ _ *Basic", "o _ 1 1 / _ _ _ 0")]
+    // The gust and the sand go first, although they were hit last.
+    [InlineData("*Baby Baby C+Hard / Gust _ _", "0 1 2 / 1 _ _")]
+    [InlineData("Baby C Sand _ *Laser", "1 2 1 _ 0")]
+    public void Bombs_explode_by_rank_and_then_in_the_order_they_were_hit(string board, string left) => AssertChain(board, left);
+
+    [Theory]
+    [InlineData("*Magnet C C _ _", "0 _ _ 1 1")]
+    [InlineData("_ C *Magnet C _ Rocket _", "1 _ 0 _ 1 1 _")]
+    [InlineData("*Magnet C _ . _", "0 _ 1 . _")]
+    [InlineData("*Blowup C _ / _ C _ / _ _ _", "0 _ 1 / _ _ _ / _ _ 1")]
+    [InlineData("*Basic Ice _ _ / _ _ _ C", "0 _ _ 1 / _ _ _ 2")]
+    [InlineData("*Magma Ice _", "0 1 _")]
+    // Two pushes of one turn add up, or cancel.
+    [InlineData("*Baby Magnet| _ / Magnet C _ / _ _ _", "0 1 _ / 1 _ _ / _ _ 2")]
+    [InlineData("*Magnet+Ribbon1 _ C _ Magnet+Ribbon1", "0 _ 1 _ 0")]
+    // Between east and south-east, the first from north.
+    [InlineData("*Baby Blowup _ _ / Magnet _ C _ / _ _ _ _", "0 1 _ _ / 1 _ _ 2 / _ _ _ _")]
+    public void Pushed_bombs_slide_until_they_are_blocked(string board, string left) => AssertChain(board, left);
+
+    [Theory]
+    [InlineData("*Laser _ C Sand", "0 _ o 1")]
+    [InlineData("C . Lullaby C / *Baby _ C _", "z . o z / 0 _ o _")]
+    [InlineData("C Lullaby+Propeller / *C C", "o o / 0 z")]
+    [InlineData("*C _ Sand Sand C+Aluminum", "0 _ o o o")]
+    [InlineData("*Nightmare . C+Nightcap C . C Sand C+Hard", "0 . 1 o . 1 o z")]
+    // A bomb that slides into a zone falls asleep, unless its type never does; a zone slides with its bomb.
+    [InlineData("*Magnet C+Kepi _ / Baby+Kepi _ _ / _ _ Sand", "0 _ 1 / _ _ z / _ _ o")]
+    [InlineData("*Magnet Fake _ / . . Sand", "0 _ o / . . o")]
+    [InlineData("*Magnet C+Kepi _ _ / . . . . / Sand+Kepi _ _ _ / C _ _ C", "0 _ _ 1 / . . . . / _ _ _ o / o _ _ z")]
+    // Pushed twice, a sand bomb does not lift its neighbour's zone as well as its own.
+    [InlineData(
+        "Magnet Magnet _ Sand _ _ _ / *Basic _ _ _ C _ _ / _ _ _ Sand _ _ _",
+        "1 1 _ _ _ _ 2 / 0 _ _ _ z _ _ / _ _ _ o _ _ _")]
+    // A zone that falls on an absorbed bomb does not bring it back.
+    [InlineData(
+        "*Fire _ BlackHole C / Baby . . . / Gust . . . / _ _ _ Lullaby|+Propeller",
+        "0 _ 1 x / 1 . . . / 2 . . . / _ _ _ o")]
+    public void Sleeping_bombs_only_flinch(string board, string left) => AssertChain(board, left);
+
+    [Theory]
+    [InlineData("*Baby BlackHole C / C C+Aluminum _", "0 1 x / 1 o _")]
+    [InlineData("*Baby Smoke Basic Mega1 _ . Basic / C _ Baby+Aluminum _ _ . _", "0 1 d o _ . o / 1 _ o _ _ . _")]
+    [InlineData("*Gust C+Nightcap C", "0 o o")]
+    [InlineData("*Basic _ / Mega2 _ / _ _", "0 _ / o _ / _ _")]
+    [InlineData("*Baby Baby / Mega2 _ / _ _", "0 1 / 2 _ / _ _")]
+    [InlineData("*Baby Auto / Rocket _", "0 z / 1 _")]
+    public void Some_bombs_do_other_things_than_hit(string board, string left) => AssertChain(board, left);
+
+    [Theory]
+    [InlineData("*Baby Baby / Baby C+Hard", "0 1 / 1 2")]
+    [InlineData("*Baby Baby / Baby C+Hard+Hard", "0 1 / 1 o")]
+    [InlineData("*Baby Baby+Magic C", "0 x o")]
+    [InlineData("*C _ C+Party . C+Party", "0 _ 1 . o")]
+    [InlineData("*C+Magic _ C+Party", "x _ o")]
+    [InlineData("*Laser+Propeller C / C _", "0 o / 1 _")]
+    [InlineData("*Magnet C+Aluminum _", "0 1 _")]
+    [InlineData("*Magnet C+Nightcap _", "0 _ 1")]
+    [InlineData("*Magnet C+Nightcap", "0 z")]
+    [InlineData("*Magnet C+Kepi _ / Baby+Kepi _ _ / Baby _ _", "0 _ 1 / _ _ o / o _ _")]
+    [InlineData("*Magnet C+Kepi . / Baby+Kepi _ _", "0 1 . / o _ _")]
+    [InlineData("*Baby C+Ribbon1 . C+Ribbon1 C+Ribbon2 . C+Ribbon1 Sand", "0 1 . 1 o . z o")]
+    [InlineData("*C+Ribbon1 . Baby+Ribbon1 C", "0 . 0 1")]
+    // The sleeper's ribbon does not light a partner that has already gone off.
+    [InlineData("*Baby C+Ribbon1 . C+Ribbon1 Sand / Nightmare . . . .", "0 1 . 2 o / 1 . . . .")]
+    public void The_top_hat_changes_what_its_bomb_does(string board, string left) => AssertChain(board, left);
+
+    private void AssertChain(string board, string left)
+    {
+        Open(board);
+        Assert.True(Hold());
+        var turns = new Dictionary<Bomb, int>();
+        for (int turn = 0; Player.Outcome is null; turn++)
+        {
+            var lit = Level.BombsOnBoard.Where(bomb => bomb.state == BombState.Detonated).ToList();
+            Game.WaitUntil(() => Player.Outcome is not null || lit.Exists(bomb => bomb.IsGone));
+            foreach (var bomb in lit.Where(bomb => bomb.IsGone)) turns[bomb] = turn;
+        }
+
+        var size = Level.CurrentLevelData.TerrainDimensions;
+        var rows = Enumerable.Range(0, size.Y).Select(y => string.Join(' ', Enumerable.Range(0, size.X).Select(x => Draw(new(x, y)))));
+        Assert.Equal(left, string.Join(" / ", rows));
+
+        string Draw(Vector2Int place) => Level.BombsOnBoard.LastOrDefault(bomb => bomb.Cell.Coordinates == place) switch
+        {
+            null => TerrainGrid.AllCells.Any(cell => cell.Coordinates == place) ? "_" : ".",
+            { DontResetBomb: true } => "d",
+            { state: BombState.Exploding } bomb => $"{turns[bomb]}",
+            { state: BombState.Destroyed } => "x",
+            { IsAsleep: true } => "z",
+            _ => "o",
+        };
+    }
+}
