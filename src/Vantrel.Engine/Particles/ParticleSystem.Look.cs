@@ -61,6 +61,7 @@ public sealed partial class ParticleSystem
         instances.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
+            if (particle.Age < 0) continue;
             float age = particle.Age / particle.Lifetime;
             var size = new Vector3(MathF.Max(0, particle.Size * SizeOverLife.Evaluate(age) * scale));
             Vector3 position = Vector3.Transform(particle.Position, space), velocity = Vector3.TransformNormal(particle.Velocity, space);

@@ -74,6 +74,12 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         if (clear) ForEachBelow(Object, static system => system.particles.Clear());
     }
 
+    /// <summary>Emits one more burst, away from the object by a world offset; its particles wait out a delay unseen.</summary>
+    public void BurstAt(Vector3 offset, float delay = 0)
+    {
+        for (int i = 0; i < Burst; i++) Spawn((i + 0.5f) / Burst, offset, delay);
+    }
+
     /// <summary>Plays from the beginning up to a moment, at once, and pauses there.</summary>
     public void FreezeAt(float seconds) => ForEachBelow(Object, system =>
     {
@@ -153,13 +159,14 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         if (Rate == 0 && RateOverDistance == 0 && !Loops) IsEmitting = false;
     }
 
-    private void Spawn(float share, Vector3 shift)
+    private void Spawn(float share, Vector3 shift, float delay = 0)
     {
         var (position, direction) = Emitter(rng, share, emitted++);
         var particle = new Particle
         {
             Position = position,
             Velocity = direction * Speed.Draw(rng),
+            Age = -delay,
             Lifetime = Lifetime.Draw(rng),
             Size = Size.Draw(rng),
             Color = StartColor * rng.Pick(Colors),
@@ -181,11 +188,12 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         float kept = MathF.Exp(-Drag * seconds), reach = Drag > 0 ? (1 - kept) / Drag : seconds;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
+            particle.Age += seconds;
+            if (particle.Age < 0) continue;
             particle.Velocity.Y -= Gravity * seconds;
             particle.Position += particle.Velocity * reach;
             particle.Velocity *= kept;
             particle.Angle += particle.Spin * seconds;
-            particle.Age += seconds;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
