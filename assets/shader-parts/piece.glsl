@@ -9,6 +9,9 @@ uniform vec4 _AbsorbCenter;
 uniform float _AbsorbIntensity;
 uniform float _ZTestMode = 1.0;
 
+uniform vec4 BombsDetonatedColor = vec4(1.0, 0.3, 0.27, 1.0);
+uniform vec4 BombsHitColor = vec4(1.0, 0.97, 0.88, 1.0);
+
 // A spent firework's soot.
 uniform float _Damage;
 
@@ -41,9 +44,9 @@ vec3 dulled(vec3 rgb) {
 // Takes and gives a colour with its glow.
 vec4 affected(vec4 paint) {
     vec3 rgb = dulled(paint.rgb) + _Appearance * 0.12;
-    vec3 heat = mix(vec3(1.0, 0.3, 0.27), vec3(1.0, 0.93, 0.6), smoothstep(0.6, 1.0, _DetonatedColorFlashing));
+    vec3 heat = mix(BombsDetonatedColor.rgb, vec3(1.0, 0.93, 0.6), smoothstep(0.6, 1.0, _DetonatedColorFlashing));
     rgb = mix(rgb, heat, min(_DetonatedColorFlashing * 1.5, 0.92));
-    rgb = mix(rgb, vec3(1.0, 0.97, 0.88), _HitValue * 0.75);
+    rgb = mix(rgb, BombsHitColor.rgb, _HitValue * 0.75);
     rgb = mix(rgb, vec3(0.36, 0.2, 0.6), _AbsorbIntensity * 0.6);
     return vec4(rgb, max(paint.a * (1.0 - _DisabledEffect), _DetonatedColorFlashing * _DetonatedColorFlashing * 0.6));
 }

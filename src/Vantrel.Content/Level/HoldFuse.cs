@@ -2,37 +2,43 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>The fuse that burns down on a held bomb.</summary>
+/// <summary>The fuse that burns round the pointer while a starter is held, wide enough to show about a finger.</summary>
 public static class HoldFuse
 {
-    private const float Length = 0.7f;
+    private const float Radius = 0.74f, Thickness = 0.18f, Sweep = 330;
+    private const int Steps = 40;
 
-    private static readonly Mesh Cord = Shapes.Cylinder(0.04f, Length, sides: 8).Painted(Palette.Paper);
+    private static readonly ShaderKey BurntKey = "_Burnt";
+    private static readonly Material Rope = new(Material.Translucent("fuse")) { TestsDepth = false };
+
+    // Clockwise from the top.
+    private static readonly Mesh Coil = Shapes.Surface(Steps, 1, (step, side) =>
+        new(Outlines.OnCircle(0.25f - Sweep / 360 * step / Steps) * (Radius + (side - 0.5f) * Thickness), 0));
 
     public static SceneObject Build()
     {
-        var cord = Model("Cord", Cord);
-        var (sparks, stars) = (PieceEffects.Sparks(), PieceEffects.Sparks());
-        var tip = Node("Tip", sparks, Node("Embers", stars).Turned(z: 180));
-        var fuse = Node("Fuse", cord, tip).Turned(z: -25);
+        var rope = new MeshRenderer(Coil, Rope);
+        var (flame, sparks) = (Particles.Flame(0.55f), Particles.Sizzle(60));
+        var hand = Node("Hand", Node("Tip", flame, sparks).At(0, Radius));
+        var fuse = Node("Fuse", rope, hand);
 
         var size = Grow(fuse);
-        State hidden = new(new Clip().Hold(size, 0)), shown = new();
-        hidden.To(shown, fade: 0.1f).When("Visible");
-        shown.To(hidden, fade: 0.1f).Unless("Visible");
+        State hidden = new(new Clip().Hold(size, 0)), shown = new(new Clip(0.22f).Key(size, (0, 0.3f), (0.22f, 1, Ease.Overshoot)));
+        hidden.To(shown).When("Visible");
+        shown.To(hidden, fade: 0.12f).Unless("Visible");
 
         var burning = new StateMachine(new State());
         var burn = new Clip(1)
-            .Key(Stretch(cord), (0, V(1, 1, 1)), (1, V(1, 0, 1), Ease.Linear))
-            .Key(Offset(tip), (0, V(0, Length)), (1, V(0, 0), Ease.Linear));
+            .Key(Channel.Of(share => rope[BurntKey] = share), (0, 0), (1, 1, Ease.Linear))
+            .Key(Roll(hand), (0, -6), (1, 6 - Sweep, Ease.Linear));
         burning.FromAny(new State(burn) { SpeedParameter = "AnimationSpeed" }).On("LightUp");
 
         var animator = new Animator(hidden, burning);
         return Node("Hold fuse", fuse, animator, new BombFuseController
         {
             Animator = animator,
-            Particles1 = sparks,
-            Particles2 = stars,
+            Particles1 = flame,
+            Particles2 = sparks,
             FuseSoundEffect = Sounds.Named("fuse"),
         });
     }

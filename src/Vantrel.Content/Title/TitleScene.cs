@@ -47,7 +47,7 @@ internal static class TitleScene
     /// <summary>A bomb that leaps for joy above the stage, with the explosion always behind it.</summary>
     private static SceneObject Star(Transform center, out ParticleSystem burst)
     {
-        var bomb = Basic.Design.Decorative(Expression.Thrilled).At(0, TitleIsles.StageHeight).Scaled(2.35f);
+        var bomb = BasicLook.Design.Decorative(Expression.Thrilled).At(0, TitleIsles.StageHeight).Scaled(2.35f);
         var leap = Node("Leap", bomb.Children[0]).Also(node => bomb.Add(node));
         leap.Add(Playing(Clip.Looping(2).Key(Offset(leap), Shiver(2, 2, V(0, 0.16f), V(0, 0.26f)))));
 

@@ -2,6 +2,7 @@ using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
+using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
 

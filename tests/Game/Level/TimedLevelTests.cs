@@ -1,5 +1,6 @@
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
+using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
 

@@ -8,23 +8,58 @@ namespace Vantrel.Workshop;
 /// <summary>The cast, posed side by side.</summary>
 public sealed class CastShots() : Scenario("cast-")
 {
+    private const string Bombs = """
+        Basic Baby Magma Laser Magnet Blowup Ice _ Mega3 _ /
+        Fire Seed Quake Electric Color Fake Nightmare _ _ _ /
+        Gust BlackHole Smoke Sand Lullaby Doom Rocket Auto Laser| Magnet|
+        """;
+
+    private const string Hats = """
+        Basic+Aluminum Basic+Crown Basic+Kepi Basic+Magic Basic+Nightcap Basic+Party Basic+Propeller /
+        Basic+Starter Basic+Ribbon1 Basic+Ribbon2 Basic+Ribbon3 Basic+Hard Basic+Hard+Hard Basic+Hard+Hard+Hard /
+        Baby+Hard Laser+Hard Magnet|+Hard Rocket+Hard Auto+Hard Ice+Hard Fake+Hard
+        """;
+
     public override void Play(Shoot shoot)
     {
-        var expressions = Enum.GetValues<Expression>().Select(expression => Basic.Design.Decorative(expression));
-        var mouths = Enum.GetValues<Mouth>().Select(mouth =>
-            (Basic.Design with { Face = Basic.Design.Face with { Mouth = mouth, Eyes = (Eyes)((int)mouth % 4) } }).Decorative());
-        Pose(shoot, expressions.Concat(mouths));
-        shoot.Take("cast-faces");
+        _ = new Rehearsal(shoot, Bombs.Replace("/", "/ _ _ _ _ _ _ _ _ _ _ /"), distance: 14);
+        shoot.Take("cast-bombs");
+        _ = new Rehearsal(shoot, Hats.Replace("/", "/ _ _ _ _ _ _ _ /"), distance: 11);
+        shoot.Take("cast-hats");
+        Pictures(shoot, "cast-sprites", size: 200, item => item.GetUISprites().Take(1));
+        Pictures(shoot, "cast-rotations", size: 150, item => item is BombData { IsVertical: false } bomb ? bomb.RotationSprites : []);
+        Pictures(shoot, "cast-small", size: 72, item => item.GetUISprites().Take(1));
+        shoot.Save("cast-grey", Grey(Screen.Capture(Screen.Size)));
+        Faces(shoot);
     }
 
-    private static void Pose(Shoot shoot, IEnumerable<SceneObject> figures)
+    /// <param name="size">In canvas units, of which 72 are 48 pixels here.</param>
+    private static void Pictures(Shoot shoot, string name, float size, Func<GameplayItemData, IEnumerable<Sprite>> spritesOf)
+    {
+        var game = shoot.Launch();
+        int columns = (int)(Canvas.AuthoredSize.X / size);
+        Stage.Add(Node("Camera", new Camera { Background = Palette.Paper }));
+        Stage.Add(ScreenCanvas("Sheet", 0, Assets.LoadAll<GameplayItemData>().SelectMany(spritesOf).Select((sprite, i) =>
+            Node("Picture", new RectTransform { Size = new(size) }, new Image { Sprite = sprite })
+                .At((i % columns - (columns - 1) / 2f) * size, (2 - i / columns) * size))));
+        game.Frame();
+        shoot.Take(name);
+    }
+
+    private static PixelTexture Grey(PixelTexture picture) => PixelTexture.Paint(picture.Width, picture.Height, (x, y) =>
+        (Color)new Vector4(new Vector3(Vector4.Dot(picture[x, y], new(0.3f, 0.59f, 0.11f, 0))), 1));
+
+    private static void Faces(Shoot shoot)
     {
         const int Columns = 8;
-        var game = shoot.Launch();
-        var camera = Node("Camera", new Camera { Background = Plants.Grass }, Node("Viewer", new LookAtTarget()).At(0, 0, -30)).Turned(x: 45);
+        var (game, basic) = (shoot.Launch(), BasicLook.Design);
+        var camera = Node("Camera", new Camera { Background = Plants.Grass }, new LookAtTarget()).Turned(x: 25);
         Stage.Add(camera.At(V(0, 0.4f) - camera.Transform.Forward * 11.5f));
         Stage.Add(Node("Clock", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }));
-        foreach (var (i, figure) in figures.Index()) Stage.Add(figure.At((i % Columns - 3.5f) * 1.15f, 0, 2 - i / Columns * 2));
+        var expressions = Enum.GetValues<Expression>().Select(expression => basic.Decorative(expression));
+        var mouths = Enum.GetValues<Mouth>().Select((mouth, i) => (basic with { Face = new() { Mouth = mouth, Eyes = (Eyes)(i % 4) } }).Decorative());
+        foreach (var (i, figure) in expressions.Concat(mouths).Index()) Stage.Add(figure.At((i % Columns - 3.5f) * 1.2f, 1.8f - i / Columns * 1.8f));
         game.Frame(2);
+        shoot.Take("cast-faces");
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantrel.Content;
 
-/// <summary>All that sets one bomb's look apart from the next.</summary>
+/// <summary>All that sets one bomb apart to the eye and the ear. Places are counted from the centre of its body.</summary>
 public sealed record BombDesign
 {
     /// <summary>A ball of this size fills its cell and leaves room for the ink.</summary>
@@ -9,18 +9,69 @@ public sealed record BombDesign
     /// <summary>Modelled about its centre, with +Y up and its front to −Z.</summary>
     public required Mesh Body { get; init; }
 
-    public Face Face { get; init; } = new();
+    /// <summary>A shader of its own builds on shader-parts/piece-surface.</summary>
+    public IReadOnlyList<Material> Materials { get; init; } = PieceMaterials.Inked;
+
+    /// <summary>None for a bomb that draws a face of its own.</summary>
+    public Face? Face { get; init; } = new();
+
+    /// <summary>Adds the parts that move on their own, and their animation.</summary>
+    public Action<BombRig>? Dress { get; init; }
 
     /// <summary>Of the centre above the ground.</summary>
     public float Height { get; init; } = 0.45f;
 
+    /// <summary>The size of its shadow and of the ball that takes the pointer.</summary>
+    public float Radius { get; init; } = BallRadius;
+
+    /// <summary>From the centre of its cell to the ground under it.</summary>
+    public Vector3 Offset { get; init; }
+
+    /// <summary>Where the brim of a hat rests; none on a bomb that takes no hats.</summary>
+    public Vector3? HatSeat { get; init; } = V(0, 0.33f);
+
+    /// <summary>Where it sparks while it is lit.</summary>
+    public Vector3 FuseTip { get; init; } = BombParts.FuseTip;
+
+    /// <summary>It keeps its X axis along the line it acts on, where otherwise it turns to the viewer.</summary>
+    public bool ShowsItsLine { get; init; }
+
+    /// <summary>How far it leans back to show its front to a camera straight above.</summary>
+    public float MaxTilt { get; init; } = 40;
+
+    /// <summary>A looping clip, timed for 120 beats a minute.</summary>
+    public Func<BombRig, Clip> Idle { get; init; } = Idles.Bob;
+
+    /// <summary>None for a bomb that does not blow apart.</summary>
+    public Blast? Blast { get; init; } = new();
+
+    /// <summary>Of its explosion, from assets/sounds; they play together.</summary>
+    public IReadOnlyList<string> Sounds { get; init; } = ["explosion-medium"];
+
+    /// <summary>A ball with a fuse in any size; a bar through it shows its line.</summary>
+    public static BombDesign Plain(Color color, float radius = BallRadius, bool showsItsLine = false)
+    {
+        float scale = radius / BallRadius;
+        Mesh[] bar = showsItsLine ? [Shapes.Cylinder(0.15f, 0.54f, sides: 8).Turned(z: 90).Painted(Palette.Paper).Paired()] : [];
+        return new()
+        {
+            Body = new Mesh([BombParts.Ball(color, color), BombParts.Fuse(BombParts.Brass), .. bar]).Scaled(scale),
+            Face = new() { Radius = radius, EyeSize = scale, MouthSize = scale },
+            Height = radius,
+            Radius = radius,
+            HatSeat = V(0, radius * 0.75f),
+            FuseTip = BombParts.FuseTip * scale,
+            ShowsItsLine = showsItsLine,
+        };
+    }
+
     /// <summary>The bomb as scenery, standing on the origin and facing −Z. Its scene needs a clock and a <c>LookAtTarget</c>.</summary>
-    /// <param name="phase">How far into its breathing it starts, from 0 to 1.</param>
+    /// <param name="phase">How far into its idle motion it starts, from 0 to 1.</param>
     public SceneObject Decorative(Expression expression = Expression.Rest, float phase = 0)
     {
-        var face = new FaceRig(Face, expression);
-        face.Animate();
-        var figure = Node("Figure", Node("Body", new MeshRenderer(Body, PieceMaterials.Inked), face.Root).At(0, Height));
-        return Node("Bomb", figure, Shadow(0.42f), Playing(Clip.Looping(2).Key(Stretch(figure), Shiver(2, 2, Squash(0.96f), Squash(1.04f))), phase));
+        var rig = new BombRig(this, expression);
+        rig.Face?.Animate();
+        rig.Stand.Turned(y: 180);
+        return Node("Bomb", rig.Stand, Shadow(Radius * 0.95f), new Animator([new State(Idle(rig)) { CycleOffset = phase }, .. rig.Layers]));
     }
 }

@@ -39,5 +39,9 @@ public sealed record Face
     /// <summary>The pitch of the face under a camera that looks straight down; less on a body that is not round.</summary>
     public float MaxPitch { get; init; } = 66;
 
+    public Expression Held { get; init; } = Expression.Worried;
+    public Expression Lit { get; init; } = Expression.Scared;
+    public Expression Asleep { get; init; } = Expression.Asleep;
+
     public IReadOnlyList<Fidget> Fidgets { get; init; } = [Fidget.LookAround, Fidget.Giggle, Fidget.Whistle, Fidget.Yawn];
 }

@@ -13,16 +13,16 @@ public sealed partial class FaceRig
     public FaceRig(Face look, Expression resting = Expression.Rest)
     {
         this.look = look;
-        Parts = [Part(new(1, 0, 0)), Part(new(0, 1, 0)), Part(new(0, 0, 1))];
-        Root = Node("Face", Parts.Select(part => Node("Wrapper", Node("Part", part)))).At(look.Center);
+        MeshRenderer[] parts = [Part(new(1, 0, 0)), Part(new(0, 1, 0)), Part(new(0, 0, 1))];
+        Root = Node("Face", parts.Select(part => Node("Wrapper", Node("Part", part)))).At(look.Center);
         var face = Controller = Root.Add(new BombFaceController
         {
-            LeftEyeRenderer = Parts[0],
-            RightEyeRenderer = Parts[1],
-            MouthRenderer = Parts[2],
-            LeftEyeWrapper = Parts[0].Transform.Parent,
-            RightEyeWrapper = Parts[1].Transform.Parent,
-            MouthWrapper = Parts[2].Transform.Parent,
+            LeftEyeRenderer = parts[0],
+            RightEyeRenderer = parts[1],
+            MouthRenderer = parts[2],
+            LeftEyeWrapper = parts[0].Transform.Parent,
+            RightEyeWrapper = parts[1].Transform.Parent,
+            MouthWrapper = parts[2].Transform.Parent,
             BombRadius = look.Radius,
             ModelVerticalMaxAngles = new(0, look.MaxPitch),
             CameraVerticalMaxAngles = new(0, 85),
@@ -58,7 +58,6 @@ public sealed partial class FaceRig
 
     public SceneObject Root { get; }
     public BombFaceController Controller { get; }
-    public MeshRenderer[] Parts { get; }
 
     public Channel<int> Frame { get; }
 
@@ -77,7 +76,7 @@ public sealed partial class FaceRig
     /// <summary>A clip that shows one expression throughout.</summary>
     public Clip Showing(Expression expression, Clip clip) => clip.Hold(Frame, (int)expression);
 
-    /// <summary>Brings the face to life: it blinks and fidgets.</summary>
+    /// <summary>Brings the face to life: it blinks, fidgets and follows its bomb's state.</summary>
     public void Animate()
     {
         var rest = new State();
@@ -88,7 +87,7 @@ public sealed partial class FaceRig
             fidget.To(rest, 0.15f);
         }
         Root.With(
-            new Animator(rest, Blinking()),
+            new Animator(Moods(rest), Blinking()),
             new BombBlinkController { BlinkInterval = 4, BlinkIntervalVariation = 2.5f },
             new BombIdleAnimationsController
             {

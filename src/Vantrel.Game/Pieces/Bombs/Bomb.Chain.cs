@@ -12,6 +12,9 @@ public abstract partial class Bomb
 
     public float starterDetonationTime => BombVisualController.ManualDetonationDuration;
 
+    /// <summary>The cells that its last explosion hit.</summary>
+    public IReadOnlyList<GridCell> StruckCells { get; private set; } = [];
+
     /// <summary>The cells that its explosion would hit from a cell, in the order it hits them.</summary>
     public virtual List<GridCell> GetRange(GridCell cell) => [.. cell.neighbors.OfType<GridCell>()];
 
@@ -44,6 +47,7 @@ public abstract partial class Bomb
         if (hatContainer?.OnApplyExplosion() == false) return false;
         state = BombState.Exploding;
         RemoveFromCell();
+        StruckCells = range;
         Strike(range);
         return true;
     }

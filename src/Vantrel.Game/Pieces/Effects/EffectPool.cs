@@ -21,4 +21,7 @@ public sealed class EffectPool<T> where T : Component
         effect.Transform.Position = position;
         return effect;
     }
+
+    /// <summary>Does something to every effect that is playing, such as ending it when the board is reset.</summary>
+    public void ForEachBusy(Action<T> action) => effects.FindAll(effect => effect.IsAlive && !isAvailable(effect)).ForEach(action);
 }

@@ -1,7 +1,7 @@
 namespace Vantrel.Pieces;
 
 /// <summary>An effect made of a particle system and those under it.</summary>
-public sealed class ParticleVFXController : VFXController
+public class ParticleVFXController : VFXController
 {
     public required ParticleSystem ParticleSystem { get; init; }
 

@@ -46,6 +46,23 @@ public sealed partial class BombFaceController : Component
     public Color LeftEyeColor { get; init; } = Color.Black;
     public Color RightEyeColor { get; init; } = Color.Black;
 
+    /// <summary>Only an idle bomb blinks and fidgets.</summary>
+    public BombState BombState
+    {
+        private get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            animator?.SetInteger(nameof(BombState), (int)value);
+            animator?.SetTrigger("ChangeState");
+            Object.Find<BombBlinkController>()?.ToggleBlink(value == BombState.Idle);
+            Object.Find<BombIdleAnimationsController>()?.ToggleIdleAnimations(value == BombState.Idle);
+        }
+    }
+
+    private Animator? animator => Object.Find<Animator>();
+
     /// <summary>Lays the face out for a viewer. It does so every frame; an offstage face must be asked.</summary>
     public void Show(Transform viewer, float time = 0)
     {
@@ -71,6 +88,8 @@ public sealed partial class BombFaceController : Component
         ShowPart(RightEyeRenderer, DefaultRightEyeScale * RightEyeScale);
         ShowPart(MouthRenderer, DefaultMouthScale * MouthScale, MouthDepthOffset);
     }
+
+    protected override void OnStart() => animator?.SetFloat("DetonatedAnimationSpeed", 1 / TimeManager.Current.BombDetonationDuration);
 
     // After the animators, so that the face never trails the body it is drawn on.
     protected override void LateUpdate() => Show(LookAtTarget.Current.Transform, TimeManager.Current.CurrentTime);

@@ -27,7 +27,6 @@ public class FireworksVisualController : BombVisualController
     public override void ResetBomb()
     {
         flying?.Stop();
-        Flight.trailPS.Stop();
         Pose(Flight.rocketStartPoint.Position, Flight.rocketStartPoint.Rotation);
         Flight.animationParameters.DissolveValue = 0;
         base.ResetBomb();
@@ -50,8 +49,14 @@ public class FireworksVisualController : BombVisualController
         PlaceRocket(path, pace.Evaluate(1));
         Flight.trailPS.Stop();
         Flight.animationParameters.DissolveValue = 1;
-        if (target is null) Flight.explosionPS.Play();
+        if (target is null) Burst();
         else OnTargetHit.Invoke(target.Position);
+    }
+
+    private void Burst()
+    {
+        Flight.explosionPS.Play();
+        SfxManager.Instance?.PlaySfx(Flight.burstSfx);
     }
 
     private Spline PathTo(Vector3 end) =>

@@ -1,3 +1,5 @@
+using Vantrel.Core;
+
 namespace Vantrel.Pieces;
 
 /// <summary>The parts of a rocket, and how it flies.</summary>
@@ -5,6 +7,7 @@ public sealed class RocketFlight
 {
     public required ParticleSystem trailPS { get; init; }
     public required ParticleSystem explosionPS { get; init; }
+    public required SoundEffect burstSfx { get; init; }
     public required Transform rocketTransform { get; init; }
 
     /// <summary>Where the rocket rests; it takes off along this point's forward axis.</summary>

@@ -88,6 +88,9 @@ public sealed class HatContainer : Component
         UpdateHatDepths();
     }
 
+    // Before any clip has squashed the bomb, which would leave its hats stretched for good.
+    protected override void OnCreate() => Transform.SetLocalScaleAsGlobal();
+
     // Drawn a little toward the viewer, a hat never sinks into its bomb.
     protected override void LateUpdate()
     {
@@ -105,9 +108,5 @@ public sealed class HatContainer : Component
             if (!hats[i].isDisabled) hats[i].UpdateDepth(depth++);
     }
 
-    private Transform CreateWrapper()
-    {
-        Transform.SetLocalScaleAsGlobal();
-        return Object.Add(new SceneObject("Wrapper")).Transform;
-    }
+    private Transform CreateWrapper() => Object.Add(new SceneObject("Wrapper")).Transform;
 }

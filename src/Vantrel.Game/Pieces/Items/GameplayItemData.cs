@@ -19,7 +19,9 @@ public abstract class GameplayItemData : Asset
     /// <summary>None for an entry that exists only in the catalogue.</summary>
     public Template? Prefab { get; init; }
 
-    public Sprite? UISprite { get; init; }
+    /// <summary>Unless one is given, it is taken from the item's model.</summary>
+    public Sprite? UISprite { get => field ??= Portrait?.Picture(PortraitYaw); init; }
+
     public float UISpriteScale { get; init; } = 1;
     public Sprite? DetonariumIllustration { get; init; }
     public float DetonariumScale { get; init; } = 1;
@@ -33,6 +35,11 @@ public abstract class GameplayItemData : Asset
 
     /// <summary>A copy of the item that stays offstage, for asking what kind of item this is.</summary>
     public GameplayItem? Specimen => specimen ??= Prefab?.Build().Find<GameplayItem>();
+
+    protected ItemPortrait? Portrait => Specimen?.Object.Find<ItemPortrait>();
+
+    /// <summary>From where its model is seen in its first picture.</summary>
+    protected virtual float PortraitYaw => 0;
 
     public virtual Sprite[] GetUISprites() => UISprite is null ? [] : [UISprite];
 
@@ -55,13 +62,15 @@ public abstract class GameplayItemData : Asset
 public sealed class BombData : GameplayItemData
 {
     /// <summary>The bomb as seen from successive camera yaws.</summary>
-    public Sprite[] RotationSprites { get; init; } = [];
+    public Sprite[] RotationSprites { get => field ??= Portrait?.Rotations(PortraitYaw) ?? []; init; }
 
     /// <summary>Taken from the bar, the bomb lies along its column.</summary>
     public bool IsVertical { get; init; }
 
     /// <summary>The rotation sprites cover half a turn.</summary>
     public bool IsSymmetrical { get; init; } = true;
+
+    protected override float PortraitYaw => IsVertical ? 90 : 0;
 
     public override Sprite[] GetUISprites() => RotationSprites.Length > 0 ? RotationSprites : base.GetUISprites();
 

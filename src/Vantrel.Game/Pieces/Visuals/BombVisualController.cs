@@ -75,6 +75,7 @@ public partial class BombVisualController : Component
     {
         animator.SetInteger("BombState", (int)state);
         if (state == BombState.Idle) ShowShadow();
+        faceController?.BombState = state;
     }
 
     public void Hit() => animator.SetTrigger(HitTriggerName);
@@ -107,8 +108,7 @@ public partial class BombVisualController : Component
 
     public virtual void ResetBomb()
     {
-        DetonatedVFX?.StopVfx(immediate: true);
-        ExplosionVFX?.StopVfx(immediate: true);
+        foreach (var effect in Object.FindAllBelow<ParticleVFXController>()) effect.StopVfx(immediate: true);
         ReleaseRipple();
         detonation?.Stop();
         absorption.Reset();

@@ -17,9 +17,6 @@ public sealed class HardHat : Hat
         return false;
     }
 
-    protected override void OnStart()
-    {
-        StackContainer.SetLocalScaleAsGlobal();
-        base.OnStart();
-    }
+    // Before any clip has squashed the hat, which would leave the seat stretched for good.
+    protected override void OnCreate() => StackContainer.SetLocalScaleAsGlobal();
 }

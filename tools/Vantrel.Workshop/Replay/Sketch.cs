@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
 
-namespace Vantrel.Tests;
+namespace Vantrel.Workshop;
 
 /// <summary>
 /// A board drawn as text, rows parted by "/". "_" is ground and "." a hole. A bomb is its name less "Bomb", then "|" if it

@@ -1,0 +1,42 @@
+using Vantrel.Pieces;
+
+namespace Vantrel.Content;
+
+/// <summary>The small effects that bombs and hats share.</summary>
+public static class PieceEffects
+{
+    private static readonly Mesh Zed = new Mesh(
+        Shapes.Quad(0.8f, 0.2f).Moved(y: 0.36f), Shapes.Quad(0.8f, 0.2f).Moved(y: -0.36f), Shapes.Quad(0.21f, 0.92f).Turned(z: -39));
+
+    private static readonly Mesh InkedZed = new([.. Outlines.Polar(8, _ => 0.11f).Select(way => Zed.Moved(way.X, way.Y).Painted(Palette.Ink)), Zed]);
+
+    /// <summary>In which an item goes back to the bar.</summary>
+    public static Template Puff { get; } = new(() => Node("Puff",
+        Particles.Puffs(7, 0.6f, 0.38f, Particles.Cold(Palette.Paper), Emitters.Sphere(), life: 0.5f),
+        Particles.Glitter(5, 0.65f, [Palette.Gold, Palette.Paper], delay: 0.08f)));
+
+    /// <summary>An object whose particle systems play together, on the game's clock.</summary>
+    public static SceneObject Effect(string name, params ParticleSystem[] systems) =>
+        Node(name, systems).With(new ParticleVFXController { ParticleSystem = systems[0] });
+
+    public static SceneObject Hit() => Effect("Hit", Particles.Confetti(3, 0.26f, 4, [Palette.Gold, Palette.Paper]));
+
+    public static SceneObject Dust(float radius) =>
+        Effect("Dust", Particles.Puffs(7, 0.26f, 0.2f, Particles.Cold(Palette.Paper), Emitters.Ring(radius), life: 0.4f));
+
+    public static SceneObject LitFuse() =>
+        Node("Lit fuse", Particles.Flame(0.42f).As(out var flame), Particles.Sizzle(), new ExplodingBombVFXController { ParticleSystem = flame });
+
+    /// <summary>One letter for each play.</summary>
+    public static SceneObject Snore() => Effect("Snore", new ParticleSystem(InkedZed, Particles.OnTop)
+    {
+        Burst = 1,
+        Emitter = Emitters.Cone(25),
+        Lifetime = 1.9f,
+        Speed = 0.4f,
+        Size = 0.24f,
+        SizeOverLife = Particles.PopAndShrink,
+        Angle = (-20, 5),
+        Colors = [Hex(0xE4E9FF)],
+    });
+}

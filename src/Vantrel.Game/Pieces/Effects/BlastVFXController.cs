@@ -1,0 +1,21 @@
+namespace Vantrel.Pieces;
+
+/// <summary>A bomb's explosion, which also marks every cell that it has just hit, nearest first.</summary>
+public sealed class BlastVFXController : ParticleVFXController
+{
+    /// <summary>Each bursts once on every cell hit. They lie under the main system, which plays them on the bomb's own.</summary>
+    public required IReadOnlyList<ParticleSystem> CellSystems { get; init; }
+
+    /// <summary>Seconds that the blast takes to cross a cell.</summary>
+    public float DelayPerCell { get; init; }
+
+    public override void PlayVfx()
+    {
+        base.PlayVfx();
+        foreach (var cell in Object.FindAbove<Bomb>()?.StruckCells ?? [])
+        {
+            var offset = (cell.Position - Transform.Position) with { Y = 0 };
+            foreach (var system in CellSystems) system.BurstAt(offset, offset.Length() * DelayPerCell);
+        }
+    }
+}
