@@ -80,6 +80,7 @@ public sealed class LevelSceneTests : LevelTest
     [InlineData("_ _ / _", "", "Layout[1]: the rows differ")]
     [InlineData("Pretend", "", "BombOnBoard[0].BombObject")]
     [InlineData("_", "'Inventory': ['RibbonHat']", "Inventory[0]")]
+    [InlineData("_", "'Inventory': [{ '$type': 'BombData', 'Prefab': 'Prefabs/Items/Kepi' }]", "Inventory[0].Prefab")]
     [InlineData("Baby+Kepi+Kepi", "", "BombOnBoard[0].Hats[1]")]
     [InlineData("Baby+Hard+Kepi", "", "BombOnBoard[0].Hats[1]")]
     [InlineData("Baby+Hard+Hard+Hard+Hard", "", "BombOnBoard[0].Hats[3]")]

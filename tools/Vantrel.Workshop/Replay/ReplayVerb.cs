@@ -11,7 +11,7 @@ public sealed class ReplayVerb() : Verb("replay", "play attempts on levels: a JS
         bool sawErrors = false;
         while (Console.ReadLine() is { } line)
         {
-            if (!string.IsNullOrWhiteSpace(line)) Console.WriteLine(replayer.Play(line));
+            Console.WriteLine(replayer.Play(line));
             foreach (var entry in game.Logged.Where(entry => entry.Level == LogLevel.Error))
             {
                 Console.Error.WriteLine(entry);

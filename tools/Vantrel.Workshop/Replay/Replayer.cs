@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Vantrel.LevelPlay;
@@ -22,7 +23,11 @@ public sealed record ReplayReport
 public sealed class Replayer(HeadlessHost game)
 {
     private static readonly ReplayReport Refused = new() { Outcome = "Refused" };
-    private static readonly JsonSerializerOptions Json = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>A case as one line of JSON in, its report as one line out.</summary>
     public string Play(string line)

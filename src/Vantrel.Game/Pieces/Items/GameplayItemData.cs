@@ -53,9 +53,9 @@ public abstract class GameplayItemData : Asset
         return item;
     }
 
-    protected void RequirePrefab(AssetFaults faults)
+    protected void RequirePrefab<T>(AssetFaults faults) where T : GameplayItem
     {
-        if (Prefab is null) faults.Add(nameof(Prefab), "it is required");
+        if (Specimen is not T) faults.Add(nameof(Prefab), $"expected the template of a {typeof(T).Name}");
     }
 }
 
@@ -82,7 +82,7 @@ public sealed class BombData : GameplayItemData
         return bomb;
     }
 
-    protected override void Validate(AssetFaults faults) => RequirePrefab(faults);
+    protected override void Validate(AssetFaults faults) => RequirePrefab<Bomb>(faults);
 }
 
 public sealed class HatData : GameplayItemData
@@ -92,7 +92,7 @@ public sealed class HatData : GameplayItemData
     /// <summary>A new hat, not yet on any bomb.</summary>
     public Hat CreateHat(Vector3 position) => Create<Hat>(position, parent: null);
 
-    protected override void Validate(AssetFaults faults) => RequirePrefab(faults);
+    protected override void Validate(AssetFaults faults) => RequirePrefab<Hat>(faults);
 }
 
 /// <summary>An entry of the catalogue's last chapter, which is never played.</summary>
