@@ -60,11 +60,12 @@ public static class LevelScene
             Sounds.Listener(),
             music,
             Node("Level", controller, new TimerScoreController()),
-            CameraRig.For(new CameraController { Parameters = CameraRig.Default }, new LookAtTarget()),
+            LevelCamera.Build(new LookAtTarget()),
             board,
             HoldFuse.Build(),
             Node("Overlay", overlay).Inactive(),
             bar,
+            Curtain.Build(),
         ];
     }
 }

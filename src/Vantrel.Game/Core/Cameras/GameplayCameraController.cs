@@ -1,3 +1,5 @@
+using Vantrel.LevelPlay;
+
 namespace Vantrel.Core;
 
 /// <summary>A level's camera: it swings in, glides home on request, and breaks the screen. Any gesture takes it over.</summary>
@@ -49,6 +51,13 @@ public class GameplayCameraController : CameraController
         ToggleCameraEffects(false);
         Run(GameplayTimer.Start(BloomPause, () => ToggleCameraEffects(true), ignoreTimeScale: true));
         GlassScreenPrefab.Instantiate().Get<GlassScreen>().Break(animationType);
+    }
+
+    /// <summary>A developer's shortcut to a defeat.</summary>
+    public void dev_BreakScreen()
+    {
+        BreakScreen(GlassScreen.AnimationType.Defeat);
+        GameplayManager.Current.ResetLevel();
     }
 
     public void SetupVictoryFreeze() =>

@@ -64,6 +64,7 @@ public partial class GameplayManager
             CompleteTutorialChain();
             return;
         }
+        SettingsUIController.Instance?.ToggleUI(false, dontTriggerCloseEvent: true);
         bool hasTimeLeft = !dontIncreaseScore && TimerScoreController.Instance is { isRunning: true };
         if (hasTimeLeft && IsSpeedLevel)
         {
@@ -115,6 +116,7 @@ public partial class GameplayManager
     private void LoadNextBoard()
     {
         IncreaseScore();
+        GameplayCamera.BreakScreen(GlassScreen.AnimationType.Next);
         EndChain();
         LoadLevel();
     }
@@ -160,14 +162,16 @@ public partial class GameplayManager
         After(WinDelayPadding + WinLoseTransitionDelay, () =>
         {
             GestureManager.Instance?.ToggleGestures(false);
+            GameplayCamera.BreakScreen(GlassScreen.AnimationType.Victory);
             EndChain();
             gameBoard.ActiveSelf = false;
+            GameplayCamera.SetupVictoryFreeze();
         });
     }
 
     private void Restart()
     {
         LevelBgm?.Stop(LevelBgmFadeOut);
-        Stage.LoadScene(Stage.SceneName);
+        OverlayStencil.Current.CloseAndGotoScene(Stage.SceneName);
     }
 }

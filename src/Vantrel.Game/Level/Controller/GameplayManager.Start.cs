@@ -14,7 +14,10 @@ public partial class GameplayManager
 
     // Control comes this long before the camera has settled.
     private const float ControlLead = 0.7f;
+    private const float CurtainDelay = 0.1f;
     private const float SwingBeats = 5, IntroBeats = 6;
+
+    protected static GameplayCameraController GameplayCamera => (GameplayCameraController)CameraController.Current;
 
     /// <summary>How long the camera takes to swing in.</summary>
     protected float CameraSwingDuration => Beats(SwingBeats) + stencilOverlayOpeningDelay;
@@ -65,11 +68,13 @@ public partial class GameplayManager
         if (LevelBgm is null)
         {
             UnlockBoard();
+            OpenCurtain(swingDuration: 0);
         }
         else
         {
             SetBgmTrack();
             Bomb.LockInteractions = true;
+            OpenCurtain(CameraSwingDuration);
             if (level.StartSequence is { } sequence)
             {
                 StartScripted(sequence);
@@ -84,6 +89,13 @@ public partial class GameplayManager
         After(LevelBgm is null ? stencilOverlayOpeningDelay : CameraSwingDuration, ShowTimerAndScore);
         if (level.HasTimeLimit) TimerScoreController.Instance?.OnTimerOver.AddListener(this, EndLevel);
     }
+
+    /// <summary>In a moment, reveals the scene and swings the camera in.</summary>
+    protected void OpenCurtain(float swingDuration) => After(CurtainDelay, () =>
+    {
+        GameplayCamera.PlayIntroAnimation(swingDuration);
+        OverlayStencil.Current.ToggleOverlay(true);
+    });
 
     private static void UnlockBoard()
     {

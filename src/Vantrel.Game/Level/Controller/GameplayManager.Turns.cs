@@ -73,8 +73,8 @@ public partial class GameplayManager
         if (IsAttemptDecided) return;
         if (!UseBgmTempo) ResumeLevelBgm();
         ChainDrumsBgm?.Stop();
-        TerrainDistortionsController.Instance?.ResetDistortions();
         SetBoardBack();
+        TerrainDistortionsController.Instance?.ResetDistortions();
         After(LoseUIReappearanceDelay - WinLoseTransitionDelay, ReturnControl);
     }
 
@@ -102,6 +102,7 @@ public partial class GameplayManager
 
     private void SetBoardBack()
     {
+        GameplayCamera.BreakScreen(GlassScreen.AnimationType.Defeat);
         EndChain();
         ResetLevel();
     }
