@@ -5,8 +5,8 @@ VARYING vec2 spot;  // on the captured screen
 VARYING float edge; // from the shard's edge, in screen heights
 
 #ifdef FRAGMENT
-const vec3 Ink = vec3(0.231, 0.141, 0.278);
-const float InkWidth = 0.0032, BevelWidth = 0.0075;
+const vec3 Ink = vec3(0.231, 0.141, 0.278), Paper = vec3(1.0, 0.973, 0.882);
+const float InkWidth = 0.004, BevelWidth = 0.009;
 
 // 1 where cracks that have run some way from the centre have passed, tapering at their tips.
 float cracked(float reach) {

@@ -7,7 +7,7 @@ uniform float _Hem = 1.0;
 
 #ifdef FRAGMENT
 const vec3 Ink = vec3(0.231, 0.141, 0.278), Gold = vec3(1.0, 0.784, 0.271), Berry = vec3(0.722, 0.286, 0.439);
-const vec3 Shade = vec3(0.72, 0.66, 0.86);
+const vec3 Shade = vec3(0.7, 0.64, 0.86), GoldShade = vec3(1.1, 0.86, 0.9);
 const float Wings = 0.06, FoldWidth = 0.21, Braid = 0.05, Line = 0.005, Border = 0.11;
 
 float pixel;
@@ -36,12 +36,12 @@ void main() {
     float phase = (across + 0.012 * sin(across * 9.0 + drop * 3.5)) * 6.283 / FoldWidth;
     float fold = cos(phase), hang = spot.y + 0.012 * fold * (0.3 + drop);
 
-    vec3 cloth = texture(_Texture, vec2(across - 0.011 * sin(phase), hang) * 1.7).rgb;
+    vec3 cloth = texture(_Texture, vec2(across - 0.011 * sin(phase), hang + 0.04) * 1.7).rgb;
     cloth = mix(cloth, vec3(0.4, 0.286, 0.463), below(hang, Border - Braid));
     cloth = braided(braided(cloth, hang - Border + Braid, across), inside, hang);
-    cloth *= mix(vec3(1.0), Shade, below(fold * 0.03, -0.012 + 0.012 * spot.y));
+    cloth *= mix(vec3(1.0), mix(Shade, GoldShade, cloth.g * cloth.g), below(fold * 0.03, -0.012 + 0.012 * spot.y));
+    cloth *= 1.0 - 0.14 * below(fold * 0.03, -0.031 + 0.006 * spot.y);
     cloth += 0.06 * below(-fold * 0.03, -0.024 - 0.008 * spot.y);
-    cloth = mix(cloth, Ink, below(0.03 * (1.0 + fold), 0.0008 - 0.003 * abs(spot.y - 0.5 - 0.5 * sign(sin(phase / 2.0 + 1.5)))) * 0.55);
     fragment = mix(translucent(Ink, 0.35), vec4(cloth, 1.0), below(-inside, 0.0));
 }
 #endif

@@ -16,6 +16,6 @@ void main() {
 #else
 void main() {
     vec4 seen = texture(_MainTexture, spot);
-    fragment = translucent(inked(seen.rgb, vec3(1.0, 0.97, 0.88), cracked(_Threshold1)), seen.a * step(-0.0005, edge));
+    fragment = translucent(inked(seen.rgb, Paper, cracked(_Threshold1)), seen.a * step(-0.0005, edge));
 }
 #endif

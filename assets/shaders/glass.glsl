@@ -54,7 +54,8 @@ void main() {
     vec3 seen = texture(_BackImage, spot).rgb;
     vec3 face = mix(seen, _StainColor.rgb * (0.55 + seen.g), gl_FrontFacing ? _Stain : 0.8);
     float band = step(abs(light.y), 0.06) + step(abs(light.y - 0.11), 0.015);
-    face = mix(face + light.x * crack, vec3(1.0, 0.97, 0.88), band * 0.55 * crack);
+    face = mix(face, light.x > 0.0 ? Paper : _StainColor.rgb, abs(light.x) * 1.3 * crack);
+    face = mix(face, Paper, band * 0.6 * crack);
     fragment = vec4(inked(face, _BevelColor.rgb, crack), 1.0);
 }
 #endif
