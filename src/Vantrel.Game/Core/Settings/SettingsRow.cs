@@ -5,15 +5,9 @@ namespace Vantrel.Core;
 /// <summary>One setting in the popup: a slider, a value that cycles on each click, or a button to hold.</summary>
 public sealed class SettingsRow : Component
 {
-    public const int SliderMax = 100;
-
     private const float holdDuration = 5, HoldDrain = 5;
 
-    private string titleKey = "";
-    private IReadOnlyList<string> descriptions = [], values = [];
-    private SettingsRowType rowType;
-    private int rowValue, defaultValue;
-    private bool muteSfx, isClicking;
+    private bool isClicking;
     private float clickDuration;
 
     public enum SettingsRowType { Slider, Toggle, HoldButton }
@@ -38,88 +32,62 @@ public sealed class SettingsRow : Component
     public required PointerRelay EventTrigger { get; init; }
     public required Image BackgroundFill { get; init; }
 
-    public string settingKey { get; private set; } = "";
+    public Setting Setting { get => field ?? throw new InvalidOperationException($"{this} has no setting yet."); private set; }
 
-    // A value that the row cannot show counts as unset.
-    private int? StoredValue =>
-        SettingsManager.GetValue(settingKey) is >= 0 and var value && value <= HighestValue ? value : null;
+    private SettingsRowType rowType => Setting.RowType;
 
-    private int HighestValue => rowType == SettingsRowType.Toggle ? values.Count - 1 : SliderMax;
-    private bool HasValue => rowType != SettingsRowType.HoldButton && settingKey != "";
-
-    /// <param name="descriptionKeys">None, one for all values, or one for each.</param>
-    public void InitRow(
-        int id, string key, string titleKey, IReadOnlyList<string>? descriptionKeys, SettingsRowType rowType,
-        IReadOnlyList<string>? valuesKeys, int defaultValue, bool muteSfx = false)
+    public void InitRow(int id, Setting setting)
     {
-        (settingKey, this.titleKey, descriptions, values) = (key, titleKey, descriptionKeys ?? [], valuesKeys ?? []);
-        (this.rowType, this.defaultValue, this.muteSfx) = (rowType, defaultValue, muteSfx);
+        Setting = setting;
         ShowControls();
-        Icon.Sprite = Icons.GetValueOrDefault(key);
+        Icon.Sprite = Icons.GetValueOrDefault(setting.Key);
         Icon.Enabled = Icon.Sprite is not null;
 
         // Every second pass through the backgrounds is upside down, so that they do not seem to repeat.
         var (pass, index) = Math.DivRem(id, BackgroundSprites.Count);
         BackgroundImage.Sprite = BackgroundSprites[index];
         BackgroundImage.Transform.LocalScale = pass % 2 == 0 ? Vector3.One : new(-1, -1, 1);
-
-        InitSettingValue();
         InitLanguage();
-    }
-
-    /// <summary>Reads the setting, and writes its default if it is unset.</summary>
-    public void InitSettingValue()
-    {
-        if (!HasValue) return;
-        rowValue = StoredValue ?? defaultValue;
-        if (StoredValue is null) Store();
     }
 
     /// <summary>Shows the stored value; a toggle announces it again.</summary>
     public void InitValue()
     {
-        if (!HasValue) return;
-        rowValue = StoredValue ?? defaultValue;
-        if (rowType == SettingsRowType.Toggle)
-        {
-            SetToggleValue();
-            return;
-        }
-        Slider.SetValueSilently(rowValue);
-        ShowValue();
+        if (rowType == SettingsRowType.Toggle) SetToggleValue(Setting.Value);
+        else ShowValue();
+        Slider.SetValueSilently(Setting.Value);
     }
 
     public void InitLanguage()
     {
-        Title.Text = SettingsUIController.Translate(titleKey);
+        Title.Text = SettingsUIController.Translate(Setting.Title);
         ShowValue();
     }
 
     public void SetDescription()
     {
-        Description.Object.ActiveSelf = descriptions.Count > 0;
-        if (descriptions.Count > 0) Description.Text = SettingsUIController.Translate(descriptions[descriptions.Count == 1 ? 0 : rowValue]);
+        var keys = Setting.Descriptions;
+        Description.Object.ActiveSelf = keys.Count > 0;
+        if (keys.Count > 0) Description.Text = SettingsUIController.Translate(keys[keys.Count == 1 ? 0 : Setting.Value]);
     }
 
     public void IncrementToggle()
     {
         SfxManager.Instance?.PlaySfx(ButtonSfx);
-        rowValue = (rowValue + 1) % values.Count;
-        SetToggleValue();
+        SetToggleValue((Setting.Value + 1) % Setting.Values.Count);
     }
 
-    public void SetToggleValue()
+    public void SetToggleValue(int value)
     {
+        Setting.Value = value;
         ShowValue();
-        Store();
     }
 
     public void SetSliderValue(float value)
     {
-        if (!muteSfx) SfxManager.Instance?.PlaySfx(SliderSfx, volumeMultiplier: value / SliderMax, allowDoublons: false);
-        rowValue = (int)value;
+        Setting.Value = (int)value;
         ShowValue();
-        Store();
+        if (!Setting.MuteSfx) SfxManager.Instance?.PlaySfx(SliderSfx, volumeMultiplier: value / Setting.SliderMax, allowDoublons: false);
     }
 
     public void PointerDown() => isClicking = true;
@@ -152,10 +120,8 @@ public sealed class SettingsRow : Component
 
     private void ShowValue()
     {
-        if (rowType == SettingsRowType.Toggle) ToggleValue.Text = SettingsUIController.Translate(values[rowValue]);
-        else SliderLabel.Text = string.Create(CultureInfo.InvariantCulture, $"<mspace=0.47em>{rowValue}</mspace>");
+        if (rowType == SettingsRowType.Toggle) ToggleValue.Text = SettingsUIController.Translate(Setting.Values[Setting.Value]);
+        else SliderLabel.Text = string.Create(CultureInfo.InvariantCulture, $"<mspace=0.47em>{Setting.Value}</mspace>");
         SetDescription();
     }
-
-    private void Store() => SettingsManager.SetSettingValue(settingKey, rowValue);
 }

@@ -1,9 +1,8 @@
 using static Vantrel.Core.SettingsManager;
-using RowType = Vantrel.Core.SettingsRow.SettingsRowType;
 
 namespace Vantrel.Core;
 
-/// <summary>The settings popup. Building its rows gives every setting that has never been set its default.</summary>
+/// <summary>The settings popup. At its start it gives every setting that has never been set its default.</summary>
 public sealed class SettingsUIController : AbstractSingleton<SettingsUIController>
 {
     private const float CloseAnimationDuration = 0.6f;
@@ -65,38 +64,17 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
         OverlayStencil.Current.CloseAndGotoScene(TitleScene);
     }
 
-    public void InitRows()
-    {
-        foreach (var old in RowsContainer.Object.Children.ToArray()) old.DestroyNow();
-        rows.Clear();
-
-        const int Full = SettingsRow.SliderMax;
-        AddRow(LanguageKey, "language", null, RowType.Toggle, ["english", "french"], Application.Language == "French" ? 1 : 0);
-        AddRow(GlobalVolumeKey, "globalVolume", null, RowType.Slider, null, Full);
-        AddRow(MusicVolumeKey, "musicVolume", null, RowType.Slider, null, Full);
-        AddRow(EffectsVolumeKey, "effectsVolume", null, RowType.Slider, null, Full);
-        AddRow(ScreenShakeKey, "screenShakeIntensity", ["screenShakeIntensityDescription"], RowType.Slider, null, Full, muteSfx: true);
-        AddRow(BloomKey, "bloom", ["bloomDescription"], RowType.Toggle, ["enabled", "disabled"], 0);
-        AddRow(DialogueSpeedKey, "dialogueSpeed", ["dialogueSpeedDescription"], RowType.Toggle, ["slow", "fast", "immediate"], 1);
-        AddRow(FastForwardSpeedKey, "fastForwardSpeed", ["fastForwardSpeedDescription"], RowType.Toggle,
-            ["fastForwardSpeed1", "fastForwardSpeed2", "fastForwardSpeed3"], 0);
-        AddRow(InvertControlsKey, "invertControls", ["invertControlsDefault", "invertControlsInverted"], RowType.Toggle,
-            ["default", "inverted"], 0);
-        AddRow(DragOffsetKey, "dragOffset", ["dragOffsetBottom", "dragOffsetTop", "dragOffsetNone"], RowType.Toggle,
-            ["bottom", "top", "none"], ScreenUtil.IsTablet ? 2 : 0);
-    }
-
-    public void AddRow(
-        string key, string title, IReadOnlyList<string>? description, RowType rowType, IReadOnlyList<string>? values,
-        int defaultValue, bool muteSfx = false)
+    public void AddRow(Setting setting)
     {
         var row = RowPrefab.Instantiate(RowsContainer.Object).Get<SettingsRow>();
-        row.InitRow(rows.Count, key, title, description, rowType, values, defaultValue, muteSfx);
+        row.InitRow(rows.Count, setting);
         rows.Add(row);
     }
 
     public void LoadRowValues()
     {
+        // Most scenes are left without a look at the settings, so the rows wait until they are wanted.
+        if (rows.Count == 0) InitRows();
         foreach (var row in rows) row.InitValue();
     }
 
@@ -117,7 +95,7 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
         ToggleUI(false);
         ScrollRect.OnScrolled.AddListener(this, position => Slider.SetValueSilently(1 - position));
         Slider.OnValueChanged.AddListener(this, value => ScrollRect.VerticalPosition = 1 - value);
-        InitRows();
+        foreach (var setting in Setting.All) setting.InitSettingValue();
         InitLanguage();
     }
 
@@ -126,6 +104,11 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
     {
         var scale = new Vector3(ScreenUtil.isNarrowScreen ? NarrowScreenScale : WideScreenScale);
         if (PopupTransform.LocalScale != scale) PopupTransform.LocalScale = scale;
+    }
+
+    private void InitRows()
+    {
+        foreach (var setting in Setting.All) AddRow(setting);
     }
 
     private void OnSettingsChange(string key, int value)
