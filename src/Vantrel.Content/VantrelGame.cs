@@ -15,6 +15,7 @@ public static class VantrelGame
         {
             ["title screen"] = TitleScene.Build,
             [LevelScene.Name] = LevelScene.Build,
+            [MapScene.Name] = MapScene.Build,
         },
         Templates = new Dictionary<string, Template>(ItemTemplates.All)
         {
