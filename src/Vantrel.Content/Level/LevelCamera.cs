@@ -14,7 +14,7 @@ public static class LevelCamera
     public static SceneObject Build(params IEnumerable<IPart> parts) => CameraRig.For(
         new GameplayCameraController
         {
-            Parameters = Assets.Load<CameraParameters>("level"),
+            Parameters = CameraRig.Default,
             GlassScreenPrefab = GlassPane.Template,
             IntroAngleAmplitude = 55,
             IntroAngleCurve = new((0, -1), (0.62f, 0.05f), (Downbeat, 0)),

@@ -27,7 +27,8 @@ public static class Curtain
         Channel<Vector3> hoist = Offset(sign), lift = Offset(valance);
         var blocks = Channel.Switch(takes => drapes.Get<RectTransform>().TakesPointer = takes, rest: true);
 
-        var shut = new State(new Clip().Hold(rail, 1).Hold(hem, 1).Hold(hoist, default).Hold(lift, default).Hold(swing, 0).Hold(blocks, true));
+        var shut = new State(new Clip()
+            .Hold(rail, 1).Hold(hem, 1).Hold(hoist, default).Hold(lift, default).Hold(swing, 0).Hold(blocks, true));
         var opening = new State(new Clip(OverlayStencil.SweepDuration)
             .Key(hoist, (0, default), (0.36f, V(0, SignRise), Ease.WindUp))
             .Key(rail, (0.1f, 1), (0.78f, 0))

@@ -8,13 +8,15 @@ public static class GlassPane
 {
     private const int Splinters = 0, Confetti = 1;
 
+    private static readonly Color[] Festive = [Palette.Gold, Palette.Gold, Palette.Ember, Palette.Rose, Palette.Paper];
     private static readonly Material Glass = InFront("glass", 100), Sparks = InFront("flat", 110);
     private static readonly Mesh Blow = Shards.Web(rays: 11, seed: 4).Joined(), Burst = Shards.Web(rays: 15, seed: 9).Joined();
     private static readonly Mesh Strips = Shards.Slivers(seed: 2).Joined();
     private static readonly Mesh Glint = Shapes.Extrusion(Outlines.Star(4, 0.5f, 0.13f), 0.01f);
 
     private static readonly Mesh Star = new(
-        Shapes.Extrusion(Outlines.Star(5, 0.64f, 0.36f), 0.01f).Painted(Palette.Ink), Shapes.Extrusion(Outlines.Star(5, 0.5f, 0.26f), 0.01f));
+        Shapes.Extrusion(Outlines.Star(5, 0.64f, 0.36f), 0.01f).Painted(Palette.Ink),
+        Shapes.Extrusion(Outlines.Star(5, 0.5f, 0.26f), 0.01f));
 
     public static Template Template { get; } = new(Build);
 
@@ -26,13 +28,14 @@ public static class GlassPane
     {
         var (glass, whole) = (new Material(Glass), new State());
         var pane = Node("Glass", new MeshRenderer(Blow, glass).As(out var renderer));
-        Channel<float> crack = Value("_Crack"), gap = Value("_Gap"), flight = Value("_Flight"), shine = Value("_Shine"), stain = Value("_Stain");
+        Channel<float> crack = Value("_Crack"), gap = Value("_Gap"), flight = Value("_Flight");
+        Channel<float> shine = Value("_Shine"), stain = Value("_Stain");
 
-        On(AnimationType.Defeat, Blow, Splinters, new(Palette.Plum, Palette.Paper, Outward: 0.12f, Fall: 3.4f, Tumble: 2.2f, Lag: 0.45f),
+        On(AnimationType.Defeat, Blow, Splinters, new(Hex(0x7A5F9E), Palette.Paper, Outward: 0.12f, Fall: 3.4f, Tumble: 2.2f, Lag: 0.45f),
             new Clip(1.15f)
                 .Key(crack, (0, 0.2f), (0.05f, 0.45f, Ease.Out), (0.1f, 0.48f), (0.16f, 1.1f, Ease.Out))
                 .Key(gap, (0.08f, 0), (0.2f, 1, Ease.Overshoot))
-                .Key(stain, (0, 0), (0.25f, 0.5f))
+                .Key(stain, (0, 0), (0.25f, 0.72f))
                 .Key(shine, (0.05f, -1.2f), (0.5f, 1.2f))
                 .Key(flight, (0.22f, 0), (1.15f, 1.35f, Ease.Linear)));
         On(AnimationType.Victory, Burst, Confetti, new(Palette.Gold, Palette.Gold, Outward: 2.1f, Fall: 0.3f, Tumble: 6, Lag: 0.12f),
@@ -58,7 +61,7 @@ public static class GlassPane
 
         return pane.With(
             Node("Splinters", Spray(Glint, 16, [Palette.Paper], gravity: 5, life: 0.5f).As(out var splinters)),
-            Node("Confetti", Spray(Star, 40, [Palette.Gold, Palette.Gold, Palette.Ember, Palette.Rose, Palette.Paper], 7, 1.3f).As(out var stars)),
+            Node("Confetti", Spray(Star, 40, Festive, gravity: 7, life: 1.3f).As(out var stars)),
             new Animator(whole).As(out var animator),
             new GlassScreen
             {

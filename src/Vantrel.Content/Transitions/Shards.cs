@@ -67,11 +67,18 @@ internal static class Shards
     {
         var (mesh, centre, chance) = (new Mesh(), Centre(figure), rng.Range(0f, 1f));
         foreach (var (from, to) in Edges(figure))
-            mesh.AddTriangle(Corner(centre, MathF.Abs(Vector2.Dot(centre - from, Across(to - from).Normalized))), Corner(from), Corner(to));
+        {
+            float depth = MathF.Abs(Vector2.Dot(centre - from, Across(to - from).Normalized));
+            mesh.AddTriangle(Corner(centre, depth), Corner(from), Corner(to));
+        }
         return mesh;
 
-        int Corner(Vector2 point, float depth = 0) => mesh.AddVertex(
-            new(new(point / Sheet * Side, 0), new(centre / Sheet * Side, chance), point / Sheet + new Vector2(0.5f)) { Hull = new(depth, 0, 0) });
+        int Corner(Vector2 point, float depth = 0) => mesh.AddVertex(new(new(point / Sheet * Side, 0))
+        {
+            Normal = new(centre / Sheet * Side, chance),
+            Uv = point / Sheet + new Vector2(0.5f),
+            Hull = new(depth, 0, 0),
+        });
     })];
 
     /// <summary>All the shards in one mesh, with what their normals hold left as it is.</summary>

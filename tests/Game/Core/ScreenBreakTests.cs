@@ -73,7 +73,8 @@ public sealed class ScreenBreakTests : LevelTest
         var screen = FragmentScreen.Template.Instantiate().Get<GlassScreenController>();
         var fragment = screen.Object.Children[^1];
         Game.WaitUntil(() => screen.AnimationTime > 0, timeout: 1);
-        var capture = Assert.IsType<RenderTexture>(fragment.Get<Renderer>().Materials[0][GlassScreenController.MaterialMainTextureVar].Texture);
+        var glass = fragment.Get<Renderer>().Materials[0];
+        var capture = Assert.IsType<RenderTexture>(glass[GlassScreenController.MaterialMainTextureVar].Texture);
 
         screen.UpdateFragmentsPositions(0);
         var home = fragment.Transform.Position;

@@ -7,8 +7,12 @@ namespace Vantrel.Workshop;
 /// <summary>What surrounds the play of a level: the curtain, the camera's framing, the screen breaks and the settings.</summary>
 public sealed class LevelFrameShots() : Scenario("level-")
 {
-    private const string Board =
-        ". _ Basic _ _ . _ _ / _ _ _ *Basic _ . Basic _ / Basic _ _ _ Basic+Hard . _ Rocket / _ _ Basic _ _ _ _ _ / . _ _ _ . _ Basic _";
+    private static readonly Sketch Board = new(
+        ".     _ Basic _      _          . _     _ /" +
+        "_     _ _     *Basic _          . Basic _ /" +
+        "Basic _ _     _      Basic+Hard . _     Rocket /" +
+        "_     _ Basic _      _          _ _     _ /" +
+        ".     _ _     _      .          _ Basic _");
 
     public override void Play(Shoot shoot)
     {
@@ -22,7 +26,7 @@ public sealed class LevelFrameShots() : Scenario("level-")
     private static (HeadlessHost Game, Player Player) Open(Shoot shoot, HostOptions? options = null)
     {
         var game = shoot.Launch(options);
-        return (game, new Player(game, new Sketch(Board).ToLevel("'Inventory': ['BasicBomb', 'HardHat']")));
+        return (game, new Player(game, Board.ToLevel("'Inventory': ['BasicBomb', 'HardHat']")));
     }
 
     private static void Curtains(Shoot shoot)
@@ -39,7 +43,7 @@ public sealed class LevelFrameShots() : Scenario("level-")
     private static void Shatter(Shoot shoot)
     {
         var (game, player) = Open(shoot);
-        player.WaitForControl().Hold(Player.BombAt(new Sketch(Board).Start) ?? throw new InvalidOperationException("No bomb is starred."));
+        player.WaitForControl().Hold(Player.BombAt(Board.Start) ?? throw new InvalidOperationException("No bomb is starred."));
         game.WaitUntil(() => Stage.Find<GlassScreen>() is not null);
         game.Wait(0.45f);
         shoot.Take("level-shatter");
@@ -49,7 +53,8 @@ public sealed class LevelFrameShots() : Scenario("level-")
             game.Wait(2);
             ((GameplayCameraController)CameraController.Current).BreakScreen(type);
             game.Frame(3);
-            shoot.TakeStrip($"level-shatter-{type.ToString().ToLowerInvariant()}", () => game.Frame(type == AnimationType.Doom ? 9 : 5));
+            int step = type == AnimationType.Doom ? 9 : 5;
+            shoot.TakeStrip($"level-shatter-{type}".ToLowerInvariant(), () => game.Frame(step));
         }
         game.Wait(2);
         FragmentScreen.Template.Instantiate();

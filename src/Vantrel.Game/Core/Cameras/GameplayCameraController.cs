@@ -33,8 +33,10 @@ public class GameplayCameraController : CameraController
 
     public virtual void PlayIntroAnimation(float duration) => Move(GameplayTimer.Start(duration, TakeOver, progress =>
     {
-        Transform.LocalPosition = initialCameraPosition - Vector3.Forward * IntroZoomCurve.Evaluate(progress) * IntroZoomAmplitude;
-        WrapperTransform.EulerAngles = Parameters.DefaultEulerAngles + Vector3.Up * IntroAngleCurve.Evaluate(progress) * IntroAngleAmplitude;
+        float distance = IntroZoomCurve.Evaluate(progress) * IntroZoomAmplitude;
+        float yaw = IntroAngleCurve.Evaluate(progress) * IntroAngleAmplitude;
+        Transform.LocalPosition = initialCameraPosition - Vector3.Forward * distance;
+        WrapperTransform.EulerAngles = Parameters.DefaultEulerAngles + Vector3.Up * yaw;
     }));
 
     public void StopIntroAnimation()

@@ -87,7 +87,8 @@ public sealed class SettingsRow : Component
     {
         Setting.Value = (int)value;
         ShowValue();
-        if (!Setting.MuteSfx) SfxManager.Instance?.PlaySfx(SliderSfx, volumeMultiplier: value / Setting.SliderMax, allowDoublons: false);
+        if (!Setting.MuteSfx)
+            SfxManager.Instance?.PlaySfx(SliderSfx, volumeMultiplier: value / Setting.SliderMax, allowDoublons: false);
     }
 
     public void PointerDown() => isClicking = true;

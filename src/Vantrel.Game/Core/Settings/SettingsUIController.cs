@@ -45,7 +45,8 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
         Animator.SetBool("Visible", toggle);
         closing?.Stop();
         if (toggle) LoadRowValues();
-        else if (!dontTriggerCloseEvent) closing = Run(GameplayTimer.Start(CloseAnimationDuration, OnUIClosed.Invoke, ignoreTimeScale: true));
+        else if (!dontTriggerCloseEvent)
+            closing = Run(GameplayTimer.Start(CloseAnimationDuration, OnUIClosed.Invoke, ignoreTimeScale: true));
     }
 
     public void ToggleUIButton(bool toggle)
