@@ -39,7 +39,6 @@ public sealed unsafe class Window : IDisposable
         if (context is null) throw new StartupException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(window, Smallest.X, Smallest.Y);
-        SDL_StartTextInput(window);
         SDL_GL_SetSwapInterval(0);
         Graphics = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
