@@ -15,7 +15,7 @@ internal static class TitleIsles
         new(new(19, -12), 1.8f, 1, 5), new(new(-17, -15), 2, 0.9f, 6),
     ];
 
-    private static readonly (float Bearing, float Distance, float Size)[] Trees = [(-72, 3.45f, 1.3f), (-20, 3.4f, 1.05f), (24, 3.5f, 1.15f)];
+    private static readonly (float Bearing, float Distance, float Size)[] Trees = [(-74, 3.5f, 1.15f), (-52, 3.6f, 0.7f), (44, 3.6f, 0.7f)];
     private static readonly Mesh HomeMesh = new(Home.Ground(), Stage(), Lanterns(), Camp(), Garden());
     private static readonly Mesh[] NeighbourMeshes = Array.ConvertAll(Neighbours, Planted);
     private static readonly Mesh Boat = Props.Boat(Palette.Berry);
@@ -77,7 +77,7 @@ internal static class TitleIsles
         Color[] petals = [Palette.Paper, Blossom, Palette.Paper, DeepBlossom];
         return new([
             .. Trees.Select((tree, i) => Plants.Tree(DeepBlossom, Blossom, i).Scaled(tree.Size).Moved(Spot(tree.Bearing, tree.Distance))),
-            .. ((float[])[-150, -45, 2, 48, 158]).Select(bearing => Bush().Turned(y: bearing).Moved(Spot(bearing, 3.7f))),
+            .. ((float[])[-150, -28, -4, 22, 158]).Select(bearing => Bush().Turned(y: bearing).Moved(Spot(bearing, 3.7f))),
             .. Scattered(44, i => Plants.Flower(petals[i % petals.Length]).Scaled(rng.Range(0.8f, 1.25f))),
             .. Scattered(34, _ => Plants.Tuft(Plants.DarkGrass)),
             .. ((float[])[-165, -158, -112, -40, 30, 104, 111, 172]).Select((bearing, i) =>

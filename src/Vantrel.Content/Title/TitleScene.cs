@@ -18,7 +18,11 @@ internal static class TitleScene
             TitleIsles.Build(),
             TitleFireworks.FarShow(),
             Star(center.Transform, out var explosion),
-            Node("Title", new TitleScreenController { explosionPS = explosion }),
+            Sounds.EffectsPlayer(),
+            Sounds.MusicPlayer("Title", out var music, outlivesScene: true),
+            TitleMenu.Build(music, explosion),
+            Curtain.Build(),
+            Splash.Build(),
         ];
     }
 
@@ -35,13 +39,11 @@ internal static class TitleScene
                 MaxPan = V(2, 0, 2),
                 TitlePanRange = V(0.5f, 0, 0.5f),
                 RotationCenter = center,
-                RotationSpeed = 2.5f,
-                RotationAcceleration = 0.9f,
+                RotationSpeed = 1.5f,
+                RotationAcceleration = 0.5f,
             },
             new LookAtTarget());
-        var camera = rig.FindAllBelow<Camera>()[0];
-        (camera.FieldOfView, camera.Background) = (36, EveningSky.Zenith);
-        return rig;
+        return rig.Change<Camera>(camera => (camera.FieldOfView, camera.Background) = (36, EveningSky.Zenith));
     }
 
     /// <summary>A bomb that leaps for joy above the stage, with the explosion always behind it.</summary>

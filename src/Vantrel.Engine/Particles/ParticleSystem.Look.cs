@@ -17,7 +17,7 @@ public enum ParticleFacing
 
 public sealed partial class ParticleSystem
 {
-    private static readonly List<Instance> instances = [];
+    private static readonly List<Instance> instances = new(capacity: 512);
 
     /// <summary>One particle, about a unit across. Its instance's data holds its age from 0 to 1, and a random number in [0, 1].</summary>
     public Mesh Mesh { get; }
