@@ -21,6 +21,7 @@ internal static class TitleScene
             Sounds.EffectsPlayer(),
             Sounds.MusicPlayer("Title", out var music, outlivesScene: true),
             TitleMenu.Build(music, explosion),
+            SettingsPopup.Build(),
             Curtain.Build(),
             Splash.Build(),
         ];
