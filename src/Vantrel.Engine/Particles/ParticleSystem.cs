@@ -126,6 +126,8 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
 
     private void Begin()
     {
+        // Room for the most there can be at once, so that a system that loops never has to make more.
+        if (Loops) particles.EnsureCapacity((int)(Burst * (Lifetime.Max / Duration + 1) + Rate * Lifetime.Max) + 1);
         rng = Seed is { } seed ? new(seed) : Rng.Fresh();
         (time, owed, emitted, lastPosition, IsEmitting) = (-Delay, 0, rng.Range(0, 100), null, true);
     }
