@@ -29,6 +29,6 @@ void main() {
     float edge = max(cloud(spot), hole.z - distance(spot, hole.xy));
     vec3 shade = tint.rgb * mix(vec3(0.76, 0.66, 0.86), vec3(1.0, 0.66, 0.62), tint.a);
     vec3 rgb = mix(shade, tint.rgb, inside(cloud(spot - sun) + 0.1));
-    fragment = translucent(mix(vec3(0.231, 0.141, 0.278), rgb, inside(edge + 0.035 + 1.3 * pixel)), inside(edge));
+    fragment = translucent(mix(vec3(0.231, 0.141, 0.278), rgb, inside(edge + 0.03 + 1.0 * pixel)), inside(edge));
 }
 #endif

@@ -19,7 +19,7 @@ public abstract class BombShot<T>(string name, string drawing, float peak, float
 
     private HeadlessHost PlayToExplosion(Shoot shoot)
     {
-        var rehearsal = new Rehearsal(shoot, drawing, distance);
+        var rehearsal = new Rehearsal(shoot.Launch(), drawing, distance);
         var bombs = Stage.FindAll<T>();
         rehearsal.Player.Hold(rehearsal.Starter);
         rehearsal.Game.WaitUntil(() => bombs.Exists(bomb => bomb.state == BombState.Exploding));
@@ -31,7 +31,7 @@ public sealed class BasicShot() : BombShot<BasicBomb>(
     "basic", "Basic _ _ _ _ _ Rocket / _ _ Basic _ _ _ _ / _ _ _ *Basic Basic+Hard _ _ / Basic+Nightcap _ Auto _ _ _ Basic", peak: 0.3f);
 
 public sealed class RegularFireworksShot() : BombShot<RegularFireworks>(
-    "regular-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Basic _ Rocket *Basic Rocket", peak: 1.25f, distance: 14);
+    "regular-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Basic _ Rocket *Basic Rocket", peak: 1.15f, distance: 15);
 
 public sealed class AutoFireworksShot() : BombShot<AutoFireworks>(
     "auto-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Auto _ _ *Basic Auto", peak: 0.6f, distance: 12);

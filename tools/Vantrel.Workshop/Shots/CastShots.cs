@@ -22,9 +22,9 @@ public sealed class CastShots() : Scenario("cast-")
 
     public override void Play(Shoot shoot)
     {
-        _ = new Rehearsal(shoot, Bombs.Replace("/", "/ _ _ _ _ _ _ _ _ _ _ /"), distance: 14);
+        _ = new Rehearsal(shoot.Launch(), Bombs.Replace("/", "/ _ _ _ _ _ _ _ _ _ _ /"), distance: 14);
         shoot.Take("cast-bombs");
-        _ = new Rehearsal(shoot, Hats.Replace("/", "/ _ _ _ _ _ _ _ /"), distance: 11);
+        _ = new Rehearsal(shoot.Launch(), Hats.Replace("/", "/ _ _ _ _ _ _ _ /"), distance: 11);
         shoot.Take("cast-hats");
         Pictures(shoot, "cast-sprites", size: 200, item => item.GetUISprites().Take(1));
         Pictures(shoot, "cast-rotations", size: 150, item => item is BombData { IsVertical: false } bomb ? bomb.RotationSprites : []);

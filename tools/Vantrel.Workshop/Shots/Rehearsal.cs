@@ -1,29 +1,27 @@
 using Vantrel.Board;
-using Vantrel.Core;
 using Vantrel.Pieces;
+using static Vantrel.Content.Vocabulary;
 
 namespace Vantrel.Workshop;
 
-/// <summary>A <see cref="Sketch"/> in the level scene, ready to be played before a camera that stands as close as is asked.</summary>
+/// <summary>A <see cref="Sketch"/> in the level scene, ready to be played.</summary>
 public sealed class Rehearsal
 {
+    private const float Settling = 2;
+
     private readonly Sketch sketch;
 
-    /// <param name="fields"><inheritdoc cref="Sketch.ToLevel"/></param>
-    public Rehearsal(Shoot shoot, string drawing, float distance, string fields = "")
+    /// <param name="distance">Of a still camera that stands in for the level's own.</param>
+    /// <param name="fields">More of the level, as for <see cref="Sketch.ToLevel"/>.</param>
+    public Rehearsal(HeadlessHost game, string drawing, float? distance = null, string fields = "")
     {
-        (Game, sketch) = (shoot.Launch(), new(drawing.ReplaceLineEndings(" ")));
-        Player = new Player(Game, sketch.ToLevel(fields)).WaitForControl();
-        Game.Wait(2);
-
-        // The rig goes on shaking and zooming the camera, from wherever its topmost object is put.
-        var camera = CameraController.Current.Transform;
-        var rig = Stage.Roots.First(camera.Object.IsWithin);
-        var crane = Stage.Add(new SceneObject("Crane"));
-        rig.SetParent(crane);
-        var middle = TerrainGrid.AllCells.Aggregate(Vector3.Zero, (sum, cell) => sum + cell.Position) / TerrainGrid.AllCells.Count();
-        crane.Transform.Position = middle + Vector3.Up * 0.5f - camera.Forward * distance - camera.Position;
-        Game.Frame(2);
+        (Game, sketch) = (game, new(drawing.ReplaceLineEndings(" ")));
+        var level = sketch.ToLevel(fields);
+        level.LevelGuid = "rehearsal";
+        Player = new Player(game, level).WaitForControl();
+        game.Wait(Settling);
+        if (distance is { } close && Camera.Main is { } own) StandIn(own, close);
+        game.Frame();
     }
 
     public HeadlessHost Game { get; }
@@ -31,4 +29,12 @@ public sealed class Rehearsal
 
     /// <summary>The bomb on the starred cell.</summary>
     public Bomb Starter => Player.BombAt(sketch.Start) ?? throw new InvalidOperationException("No bomb stands on the starred cell.");
+
+    private static void StandIn(Camera own, float distance)
+    {
+        own.Enabled = false;
+        var camera = Node("Close-up", new Camera { Background = own.Background }, new PostProcessLayer());
+        camera.Transform.Rotation = own.Transform.Rotation;
+        Stage.Add(camera.At(TerrainGrid.CenterPosition + V(0, 0.5f) - own.Transform.Forward * distance));
+    }
 }

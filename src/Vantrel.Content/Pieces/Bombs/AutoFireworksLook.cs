@@ -7,7 +7,7 @@ public static class AutoFireworksLook
 {
     private const float Barrel = 0.34f;
 
-    private static readonly Color Tin = Hex(0xD5F4F7), Blue = Hex(0x3D8FE8);
+    private static readonly Color Tin = Hex(0xE8FBF8), Blue = Hex(0x3D8FE8);
 
     // Its shaft runs along +Y.
     private static readonly Mesh Key = new Mesh(
@@ -22,7 +22,7 @@ public static class AutoFireworksLook
                 .Patterned((point, _) => point.Y switch { < -0.37f => Palette.Plum, < 0.21f => Tin, < 0.27f => Palette.Gold, _ => Blue })
                 .Glossy(0.6f),
             Rockets.Fins(0.25f, -0.38f, Blue)),
-        Face = Rockets.Face(Barrel) with { Mouth = Mouth.Cat, Iris = Blue, Asleep = Expression.Dazed, Center = V(0, -0.03f), EyeSpacing = 0.5f, MouthDrop = 0.56f },
+        Face = Rockets.Face(Barrel) with { Mouth = Mouth.Grin, Iris = Blue, Asleep = Expression.Dazed, Center = V(0, -0.02f) },
         Dress = WindUp,
         Height = 0.52f,
         Radius = 0.42f,
@@ -36,15 +36,15 @@ public static class AutoFireworksLook
     public static SceneObject Build()
     {
         var bomb = new BombTemplate(Design);
-        var smoke = bomb.Rig.Body.Add(PieceEffects.Effect("Smoke", Particles.Plume(0.32f, Particles.Cold(Palette.Lilac), perSecond: 4)).At(0, 0.62f));
-        var cough = bomb.Add(PieceEffects.Effect("Cough", Particles.Puffs(5, 0.5f, 0.35f, Particles.Cold(Palette.Plum))).At(bomb.Center));
+        var smoke = bomb.Rig.Body.Add(PieceEffects.Effect("Smoke", Particles.Plume(0.42f, Particles.Cold(Palette.Lilac), perSecond: 4)).At(0, 0.62f));
+        var cough = bomb.Add(PieceEffects.Effect("Cough", Particles.Puffs(5, 0.6f, 0.45f, Particles.Cold(Palette.Lilac), life: 0.5f)).At(bomb.Center));
         var visual = new AutoFireworksVisualController
         {
             Flight = Rockets.Flight(bomb, [Hex(0x8CF5FF), Hex(0xC79BFF)]),
             damagedPS = smoke.Get<ParticleSystem>(),
         };
         bomb.Clips[BombState.Asleep] = new Clip(1)
-            .Hold(Channel.Of(value => visual.damagedValue = value), 0.8f)
+            .Hold(Channel.Of(value => visual.damagedValue = value), 0.72f)
             .Key(bomb.Rig.Lean, (0.3f, 0), (1, 15, Ease.Spring))
             .Hold(bomb.Rig.Squash, Squash(0.88f))
             .At(0, cough.PlayVfx).At(0, visual.PlayDamagedPS);

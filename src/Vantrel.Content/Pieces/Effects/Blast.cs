@@ -26,7 +26,7 @@ public sealed record Blast
     {
         var colors = Particles.Cooling(Fire, Smoke);
         var tiles = Particles.Cell(Cells);
-        ParticleSystem[] marks = PuffsOnCells ? [Particles.Puffs(1, 0.74f, 0.15f, colors, Emitters.Cone(0, 0.1f), life: 0.6f)] : [];
+        ParticleSystem[] marks = PuffsOnCells ? [Particles.Puffs(1, 0.95f, 0.1f, colors, Emitters.Cone(0, 0.1f), life: 0.6f)] : [];
         return Node("Explosion",
             tiles,
             new BlastVFXController { ParticleSystem = tiles, CellSystems = [tiles, .. marks], DelayPerCell = 0.05f },
@@ -34,7 +34,7 @@ public sealed record Blast
             Node("Ring", Particles.Ring(1.6f * Size, Palette.Paper)).At(center with { Y = 0.06f }),
             Node("Core",
                 Particles.Flash(2.3f * Size),
-                Particles.Puffs(6, 0.95f * Size, 0.42f * Size, colors, life: 0.85f),
+                Particles.Puffs(6, 1.1f * Size, 0.46f * Size, colors, life: 0.85f),
                 Particles.Sparks(8, 1.7f * Size, [Fire, Palette.Paper]),
                 Particles.Confetti(4, 0.3f, 5.5f * Size, [Fire, Palette.Paper], Debris)).At(center)).At(0, 0.02f);
     }

@@ -25,7 +25,8 @@ public static class Particles
         Flat(Outlines.RoundedRectangle(0.94f, 0.94f, 0.18f, 2)).Turned(x: 90),
         Flat(Outlines.RoundedRectangle(0.76f, 0.76f, 0.12f, 2)).Turned(x: 90).Painted(new Color(1, 0.8f, 0.75f)));
 
-    private static readonly Curve Billow = new((0, 0.35f), (0.2f, 1, Ease.Out), (1, 0.85f));
+    private static readonly Color Embers = new(1, 0.68f, 1);
+    private static readonly Curve Billow = new((0, 0.35f), (0.2f, 1, Ease.Out), (0.7f, 0.95f), (1, 0.5f, Ease.In));
     private static readonly Curve Widen = Curve.Between(0.15f, 1, Ease.Out);
     private static readonly Curve Stamp = new((0, 0.4f), (0.2f, 1, Ease.Overshoot), (0.7f, 0.97f), (1, 0.6f, Ease.In));
 
@@ -46,7 +47,7 @@ public static class Particles
 
     /// <summary>The colours of a puff that is born as fire and dies as smoke; alpha is how much it still burns.</summary>
     public static Gradient Cooling(Color fire, Color smoke) =>
-        new((0, Palette.Paper), (0.14f, fire), (0.36f, fire), (0.56f, smoke.WithAlpha(0)));
+        new((0, Palette.Paper), (0.12f, fire), (0.3f, fire), (0.46f, fire * Embers), (0.58f, smoke.WithAlpha(0)));
 
     public static Gradient Cold(Color smoke) => new((0, smoke.WithAlpha(0)));
 
@@ -107,7 +108,7 @@ public static class Particles
             Speed = (reach * 4.6f, reach * 5),
             Drag = 5,
             Gravity = 2,
-            Size = 0.2f,
+            Size = 0.14f * reach,
             SizeOverLife = PopAndShrink,
             Stretch = 0.7f,
             Colors = colors,

@@ -12,20 +12,20 @@ public static class PieceEffects
 
     /// <summary>In which an item goes back to the bar.</summary>
     public static Template Puff { get; } = new(() => Node("Puff",
-        Particles.Puffs(7, 0.6f, 0.38f, Particles.Cold(Palette.Paper), Emitters.Sphere(), life: 0.5f),
+        Particles.Puffs(7, 0.75f, 0.42f, Particles.Cold(Palette.Paper), Emitters.Sphere(), life: 0.5f),
         Particles.Glitter(5, 0.65f, [Palette.Gold, Palette.Paper], delay: 0.08f)));
 
     /// <summary>An object whose particle systems play together, on the game's clock.</summary>
     public static SceneObject Effect(string name, params ParticleSystem[] systems) =>
         Node(name, systems).With(new ParticleVFXController { ParticleSystem = systems[0] });
 
-    public static SceneObject Hit() => Effect("Hit", Particles.Confetti(3, 0.26f, 4, [Palette.Gold, Palette.Paper]));
+    public static SceneObject Hit() => Effect("Hit", Particles.Confetti(3, 0.24f, 4.5f, [Palette.Gold, Palette.Paper]));
 
     public static SceneObject Dust(float radius) =>
-        Effect("Dust", Particles.Puffs(7, 0.26f, 0.2f, Particles.Cold(Palette.Paper), Emitters.Ring(radius), life: 0.4f));
+        Effect("Dust", Particles.Puffs(7, 0.34f, 0.2f, Particles.Cold(Palette.Paper), Emitters.Ring(radius), life: 0.4f));
 
     public static SceneObject LitFuse() =>
-        Node("Lit fuse", Particles.Flame(0.42f).As(out var flame), Particles.Sizzle(), new ExplodingBombVFXController { ParticleSystem = flame });
+        Node("Lit fuse", Particles.Flame(0.5f).As(out var flame), Particles.Sizzle(), new ExplodingBombVFXController { ParticleSystem = flame });
 
     /// <summary>One letter for each play.</summary>
     public static SceneObject Snore() => Effect("Snore", new ParticleSystem(InkedZed, Particles.OnTop)

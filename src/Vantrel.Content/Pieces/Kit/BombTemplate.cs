@@ -7,8 +7,9 @@ namespace Vantrel.Content;
 /// <summary>A design made playable. A type may add effects and change clips, and then completes it with its behaviour.</summary>
 public sealed partial class BombTemplate
 {
-    private const float HatTargetRadius = 0.55f;
+    private const float HatTargetRadius = 0.55f, HatLeanShare = 0.7f;
 
+    private static readonly Mesh Blob = Shapes.Disc(1, 20);
     private static readonly Curve BuildUp = Curve.Between(0, 1, Ease.In);
 
     private readonly BombDesign design;
@@ -18,7 +19,8 @@ public sealed partial class BombTemplate
     {
         this.design = design;
         Rig = new(design);
-        var hats = Rig.Tilt.Add(Node("Hats"));
+        // A line bomb stays level, so its hats lean back by themselves to keep clear of its face.
+        var hats = Rig.Tilt.Add(Node("Hat lean").Turned(design.ShowsItsLine ? -design.MaxTilt * HatLeanShare : 0)).Add(Node("Hats"));
         if (design.HatSeat is { } seat) hats.At(BombRig.Upright.Apply(seat)).Add(new HatContainer());
 
         var hatTarget = new SphereCollider { Center = Center, Radius = HatTargetRadius };
@@ -29,7 +31,7 @@ public sealed partial class BombTemplate
         shadow = new() { positionAnchor = Rig.Center.Transform, randomStartingAngle = false };
         Root = Node("Bomb",
             Node("Drag pivot", new DragPivot(), Rig.Stand.At(design.Offset), collider),
-            Node("Shadow anchor", shadow, Shadow(design.Radius).At(0, 0.025f)),
+            Node("Shadow anchor", shadow, Node("Shadow", new MeshRenderer(Blob, PieceMaterials.Shadow)).At(0, 0.025f).Scaled(design.Radius)),
             Values);
 
         Flash = Channel.Of(value => Values.FlashingValue = value);

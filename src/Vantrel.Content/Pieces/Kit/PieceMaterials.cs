@@ -12,6 +12,8 @@ public static class PieceMaterials
 
     public static readonly Material[] Inked = [new("piece"), Outline];
 
+    public static readonly Material Shadow = Material.Translucent("bomb-shadow", queue: RenderQueue.Decal);
+
     /// <summary>Blended, but queued with the solids, where alike draws are gathered and not sorted by distance.</summary>
     public static readonly Material Face = Material.Translucent("face", queue: Outline.Queue + 1);
 }

@@ -5,16 +5,16 @@ namespace Vantrel.Content;
 /// <summary>What the two fireworks share: they crouch, take off on a trail of smoke and burst in the sky.</summary>
 public static class Rockets
 {
-    private const float Crouch = 0.16f, BurstRadius = 1.7f;
+    private const float Crouch = 0.16f, BurstRadius = 2.1f;
 
     /// <summary>The face of something that cannot wait to be lit, on a barrel of the given radius.</summary>
     public static Face Face(float radius) => new()
     {
         Radius = radius,
-        EyeSize = 0.8f,
-        EyeSpacing = 0.56f,
-        MouthSize = 0.78f,
-        MouthDrop = 0.66f,
+        EyeSize = 0.88f,
+        EyeSpacing = 0.54f,
+        MouthSize = 0.85f,
+        MouthDrop = 0.62f,
         MaxPitch = 10,
         Lit = Expression.Daring,
         Fidgets = [Fidget.Stargaze, Fidget.LookAround, Fidget.Giggle],
@@ -34,7 +34,7 @@ public static class Rockets
     {
         var rig = bomb.Rig;
         var exhaust = bomb.Add(PieceEffects.Effect("Lift-off",
-            Particles.Puffs(8, 0.55f, 0.4f, Particles.Cooling(Palette.Gold, Palette.Paper), Emitters.Ring(0.15f, climb: 8)),
+            Particles.Puffs(7, 0.75f, 0.36f, Particles.Cooling(Palette.Gold, Palette.Paper), Emitters.Ring(0.15f, climb: 8)),
             Particles.Ring(0.9f, Palette.Paper)).At(0, 0.05f));
         bomb.Clips[BombState.Exploding] = new Clip(0.5f)
             .Key(rig.Squash, (0, Squash(1.1f)), (Crouch, Squash(0.62f), Ease.Out), (Crouch + 0.1f, Squash(1.25f)), (0.5f, Vector3.One))
@@ -43,23 +43,23 @@ public static class Rockets
             .At(Crouch, exhaust.PlayVfx);
 
         var trail = PieceEffects.Effect("Trail",
-            Particles.Plume(0.4f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 6), Particles.Flame(0.7f), Particles.Sizzle(40));
+            Particles.Plume(0.62f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 4.5f), Particles.Flame(0.7f), Particles.Sizzle(40));
         var burst = PieceEffects.Effect("Burst",
-            Particles.Flash(1.5f),
+            Particles.Flash(2.2f),
             Particles.Sparks(40, BurstRadius, [colors[0]], Emitters.Sphere(), life: 1),
-            Particles.Sparks(22, BurstRadius * 0.6f, [colors[1]], Emitters.Sphere(), life: 0.9f),
+            Particles.Sparks(18, BurstRadius * 0.66f, [colors[1]], Emitters.Sphere(), life: 0.9f),
             Particles.Confetti(6, 0.34f, 4.5f, colors),
             Particles.Glitter(18, BurstRadius * 0.9f, [.. colors, Palette.Paper], delay: 0.45f));
         return new()
         {
             rocketStartPoint = rig.Tilt.Transform,
             rocketTransform = rig.Model.Transform,
-            trailPS = rig.Body.Add(trail.At(0, -0.5f)).Get<ParticleSystem>(),
+            trailPS = rig.Body.Add(trail.At(0, -0.72f)).Get<ParticleSystem>(),
             explosionPS = rig.Body.Add(burst).Get<ParticleSystem>(),
             burstSfx = Sounds.Named("rocket-burst"),
             animationParameters = bomb.Values,
             pathPoints = [V(0, 3, 0.5f), V(0, 4.5f, 2)],
-            rocketSpeed = 4.5f,
+            rocketSpeed = 4,
             straightDistance = 2.8f,
             straightTargetVariation = 0.16f,
             launchDelay = Crouch,

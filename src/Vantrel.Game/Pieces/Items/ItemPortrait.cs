@@ -4,7 +4,9 @@ namespace Vantrel.Pieces;
 public sealed class ItemPortrait : Component
 {
     private const int PictureSize = 512, RotationSize = 256, RotationsPerHalfTurn = 12;
-    private const float Distance = 9, Margin = 0.06f;
+
+    // In sizes of the item. The ink line widens with distance, and a small picture needs a bold one.
+    private const float Distance = 17, Margin = 0.055f;
 
     private static readonly List<RenderTexture> taken = [];
 
@@ -62,7 +64,7 @@ public sealed class ItemPortrait : Component
                 seen = seen?.Including(point) ?? new(point, point);
             }
         if (seen is not { } box) return;
-        view.Position = view.TransformDirection(box.Center - Vector3.Forward * Distance);
-        camera.FieldOfView = 2 * MathF.Atan2(MathF.Max(box.Size.X, box.Size.Y) / 2 + Margin, Distance) * Maths.ToDegrees;
+        view.Position = view.TransformDirection(box.Center - Vector3.Forward * Distance * MathF.Max(box.Size.X, box.Size.Y));
+        camera.FieldOfView = 2 * MathF.Atan2(0.5f + Margin, Distance) * Maths.ToDegrees;
     }
 }
