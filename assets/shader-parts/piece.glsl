@@ -54,7 +54,7 @@ vec4 affected(vec4 paint) {
 // Eats the piece away in a printer's dots.
 void dissolve() {
     if (_Dissolve > 0.0) {
-        vec2 grid = mat2(1.0, 1.0, -1.0, 1.0) * gl_FragCoord.xy * 50.0 / ViewSize.y;
+        vec2 grid = mat2(1.0, 1.0, -1.0, 1.0) * gl_FragCoord.xy * 70.0 / ViewSize.y;
         if (length(fract(grid) - 0.5) < _Dissolve * 0.71) discard;
     }
 }

@@ -11,8 +11,8 @@ flat VARYING vec2 sun;
 void main() {
     spot = position.xy * 2.0;
     tint = instanceColor;
-    float eaten = smoothstep(0.4, 1.0, instanceData.x);
-    hole = vec3(vec2(instanceData.y - 0.5, -0.9) * (1.0 - 0.6 * eaten), eaten * 1.5 - 0.2);
+    float eaten = smoothstep(0.5, 1.0, instanceData.x);
+    hole = vec3(vec2(instanceData.y - 0.5, -0.9) * (1.0 - 0.6 * eaten), eaten * 1.0 - 0.1);
     sun = normalize((CameraUp - CameraRight * 0.7) * mat3(model)).xy * 0.2;
     // Nearer the viewer by its own radius, so that the ground does not cut it.
     vec3 world = (model * vec4(position, 1.0)).xyz;

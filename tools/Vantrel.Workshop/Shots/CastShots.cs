@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.Pieces;
@@ -9,9 +10,9 @@ namespace Vantrel.Workshop;
 public sealed class CastShots() : Scenario("cast-")
 {
     private const string Bombs = """
-        Basic Baby Magma Laser Magnet Blowup Ice _ Mega3 _ /
-        Fire Seed Quake Electric Color Fake Nightmare _ _ _ /
-        Gust BlackHole Smoke Sand Lullaby Doom Rocket Auto Laser| Magnet|
+        Basic Baby Magma Laser Magnet Blowup Ice Laser| Mega3 _ /
+        Fire Seed Quake Electric Color Nightmare Gust BlackHole Smoke Doom /
+        Lullaby _ Sand _ Fake _ Rocket _ Auto _
         """;
 
     private const string Hats = """
@@ -22,22 +23,29 @@ public sealed class CastShots() : Scenario("cast-")
 
     public override void Play(Shoot shoot)
     {
-        _ = new Rehearsal(shoot.Launch(), Bombs.Replace("/", "/ _ _ _ _ _ _ _ _ _ _ /"), distance: 14);
-        shoot.Take("cast-bombs");
-        _ = new Rehearsal(shoot.Launch(), Hats.Replace("/", "/ _ _ _ _ _ _ _ /"), distance: 11);
-        shoot.Take("cast-hats");
+        LineUp(shoot, "cast-bombs", Bombs, distance: 14);
+        LineUp(shoot, "cast-in-play", Bombs, distance: null);
+        LineUp(shoot, "cast-hats", Hats, distance: 11);
         Pictures(shoot, "cast-sprites", size: 200, item => item.GetUISprites().Take(1));
         Pictures(shoot, "cast-rotations", size: 150, item => item is BombData { IsVertical: false } bomb ? bomb.RotationSprites : []);
-        Pictures(shoot, "cast-small", size: 72, item => item.GetUISprites().Take(1));
+        Pictures(shoot, "cast-small", size: 72, item => item is BombData { IsVertical: false } ? item.GetUISprites().Take(1) : []);
         shoot.Save("cast-grey", Grey(Screen.Capture(Screen.Size)));
         Faces(shoot);
+    }
+
+    // With an empty row behind each, so that none hides the next.
+    private static void LineUp(Shoot shoot, string name, string rows, float? distance)
+    {
+        string gap = Regex.Replace(rows.Split('/')[0], @"\S+", "_");
+        _ = new Rehearsal(shoot.Launch(), rows.Replace("/", $"/ {gap} /"), distance);
+        shoot.Take(name);
     }
 
     /// <param name="size">In canvas units, of which 72 are 48 pixels here.</param>
     private static void Pictures(Shoot shoot, string name, float size, Func<GameplayItemData, IEnumerable<Sprite>> spritesOf)
     {
         var game = shoot.Launch();
-        int columns = (int)(Canvas.AuthoredSize.X / size);
+        int columns = Math.Min(12, (int)(Canvas.AuthoredSize.X / size));
         Stage.Add(Node("Camera", new Camera { Background = Palette.Paper }));
         Stage.Add(ScreenCanvas("Sheet", 0, Assets.LoadAll<GameplayItemData>().SelectMany(spritesOf).Select((sprite, i) =>
             Node("Picture", new RectTransform { Size = new(size) }, new Image { Sprite = sprite })

@@ -12,7 +12,7 @@ public static class Particles
 
     public static readonly Mesh Star = Inked(Outlines.Star(5, 0.5f, 0.26f), 0.09f);
     public static readonly Mesh Twinkle = Flat(Outlines.Star(4, 0.5f, 0.14f));
-    public static readonly Mesh Streak = Flat(Outlines.Through((0, 0.5f), (-0.3f, 0.2f), (0, -0.5f), (0.3f, 0.2f)));
+    public static readonly Mesh Streak = Inked(Outlines.Through((0.1f, 0.46f), (-0.1f, 0.46f), (-0.24f, 0.32f), (0, -0.6f), (0.24f, 0.32f)), 0.085f);
     public static readonly Mesh Bang = new(
         Inked(Jagged(0.5f), 0.025f).Painted(point => point.Z > 0 ? Palette.Ink : Palette.Ember),
         Flat(Jagged(0.39f)).Painted(Palette.Gold),
@@ -26,7 +26,7 @@ public static class Particles
         Flat(Outlines.RoundedRectangle(0.76f, 0.76f, 0.12f, 2)).Turned(x: 90).Painted(new Color(1, 0.8f, 0.75f)));
 
     private static readonly Color Embers = new(1, 0.68f, 1);
-    private static readonly Curve Billow = new((0, 0.35f), (0.2f, 1, Ease.Out), (0.7f, 0.95f), (1, 0.5f, Ease.In));
+    private static readonly Curve Billow = new((0, 0.35f), (0.2f, 1, Ease.Out), (0.62f, 0.95f), (1, 0.1f, Ease.In));
     private static readonly Curve Widen = Curve.Between(0.15f, 1, Ease.Out);
     private static readonly Curve Stamp = new((0, 0.4f), (0.2f, 1, Ease.Overshoot), (0.7f, 0.97f), (1, 0.6f, Ease.In));
 
@@ -108,9 +108,9 @@ public static class Particles
             Speed = (reach * 4.6f, reach * 5),
             Drag = 5,
             Gravity = 2,
-            Size = 0.14f * reach,
+            Size = 0.15f * reach,
             SizeOverLife = PopAndShrink,
-            Stretch = 0.7f,
+            Stretch = 0.5f,
             Colors = colors,
         };
 
@@ -125,7 +125,7 @@ public static class Particles
         Lifetime = (0.22f, 0.36f),
         Speed = (1.2f, 2),
         Gravity = 3,
-        Size = 0.1f,
+        Size = 0.11f,
         SizeOverLife = PopAndShrink,
         Stretch = 0.7f,
         Colors = [Palette.Gold, Palette.Paper, Palette.Ember],

@@ -27,14 +27,14 @@ public static class PieceEffects
     public static SceneObject LitFuse() =>
         Node("Lit fuse", Particles.Flame(0.5f).As(out var flame), Particles.Sizzle(), new ExplodingBombVFXController { ParticleSystem = flame });
 
-    /// <summary>One letter for each play.</summary>
+    /// <summary>One letter for each burst.</summary>
     public static SceneObject Snore() => Effect("Snore", new ParticleSystem(InkedZed, Particles.OnTop)
     {
         Burst = 1,
         Emitter = Emitters.Cone(25),
         Lifetime = 1.9f,
-        Speed = 0.4f,
-        Size = 0.24f,
+        Speed = 0.46f,
+        Size = 0.21f,
         SizeOverLife = Particles.PopAndShrink,
         Angle = (-20, 5),
         Colors = [Hex(0xE4E9FF)],

@@ -71,7 +71,7 @@ public sealed record BombDesign
     {
         var rig = new BombRig(this, expression);
         rig.Face?.Animate();
-        rig.Stand.Turned(y: 180);
-        return Node("Bomb", rig.Stand, Shadow(Radius * 0.95f), new Animator([new State(Idle(rig)) { CycleOffset = phase }, .. rig.Layers]));
+        var idle = new State(Idle(rig)) { CycleOffset = phase };
+        return Node("Bomb", rig.Posed(), Shadow(Radius * 0.95f), new Animator([idle, .. rig.Layers]));
     }
 }

@@ -8,10 +8,14 @@ public sealed class BombRig
 
     public static readonly Vector3 ZUp = V(-90, 0);
 
+    private readonly float southward;
+
     public BombRig(BombDesign design, Expression expression = Expression.Rest)
     {
         Body = Node("Body", new MeshRenderer(design.Body, design.Materials));
-        Body.Transform.LocalRotation = Upright;
+        // A line bomb's front lies to the south, where any other's follows the viewer.
+        southward = design.ShowsItsLine ? 0 : 180;
+        Body.Turned(x: 90).Transform.Rotate(V(0, southward));
         if (design.Face is { } look) Body.Add((Face = new(look, expression)).Root);
         Model = Node("Model", Body);
         Tilt = Node("Tilt", Model).Turned(ZUp.X);
@@ -54,6 +58,9 @@ public sealed class BombRig
 
     /// <summary>Animation that runs beside the bomb's own, and over it.</summary>
     public List<StateMachine> Layers { get; } = [];
+
+    /// <summary>The figure facing −Z, for where no visual controller turns it.</summary>
+    public SceneObject Posed() => Stand.Turned(y: southward);
 
     /// <summary>Adds a part to the body, which shares whatever happens to it.</summary>
     public SceneObject Attach(string name, Mesh mesh, IReadOnlyList<Material>? materials = null) =>

@@ -18,7 +18,7 @@ public sealed partial class BombTemplate
 
     private Dictionary<BombState, Clip> UsualClips()
     {
-        var snore = Add(PieceEffects.Snore().At(Center + V(0.3f, design.Radius)));
+        var snore = Add(PieceEffects.Snore().At(Center + V(0.3f, design.Radius))).ParticleSystem;
         var dangling = Clip.Looping(0.9f)
             .Key(Rig.Hop, Shiver(0.9f, 2, V(0, 0.34f), V(0, 0.42f)))
             .Key(Rig.Squash, Shiver(0.9f, 2, Squash(1.1f), Squash(1.03f)))
@@ -36,10 +36,12 @@ public sealed partial class BombTemplate
                 .Key(Rig.Lean, Shiver(0.3f, 4, -3f, 3f)),
             [BombState.Asleep] = Clip.Looping(3)
                 .Key(Rig.Squash, Shiver(3, 2, Squash(0.85f), Squash(0.96f))).Key(Rig.Lean, Shiver(3, 2, 9f, 4f)).Hold(Dull, 0.7f)
-                .At(0.3f, snore.PlayVfx).At(1, snore.PlayVfx).At(1.7f, snore.PlayVfx),
+                .At(0.3f, Snore).At(1, Snore).At(1.7f, Snore),
             [BombState.Exploding] = new Clip(2).Hold(Rig.Shown, false).Hold(HatSize, 0).Hold(ShadowSize, 0).At(0, Explode),
             [BombState.Destroyed] = new Clip(0.3f).Key(Rig.Squash, (0, Squash(0.85f)), (0.3f, Squash(1.15f))),
         };
+
+        void Snore() => snore.BurstAt(Vector3.Zero);
     }
 
     private void Explode()

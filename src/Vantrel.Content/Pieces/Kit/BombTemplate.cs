@@ -70,7 +70,7 @@ public sealed partial class BombTemplate
             new Animator([States(), Swelling(), Flinch(), .. Rig.Layers]));
     }
 
-    private SceneObject Sitter() => new BombRig(design).Stand.Turned(y: 180);
+    private SceneObject Sitter() => new BombRig(design).Posed();
 
     private BombVisualController FitOut(BombVisualController visual)
     {

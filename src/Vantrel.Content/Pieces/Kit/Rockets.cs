@@ -46,7 +46,7 @@ public static class Rockets
             Particles.Plume(0.62f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 4.5f), Particles.Flame(0.7f), Particles.Sizzle(40));
         var burst = PieceEffects.Effect("Burst",
             Particles.Flash(2.2f),
-            Particles.Sparks(40, BurstRadius, [colors[0]], Emitters.Sphere(), life: 1),
+            Particles.Sparks(40, BurstRadius, [colors[0], colors[0], Palette.Paper], Emitters.Sphere(), life: 1),
             Particles.Sparks(18, BurstRadius * 0.66f, [colors[1]], Emitters.Sphere(), life: 0.9f),
             Particles.Confetti(6, 0.34f, 4.5f, colors),
             Particles.Glitter(18, BurstRadius * 0.9f, [.. colors, Palette.Paper], delay: 0.45f));
