@@ -1,4 +1,5 @@
 using Vantrel.Board;
+using Vantrel.Core;
 using Vantrel.Pieces;
 using static Vantrel.Content.Vocabulary;
 
@@ -33,7 +34,7 @@ public sealed class Rehearsal
     private static void StandIn(Camera own, float distance)
     {
         own.Enabled = false;
-        var camera = Node("Close-up", new Camera { Background = own.Background }, new PostProcessLayer());
+        var camera = Node("Close-up", new Camera { Background = own.Background }, new PostProcessLayer(), new CameraCaptureController());
         camera.Transform.Rotation = own.Transform.Rotation;
         Stage.Add(camera.At(TerrainGrid.CenterPosition + V(0, 0.5f) - own.Transform.Forward * distance));
     }

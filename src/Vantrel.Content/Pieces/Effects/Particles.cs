@@ -108,7 +108,7 @@ public static class Particles
             Speed = (reach * 4.6f, reach * 5),
             Drag = 5,
             Gravity = 2,
-            Size = 0.15f * reach,
+            Size = 0.125f * reach,
             SizeOverLife = PopAndShrink,
             Stretch = 0.5f,
             Colors = colors,
