@@ -34,14 +34,16 @@ public sealed class CastTests : LevelTest
 
         Level.ResetLevel();
         Game.Frame();
-        Assert.DoesNotContain(bombs.SelectMany(bomb => bomb.Object.FindAllBelow<ParticleSystem>(includeInactive: true)), system => system.IsPlaying);
+        Assert.DoesNotContain(bombs.SelectMany(bomb => bomb.Object.FindAllBelow<ParticleSystem>(includeInactive: true)),
+            system => system.IsPlaying);
         Game.Wait(1);
         foreach (var (part, was) in parts.Zip(before))
         {
             Assert.True(part.IsRunning, $"{part} is still hidden.");
             AssertNear(was.Center, part.Bounds.Center, 0.25f);
             AssertNear(was.Size, part.Bounds.Size, 0.45f);
-            foreach (string value in (string[])["_Dissolve", "_DetonatedColorFlashing", "_HitValue", "_Damage"]) Assert.Equal(0, part[value].Vector.X);
+            foreach (string value in (string[])["_Dissolve", "_DetonatedColorFlashing", "_HitValue", "_Damage"]) Assert.Equal(0,
+                part[value].Vector.X);
         }
     }
 
@@ -73,6 +75,7 @@ public sealed class CastTests : LevelTest
     {
         var items = Assets.LoadAll<GameplayItemData>().Where(item => item.Specimen is not null).ToList();
         Assert.All(items, item => Assert.NotNull(item.UISprite));
-        Assert.Equal(items.Where(item => item.Specimen is LineBomb or LullabyBomb or QuakeBomb), items.Where(item => item.GetUISprites().Length > 1));
+        Assert.Equal(items.Where(item => item.Specimen is LineBomb or LullabyBomb or QuakeBomb),
+            items.Where(item => item.GetUISprites().Length > 1));
     }
 }

@@ -41,5 +41,6 @@ public static class ItemTemplates
         .. Enumerable.Range(1, 3).Select(type => Item($"RibbonHat{type}", () => RibbonHatLook.Build(type))),
     ]);
 
-    private static KeyValuePair<string, Template> Item(string name, Func<SceneObject> build) => new($"Prefabs/Items/{name}", new(build));
+    private static KeyValuePair<string, Template> Item(string name, Func<SceneObject> build) =>
+        new($"Prefabs/Items/{name}", new(build));
 }

@@ -6,7 +6,8 @@ namespace Vantrel.Tests;
 public sealed class EffectTests : GameTest
 {
     private static readonly string[] ShaderValues =
-        ["_BeamWidth", "_NoiseThreshold", "_NoiseScale", "_EdgeDissolveEnd", "_NoiseTilling", "_StepCutoff", "_Dissolve", "_OpacityCutoff"];
+        ["_BeamWidth", "_NoiseThreshold", "_NoiseScale", "_EdgeDissolveEnd", "_NoiseTilling",
+            "_StepCutoff", "_Dissolve", "_OpacityCutoff"];
 
     private static readonly EffectPool<ElectricArcVFX> Arcs = new(arc => arc.IsAvailable);
 
@@ -27,7 +28,8 @@ public sealed class EffectTests : GameTest
         var template = new Template(() =>
         {
             var line = new LineRenderer();
-            return new("Arc", line, new ElectricArcVFX { LineRenderer = line, EffectCurve = Curve.Constant(1), HeightCurve = Curve.Constant(1) });
+            return new("Arc", line,
+                new ElectricArcVFX { LineRenderer = line, EffectCurve = Curve.Constant(1), HeightCurve = Curve.Constant(1) });
         });
         ElectricArcVFX first = Play(), second = Play();
         Assert.NotSame(first, second);
@@ -54,12 +56,19 @@ public sealed class EffectTests : GameTest
     [Theory]
     [InlineData(-1, 30, 2.5f, 1.5f, 1.5f, 1.5f)]
     [InlineData(11, 10.42f, 100, 20, 0.75f, 11 / 12f)]
-    public void AJetEndsWhereItsRayDoes(float ray, float shellLength, float threshold, float dissolveEnd, float tiling, float flameLife)
+    public void AJetEndsWhereItsRayDoes(float ray, float shellLength, float threshold,
+        float dissolveEnd, float tiling, float flameLife)
     {
         var beam = new LineRenderer { Materials = [material] };
         MeshRenderer shell = Part(), end = Part();
         var flames = Spawn().Add(new ParticleSystem(Shapes.Quad()));
-        var jet = new FireBeamVFXController { BeamRenderer = beam, ShellRenderer = shell, ShockWaveRenderer2 = end, ParticleSystems = [flames] };
+        var jet = new FireBeamVFXController
+        {
+            BeamRenderer = beam,
+            ShellRenderer = shell,
+            ShockWaveRenderer2 = end,
+            ParticleSystems = [flames]
+        };
         Spawn(beam, jet);
         jet.SetRayLength(ray);
         jet.ShockwaveDissolveFactor = 0.5f;
@@ -68,7 +77,8 @@ public sealed class EffectTests : GameTest
         Assert.Equal(shellLength, shell.Transform.LocalScale.Z, 0.001f);
         Assert.Equal((threshold, dissolveEnd), (beam["_NoiseThreshold"].Vector.X, shell["_EdgeDissolveEnd"].Vector.X));
         Assert.Equal((tiling, flameLife), (shell["_NoiseTilling"].Vector.Y, flames.Lifetime.Max));
-        Assert.Equal((ray >= 0, ray - 0.9f, 0.25f), (end.Object.ActiveSelf, end.Transform.LocalPosition.X, end["_StepCutoff"].Vector.X));
+        Assert.Equal((ray >= 0, ray - 0.9f, 0.25f),
+            (end.Object.ActiveSelf, end.Transform.LocalPosition.X, end["_StepCutoff"].Vector.X));
     }
 
     [Fact]
@@ -76,7 +86,13 @@ public sealed class EffectTests : GameTest
     {
         var burst = new ParticleSystem(Shapes.Quad()) { Burst = 1 };
         var rise = new Curve((0, 0), (0.5f, 1), (1, 0));
-        var tile = new SeedVFXController { ObjectRenderer = Part(), FXParticleSystem = burst, DissolveCurve = rise, ScaleCurve = rise };
+        var tile = new SeedVFXController
+        {
+            ObjectRenderer = Part(),
+            FXParticleSystem = burst,
+            DissolveCurve = rise,
+            ScaleCurve = rise
+        };
         var swirl = new WindVFXController { ObjectRenderer = Part(), DissolveCurve = rise, OffsetSpeed = 0.01f };
         Spawn(tile, burst);
         Spawn(swirl).Transform.Position = Vector3.Right;
@@ -90,7 +106,8 @@ public sealed class EffectTests : GameTest
         Assert.True(swirl.Transform.Position.Y > 0.5f);
         Assert.Equal(0.5f, Game.WaitUntil(() => swirl.IsAvailable), 0.06f);
         Assert.Equal(0.5f, Game.WaitUntil(() => tile.IsAvailable), 0.06f);
-        Assert.Equal((Vector3.Zero, Vector3.Right, false), (tile.Transform.LocalScale, swirl.Transform.Position, swirl.ObjectRenderer.IsRunning));
+        Assert.Equal((Vector3.Zero, Vector3.Right, false),
+            (tile.Transform.LocalScale, swirl.Transform.Position, swirl.ObjectRenderer.IsRunning));
     }
 
     [Theory]

@@ -7,12 +7,14 @@ public sealed class CrowdBenchmark() : Benchmark("crowd")
 
     // Those that would end the chain or light the whole board at once wait in the first column, where it comes last.
     private static readonly string[] Sweeping = ["Magma", "Electric", "Smoke", "Doom", "Nightmare", "Gust", "Sand", "BlackHole"];
-    private static readonly string[] Local = ["Basic", "Fire", "Baby", "Ice", "Basic+Hard", "Blowup", "Color", "Rocket", "Basic", "Fake", "Auto"];
+    private static readonly string[] Local =
+        ["Basic", "Fire", "Baby", "Ice", "Basic+Hard", "Blowup", "Color", "Rocket", "Basic", "Fake", "Auto"];
     private static readonly string[] Lines = ["Laser|", "Magnet|", "Quake|", "Seed", "Lullaby|", "Laser", "Magnet", "Quake"];
 
     public override HeadlessHost Prepare(Studio studio)
     {
-        var rows = Enumerable.Range(0, Rows).Select(row => string.Join(' ', Enumerable.Range(0, Columns).Select(column => column switch
+        var rows = Enumerable.Range(0, Rows)
+            .Select(row => string.Join(' ', Enumerable.Range(0, Columns).Select(column => column switch
         {
             0 => Sweeping[row],
             Columns - 1 => Lines[row],

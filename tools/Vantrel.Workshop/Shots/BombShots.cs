@@ -5,7 +5,8 @@ namespace Vantrel.Workshop;
 /// <summary>One bomb at the height of its effect, and a strip of the whole effect. A subclass is one line.</summary>
 /// <param name="drawing">A <see cref="Sketch"/>, whose starred bomb is held.</param>
 /// <param name="peak">Seconds from the first explosion of a <typeparamref name="T"/> to the picture.</param>
-public abstract class BombShot<T>(string name, string drawing, float peak, float distance = 11) : Scenario($"bomb-{name}") where T : Bomb
+public abstract class BombShot<T>(string name, string drawing, float peak, float distance = 12)
+    : Scenario($"bomb-{name}") where T : Bomb
 {
     private const int StepsToPeak = 3;
 
@@ -28,10 +29,11 @@ public abstract class BombShot<T>(string name, string drawing, float peak, float
 }
 
 public sealed class BasicShot() : BombShot<BasicBomb>(
-    "basic", "Basic _ _ _ _ _ Rocket / _ _ Basic _ _ _ _ / _ _ _ *Basic Basic+Hard _ _ / Basic+Nightcap _ Auto _ _ _ Basic", peak: 0.3f);
+    "basic", "Basic _ _ _ _ _ Rocket / _ _ Basic _ _ _ _ / _ _ _ *Basic Basic+Hard _ _ / Basic+Nightcap _ Auto _ _ _ Basic",
+        peak: 0.3f);
 
 public sealed class RegularFireworksShot() : BombShot<RegularFireworks>(
-    "regular-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Basic _ Rocket *Basic Rocket", peak: 1.15f, distance: 15);
+    "regular-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Basic _ Rocket *Basic Rocket", peak: 1.15f, distance: 17);
 
 public sealed class AutoFireworksShot() : BombShot<AutoFireworks>(
-    "auto-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Auto _ _ *Basic Auto", peak: 0.6f, distance: 12);
+    "auto-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Auto _ _ *Basic Auto", peak: 0.6f, distance: 14);

@@ -23,11 +23,12 @@ public sealed class CastShots() : Scenario("cast-")
 
     public override void Play(Shoot shoot)
     {
-        LineUp(shoot, "cast-bombs", Bombs, distance: 14);
+        LineUp(shoot, "cast-bombs", Bombs, distance: 15);
         LineUp(shoot, "cast-in-play", Bombs, distance: null);
-        LineUp(shoot, "cast-hats", Hats, distance: 11);
+        LineUp(shoot, "cast-hats", Hats, distance: 12.5f);
         Pictures(shoot, "cast-sprites", size: 200, item => item.GetUISprites().Take(1));
-        Pictures(shoot, "cast-rotations", size: 150, item => item is BombData { IsVertical: false } bomb ? bomb.RotationSprites : []);
+        Pictures(shoot, "cast-rotations", size: 150,
+            item => item is BombData { IsVertical: false } bomb ? bomb.RotationSprites : []);
         Pictures(shoot, "cast-small", size: 72, item => item is BombData { IsVertical: false } ? item.GetUISprites().Take(1) : []);
         shoot.Save("cast-grey", Grey(Screen.Capture(Screen.Size)));
         Faces(shoot);
@@ -65,8 +66,10 @@ public sealed class CastShots() : Scenario("cast-")
         Stage.Add(camera.At(V(0, 0.4f) - camera.Transform.Forward * 11.5f));
         Stage.Add(Node("Clock", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }));
         var expressions = Enum.GetValues<Expression>().Select(expression => basic.Decorative(expression));
-        var mouths = Enum.GetValues<Mouth>().Select((mouth, i) => (basic with { Face = new() { Mouth = mouth, Eyes = (Eyes)(i % 4) } }).Decorative());
-        foreach (var (i, figure) in expressions.Concat(mouths).Index()) Stage.Add(figure.At((i % Columns - 3.5f) * 1.2f, 1.8f - i / Columns * 1.8f));
+        var mouths = Enum.GetValues<Mouth>()
+            .Select((mouth, i) => (basic with { Face = new() { Mouth = mouth, Eyes = (Eyes)(i % 4) } }).Decorative());
+        foreach (var (i, figure) in expressions.Concat(mouths)
+            .Index()) Stage.Add(figure.At((i % Columns - 3.5f) * 1.2f, 1.8f - i / Columns * 1.8f));
         game.Frame(2);
         shoot.Take("cast-faces");
     }

@@ -9,7 +9,7 @@ public sealed class HandlingShots() : Scenario("handling-")
 
     public override void Play(Shoot shoot)
     {
-        var play = new Rehearsal(shoot.Launch(), "_ _ _ _ / Basic *Basic Basic+Hard+Hard _ / _ _ _ _", distance: 8);
+        var play = new Rehearsal(shoot.Launch(), "_ _ _ _ / Basic *Basic Basic+Hard+Hard _ / _ _ _ _", distance: 9);
         var game = play.Game;
         play.Starter.StartManualDetonation(play.Starter.visualController.bombCenter.Position);
         game.Wait(1);
@@ -18,7 +18,7 @@ public sealed class HandlingShots() : Scenario("handling-")
         game.Wait(0.4f);
         shoot.TakeStrip("handling-lit", () => game.Wait(0.15f), columns: 4);
 
-        game = new Rehearsal(shoot.Launch(), "_ _ _ _ / Basic _ Basic+Hard _ / _ _ _ _", distance: 9, Bar).Game;
+        game = new Rehearsal(shoot.Launch(), "_ _ _ _ / Basic _ Basic+Hard _ / _ _ _ _", distance: 10, Bar).Game;
         Carry(game, slot: 0, V(1, -1) + Vector3.Up * 0.65f);
         shoot.Take("handling-carried-bomb");
         game.Release();

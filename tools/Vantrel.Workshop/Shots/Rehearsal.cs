@@ -1,18 +1,17 @@
 using Vantrel.Board;
 using Vantrel.Core;
 using Vantrel.Pieces;
-using static Vantrel.Content.Vocabulary;
 
 namespace Vantrel.Workshop;
 
 /// <summary>A <see cref="Sketch"/> in the level scene, ready to be played.</summary>
 public sealed class Rehearsal
 {
-    private const float Settling = 2;
+    private const float Settling = 2, EyeLevel = 0.6f;
 
     private readonly Sketch sketch;
 
-    /// <param name="distance">Of a still camera that stands in for the level's own.</param>
+    /// <param name="distance">From which the camera looks on, without moving; none leaves it to the level.</param>
     /// <param name="fields">More of the level, as for <see cref="Sketch.ToLevel"/>.</param>
     public Rehearsal(HeadlessHost game, string drawing, float? distance = null, string fields = "")
     {
@@ -21,7 +20,7 @@ public sealed class Rehearsal
         level.LevelGuid = "rehearsal";
         Player = new Player(game, level).WaitForControl();
         game.Wait(Settling);
-        if (distance is { } close && Camera.Main is { } own) StandIn(own, close);
+        if (distance is { } close) CloseIn(CameraController.Current, close);
         game.Frame();
     }
 
@@ -29,13 +28,12 @@ public sealed class Rehearsal
     public Player Player { get; }
 
     /// <summary>The bomb on the starred cell.</summary>
-    public Bomb Starter => Player.BombAt(sketch.Start) ?? throw new InvalidOperationException("No bomb stands on the starred cell.");
+    public Bomb Starter =>
+        Player.BombAt(sketch.Start) ?? throw new InvalidOperationException("No bomb stands on the starred cell.");
 
-    private static void StandIn(Camera own, float distance)
+    private static void CloseIn(CameraController camera, float distance)
     {
-        own.Enabled = false;
-        var camera = Node("Close-up", new Camera { Background = own.Background }, new PostProcessLayer(), new CameraCaptureController());
-        camera.Transform.Rotation = own.Transform.Rotation;
-        Stage.Add(camera.At(TerrainGrid.CenterPosition + V(0, 0.5f) - own.Transform.Forward * distance));
+        camera.Enabled = false;
+        camera.Transform.Position = TerrainGrid.CenterPosition + Vector3.Up * EyeLevel - camera.Transform.Forward * distance;
     }
 }

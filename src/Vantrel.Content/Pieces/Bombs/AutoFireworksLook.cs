@@ -17,9 +17,16 @@ public static class AutoFireworksLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            Shapes.Lathe(16, (0, -0.46f), (0.2f, -0.46f), (0.17f, -0.37f), (0.29f, -0.24f), (Barrel, -0.02f), (0.315f, 0.21f), (0.29f, 0.27f),
+            Shapes.Lathe(16, (0, -0.46f), (0.2f, -0.46f), (0.17f, -0.37f), (0.29f, -0.24f),
+                (Barrel, -0.02f), (0.315f, 0.21f), (0.29f, 0.27f),
                     (0.17f, 0.48f), (0, 0.66f))
-                .Patterned((point, _) => point.Y switch { < -0.37f => Palette.Plum, < 0.21f => Tin, < 0.27f => Palette.Gold, _ => Blue })
+                .Patterned((point, _) => point.Y switch
+                {
+                    < -0.37f => Palette.Plum,
+                    < 0.21f => Tin,
+                    < 0.27f => Palette.Gold,
+                    _ => Blue
+                })
                 .Glossy(0.6f),
             Rockets.Fins(0.25f, -0.38f, Blue)),
         Face = Rockets.Face(Barrel) with { Mouth = Mouth.Grin, Iris = Blue, Asleep = Expression.Dazed, Center = V(0, -0.02f) },
@@ -36,8 +43,10 @@ public static class AutoFireworksLook
     public static SceneObject Build()
     {
         var bomb = new BombTemplate(Design);
-        var smoke = bomb.Rig.Body.Add(PieceEffects.Effect("Smoke", Particles.Plume(0.42f, Particles.Cold(Palette.Lilac), perSecond: 4)).At(0, 0.62f));
-        var cough = bomb.Add(PieceEffects.Effect("Cough", Particles.Puffs(5, 0.6f, 0.45f, Particles.Cold(Palette.Lilac), life: 0.5f)).At(bomb.Center));
+        var smoke = bomb.Rig.Body.Add(PieceEffects.Effect("Smoke",
+            Particles.Plume(0.42f, Particles.Cold(Palette.Lilac), perSecond: 4)).At(0, 0.62f));
+        var cough = bomb.Add(PieceEffects.Effect("Cough",
+            Particles.Puffs(5, 0.6f, 0.45f, Particles.Cold(Palette.Lilac), life: 0.5f)).At(bomb.Center));
         var visual = new AutoFireworksVisualController
         {
             Flight = Rockets.Flight(bomb, [Hex(0x8CF5FF), Hex(0xC79BFF)]),
@@ -54,7 +63,8 @@ public static class AutoFireworksLook
     private static void WindUp(BombRig rig)
     {
         var turn = Turn(rig.Attach("Key", Key).At(0.28f, 0.13f, 0.04f).Turned(z: -72));
-        State ticking = new(Clip.Looping(1).Key(turn, (0, default), (0.3f, V(0, 90), Ease.Overshoot), (0.5f, V(0, 90)), (0.8f, V(0, 180), Ease.Overshoot)));
+        State ticking = new(Clip.Looping(1)
+            .Key(turn, (0, default), (0.3f, V(0, 90), Ease.Overshoot), (0.5f, V(0, 90)), (0.8f, V(0, 180), Ease.Overshoot)));
         State stuck = new(new Clip().Hold(turn, V(0, 20, -35)));
         ticking.To(stuck, fade: 0.2f).When(BombTemplate.StateParameter, (int)BombState.Asleep);
         stuck.To(ticking, fade: 0.2f).Unless(BombTemplate.StateParameter, (int)BombState.Asleep);

@@ -12,7 +12,8 @@ public static class Particles
 
     public static readonly Mesh Star = Inked(Outlines.Star(5, 0.5f, 0.26f), 0.09f);
     public static readonly Mesh Twinkle = Flat(Outlines.Star(4, 0.5f, 0.14f));
-    public static readonly Mesh Streak = Inked(Outlines.Through((0.1f, 0.46f), (-0.1f, 0.46f), (-0.24f, 0.32f), (0, -0.6f), (0.24f, 0.32f)), 0.085f);
+    public static readonly Mesh Streak =
+        Inked(Outlines.Through((0.1f, 0.46f), (-0.1f, 0.46f), (-0.24f, 0.32f), (0, -0.6f), (0.24f, 0.32f)), 0.085f);
     public static readonly Mesh Bang = new(
         Inked(Jagged(0.5f), 0.025f).Painted(point => point.Z > 0 ? Palette.Ink : Palette.Ember),
         Flat(Jagged(0.39f)).Painted(Palette.Gold),
@@ -37,7 +38,8 @@ public static class Particles
     {
         var fan = new Mesh();
         fan.AddVertex(new(Vector3.Zero));
-        for (int i = 1; i <= outline.Count; i++) fan.AddTriangle(0, i % outline.Count + 1, fan.AddVertex(new(new(outline[i - 1], 0))));
+        for (int i = 1; i <= outline.Count; i++) fan.AddTriangle(0, i % outline.Count + 1,
+            fan.AddVertex(new(new(outline[i - 1], 0))));
         return fan;
     }
 
@@ -52,7 +54,8 @@ public static class Particles
     public static Gradient Cold(Color smoke) => new((0, smoke.WithAlpha(0)));
 
     /// <param name="reach">How far they billow out.</param>
-    public static ParticleSystem Puffs(int count, float size, float reach, Gradient colors, Emitter? emitter = null, float life = 0.7f) =>
+    public static ParticleSystem Puffs(int count, float size, float reach, Gradient colors,
+        Emitter? emitter = null, float life = 0.7f) =>
         new(Cloud, Smoke)
         {
             SortingOrder = (int)Layer.Puffs,
@@ -97,7 +100,8 @@ public static class Particles
     };
 
     /// <summary>Streaks thrown out all at once.</summary>
-    public static ParticleSystem Sparks(int count, float reach, IReadOnlyList<Color> colors, Emitter? emitter = null, float life = 0.5f) =>
+    public static ParticleSystem Sparks(int count, float reach, IReadOnlyList<Color> colors,
+        Emitter? emitter = null, float life = 0.5f) =>
         new(Streak, OnTop)
         {
             SortingOrder = (int)Layer.Sparks,
@@ -163,19 +167,20 @@ public static class Particles
         };
 
     /// <summary>Glints that hang in the air within a radius, after a delay.</summary>
-    public static ParticleSystem Glitter(int count, float radius, IReadOnlyList<Color> colors, float delay = 0) => new(Twinkle, OnTop)
-    {
-        SortingOrder = (int)Layer.Twinkles,
-        Delay = delay,
-        Burst = count,
-        Emitter = Emitters.Sphere(radius),
-        Lifetime = (0.4f, 0.9f),
-        Speed = (0, 0.4f),
-        Gravity = 0.8f,
-        Size = (0.2f, 0.42f),
-        SizeOverLife = PopAndShrink,
-        Colors = colors,
-    };
+    public static ParticleSystem Glitter(int count, float radius, IReadOnlyList<Color> colors, float delay = 0) =>
+        new(Twinkle, OnTop)
+        {
+            SortingOrder = (int)Layer.Twinkles,
+            Delay = delay,
+            Burst = count,
+            Emitter = Emitters.Sphere(radius),
+            Lifetime = (0.4f, 0.9f),
+            Speed = (0, 0.4f),
+            Gravity = 0.8f,
+            Size = (0.2f, 0.42f),
+            SizeOverLife = PopAndShrink,
+            Colors = colors,
+        };
 
     /// <summary>A widening ring, flat on its object's ground.</summary>
     public static ParticleSystem Ring(float radius, Color color) => OnGround(Hoop, Layer.Rings, radius * 2, 0.35f, Widen, color);
@@ -183,17 +188,18 @@ public static class Particles
     /// <summary>A cell of the board, lit up.</summary>
     public static ParticleSystem Cell(Color color) => OnGround(Tile, Layer.Tiles, 1, 0.85f, Stamp, color);
 
-    private static ParticleSystem OnGround(Mesh mesh, Layer layer, float size, float life, Curve growth, Color color) => new(mesh, Materials.Flat)
-    {
-        SortingOrder = (int)layer,
-        Burst = 1,
-        Facing = ParticleFacing.Upright,
-        Lifetime = life,
-        Size = size,
-        SizeOverLife = growth,
-        ColorOverLife = FadeOut,
-        Colors = [color],
-    };
+    private static ParticleSystem OnGround(Mesh mesh, Layer layer, float size, float life, Curve growth, Color color) =>
+        new(mesh, Materials.Flat)
+        {
+            SortingOrder = (int)layer,
+            Burst = 1,
+            Facing = ParticleFacing.Upright,
+            Lifetime = life,
+            Size = size,
+            SizeOverLife = growth,
+            ColorOverLife = FadeOut,
+            Colors = [color],
+        };
 
     private static List<Vector2> Jagged(float radius) =>
         [.. Outlines.Star(9, radius, radius * 0.6f).Select((point, i) => point * (i % 4 == 2 ? 0.82f : 1))];

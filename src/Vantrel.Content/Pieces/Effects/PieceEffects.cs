@@ -6,9 +6,11 @@ namespace Vantrel.Content;
 public static class PieceEffects
 {
     private static readonly Mesh Zed = new Mesh(
-        Shapes.Quad(0.8f, 0.2f).Moved(y: 0.36f), Shapes.Quad(0.8f, 0.2f).Moved(y: -0.36f), Shapes.Quad(0.21f, 0.92f).Turned(z: -39));
+        Shapes.Quad(0.8f, 0.2f).Moved(y: 0.36f), Shapes.Quad(0.8f, 0.2f).Moved(y: -0.36f),
+            Shapes.Quad(0.21f, 0.92f).Turned(z: -39));
 
-    private static readonly Mesh InkedZed = new([.. Outlines.Polar(8, _ => 0.11f).Select(way => Zed.Moved(way.X, way.Y).Painted(Palette.Ink)), Zed]);
+    private static readonly Mesh InkedZed =
+        new([.. Outlines.Polar(8, _ => 0.11f).Select(way => Zed.Moved(way.X, way.Y).Painted(Palette.Ink)), Zed]);
 
     /// <summary>In which an item goes back to the bar.</summary>
     public static Template Puff { get; } = new(() => Node("Puff",
@@ -25,7 +27,8 @@ public static class PieceEffects
         Effect("Dust", Particles.Puffs(7, 0.34f, 0.2f, Particles.Cold(Palette.Paper), Emitters.Ring(radius), life: 0.4f));
 
     public static SceneObject LitFuse() =>
-        Node("Lit fuse", Particles.Flame(0.5f).As(out var flame), Particles.Sizzle(), new ExplodingBombVFXController { ParticleSystem = flame });
+        Node("Lit fuse", Particles.Flame(0.5f).As(out var flame), Particles.Sizzle(),
+            new ExplodingBombVFXController { ParticleSystem = flame });
 
     /// <summary>One letter for each burst.</summary>
     public static SceneObject Snore() => Effect("Snore", new ParticleSystem(InkedZed, Particles.OnTop)

@@ -12,7 +12,8 @@ public static class PropellerHatLook
 
     public static SceneObject Build()
     {
-        var hat = new HatTemplate(Shape, model => model.Add(Node("Blades", new MeshRenderer(Blades, PieceMaterials.Inked)).At(0, 0.37f).Turned(x: -90)));
+        var hat = new HatTemplate(Shape,
+            model => model.Add(Node("Blades", new MeshRenderer(Blades, PieceMaterials.Inked)).At(0, 0.37f).Turned(x: -90)));
         return hat.With(new PropellerHat { PropellerTransform = hat.Model.Children[0].Transform, PropellerRotationSpeed = 540 });
     }
 }

@@ -65,7 +65,7 @@ public sealed record BombDesign
         };
     }
 
-    /// <summary>The bomb as scenery, standing on the origin and facing −Z. Its scene needs a clock and a <c>LookAtTarget</c>.</summary>
+    /// <summary>The bomb as scenery, on the origin and facing −Z. Its scene needs a clock and a LookAtTarget.</summary>
     /// <param name="phase">How far into its idle motion it starts, from 0 to 1.</param>
     public SceneObject Decorative(Expression expression = Expression.Rest, float phase = 0)
     {

@@ -56,12 +56,14 @@ public sealed partial class BombTemplate
     {
         var dust = Add(PieceEffects.Dust(design.Radius * 0.8f).At(design.Offset));
         var idle = new State(Clips[BombState.Idle]) { SpeedParameter = "TempoMultiplier", CycleOffset = Rng.Fresh().Range(0f, 1f) };
-        var arrive = new State(new Clip(0.4f).Key(Rig.Squash, (0, V(0.3f, 0.1f, 0.3f)), (0.18f, Squash(1.22f), Ease.Out), (0.4f, Squash(0.95f)))
+        var arrive = new State(new Clip(0.4f)
+            .Key(Rig.Squash, (0, V(0.3f, 0.1f, 0.3f)), (0.18f, Squash(1.22f), Ease.Out), (0.4f, Squash(0.95f)))
             .Key(ShadowSize, (0, 0.3f), (0.18f, 1)));
         var rebound = new State(new Clip(0.5f).Key(Rig.Squash, (0, Squash(0.8f)), (0.5f, Vector3.One, Ease.Spring)));
         var land = new State(new Clip(0.6f)
             .Key(Rig.Hop, (0, V(0, 0.36f)), (0.09f, default, Ease.In))
-            .Key(Rig.Squash, (0, Squash(1.12f)), (0.09f, Squash(1.18f)), (0.15f, Squash(0.68f), Ease.Out), (0.6f, Vector3.One, Ease.Spring))
+            .Key(Rig.Squash, (0, Squash(1.12f)), (0.09f, Squash(1.18f)),
+                (0.15f, Squash(0.68f), Ease.Out), (0.6f, Vector3.One, Ease.Spring))
             .At(0.09f, dust.PlayVfx));
         foreach (var passing in (State[])[arrive, rebound, land]) passing.To(idle, fade: 0.15f);
 
@@ -88,7 +90,9 @@ public sealed partial class BombTemplate
     {
         const float LastGasp = 0.14f;
         var calm = new State();
-        var swell = new State(new Clip(1 - LastGasp).Key(Rig.Swell, (0, 1), (1 - LastGasp, 1.14f, Ease.In))) { SpeedParameter = "DetonatedDuration" };
+        var swell = new State(new Clip(1 - LastGasp)
+            .Key(Rig.Swell, (0, 1), (1 - LastGasp, 1.14f, Ease.In)))
+        { SpeedParameter = "DetonatedDuration" };
         var gasp = new State(new Clip(LastGasp)
             .Key(Rig.Swell, (0, 1.14f), (LastGasp * 0.5f, 0.98f), (LastGasp, 1.36f, Ease.In))
             .Key(Flash, (0, 0.5f), (LastGasp, 1)))

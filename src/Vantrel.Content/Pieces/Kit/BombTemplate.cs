@@ -20,7 +20,8 @@ public sealed partial class BombTemplate
         this.design = design;
         Rig = new(design);
         // A line bomb stays level, so its hats lean back by themselves to keep clear of its face.
-        var hats = Rig.Tilt.Add(Node("Hat lean").Turned(design.ShowsItsLine ? -design.MaxTilt * HatLeanShare : 0)).Add(Node("Hats"));
+        var hats = Rig.Tilt.Add(Node("Hat lean").Turned(design.ShowsItsLine ? -design.MaxTilt * HatLeanShare : 0))
+            .Add(Node("Hats"));
         if (design.HatSeat is { } seat) hats.At(BombRig.Upright.Apply(seat)).Add(new HatContainer());
 
         var hatTarget = new SphereCollider { Center = Center, Radius = HatTargetRadius };
@@ -31,7 +32,8 @@ public sealed partial class BombTemplate
         shadow = new() { positionAnchor = Rig.Center.Transform, randomStartingAngle = false };
         Root = Node("Bomb",
             Node("Drag pivot", new DragPivot(), Rig.Stand.At(design.Offset), collider),
-            Node("Shadow anchor", shadow, Node("Shadow", new MeshRenderer(Blob, PieceMaterials.Shadow)).At(0, 0.025f).Scaled(design.Radius)),
+            Node("Shadow anchor", shadow,
+                Node("Shadow", new MeshRenderer(Blob, PieceMaterials.Shadow)).At(0, 0.025f).Scaled(design.Radius)),
             Values);
 
         Flash = Channel.Of(value => Values.FlashingValue = value);
@@ -65,17 +67,20 @@ public sealed partial class BombTemplate
         return Root.With(
             bomb,
             FitOut(visual ?? new()),
-            new BombSfxController { explosionSoundEffects = [.. design.Sounds.Select(name => new BombSfxController.BombSoundEffect(Sounds.Named(name)))] },
-            new ItemPortrait { Sitter = Sitter, Pitch = design.ShowsItsLine ? 32 : 14, ShowsItsLine = design.ShowsItsLine },
+            new BombSfxController { explosionSoundEffects = [.. design.Sounds.Select(Voice)] },
+            new ItemPortrait { Sitter = Sitter, Pitch = design.ShowsItsLine ? 34 : 20, ShowsItsLine = design.ShowsItsLine },
             new Animator([States(), Swelling(), Flinch(), .. Rig.Layers]));
     }
+
+    private static BombSfxController.BombSoundEffect Voice(string name) => new(Sounds.Named(name));
 
     private SceneObject Sitter() => new BombRig(design).Posed();
 
     private BombVisualController FitOut(BombVisualController visual)
     {
         // A face is drawn after its body, also while the bomb is dragged.
-        visual.Renderers = [.. Rig.Body.FindAllBelow<MeshRenderer>().Select(part => new BombRenderer(part, part.Materials[0].WritesDepth ? 1 : 2))];
+        visual.Renderers = [.. Rig.Body.FindAllBelow<MeshRenderer>()
+            .Select(part => new BombRenderer(part, part.Materials[0].WritesDepth ? 1 : 2))];
         (visual.HorizontalWrapperTransform, visual.VerticalWrapperTransform) = (Rig.Stand.Transform, Rig.Tilt.Transform);
         (visual.ModelTransform, visual.BombCenter) = (Rig.Model.Transform, Rig.Center.Transform);
         (visual.ModelAnglesOffset, visual.ModelVerticalMaxAngles) = (BombRig.ZUp, new(0, design.ShowsItsLine ? 0 : design.MaxTilt));

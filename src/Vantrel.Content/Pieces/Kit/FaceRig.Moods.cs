@@ -7,7 +7,8 @@ public sealed partial class FaceRig
 {
     private StateMachine Moods(State rest)
     {
-        var relieved = new State(Showing(Expression.Happy, new(0.55f)).Key(Glance, (0, V(0, -0.1f)), (0.2f, V(0, 0.12f)), (0.55f, default)));
+        var relieved = new State(Showing(Expression.Happy, new(0.55f))
+            .Key(Glance, (0, V(0, -0.1f)), (0.2f, V(0, 0.12f)), (0.55f, default)));
         relieved.To(rest, fade: 0.1f);
         var carried = new State(Showing(Expression.Thrilled, Clip.Looping(1.6f))
             .Key(Gaze, Shiver(1.6f, 2, V(-0.2f, -0.3f), V(0.2f, -0.3f))).Hold(EyeStretch, V(1.05f, 1.1f)));
@@ -35,6 +36,7 @@ public sealed partial class FaceRig
         Show(BombState.Destroyed, new(Showing(Expression.Dazed, new())));
         return machine;
 
-        void Show(BombState when, State mood) => machine.FromAny(mood, fade: 0.1f).On("ChangeState").When(BombTemplate.StateParameter, (int)when);
+        void Show(BombState when, State mood) =>
+            machine.FromAny(mood, fade: 0.1f).On("ChangeState").When(BombTemplate.StateParameter, (int)when);
     }
 }

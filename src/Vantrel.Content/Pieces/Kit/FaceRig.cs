@@ -83,7 +83,8 @@ public sealed partial class FaceRig
         for (int i = 0; i < look.Fidgets.Count; i++)
         {
             var fidget = new State(look.Fidgets[i].Clip(this));
-            rest.To(fidget, 0.1f).On(BombIdleAnimationsController.IdleTriggerName).When(BombIdleAnimationsController.IdleIndexName, i + 1);
+            rest.To(fidget, 0.1f).On(BombIdleAnimationsController.IdleTriggerName)
+                .When(BombIdleAnimationsController.IdleIndexName, i + 1);
             fidget.To(rest, 0.15f);
         }
         Root.With(

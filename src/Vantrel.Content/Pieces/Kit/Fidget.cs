@@ -4,7 +4,8 @@ namespace Vantrel.Content;
 public sealed record Fidget(Func<FaceRig, Clip> Clip, bool AllowsBlinks = false)
 {
     public static readonly Fidget LookAround = new(face => new Clip(2.2f)
-        .Key(face.Gaze, (0, default), (0.12f, V(-0.4f, 0)), (0.9f, V(-0.4f, 0)), (1.05f, V(0.45f, 0.1f)), (1.9f, V(0.45f, 0.1f)), (2.1f, default))
+        .Key(face.Gaze, (0, default), (0.12f, V(-0.4f, 0)), (0.9f, V(-0.4f, 0)),
+            (1.05f, V(0.45f, 0.1f)), (1.9f, V(0.45f, 0.1f)), (2.1f, default))
         .Key(face.Glance, (0.05f, default), (0.35f, V(-0.32f, 0), Ease.Overshoot), (0.95f, V(-0.32f, 0)),
             (1.3f, V(0.32f, 0.06f), Ease.Overshoot), (1.9f, V(0.32f, 0.06f)), (2.2f, default)), AllowsBlinks: true);
 

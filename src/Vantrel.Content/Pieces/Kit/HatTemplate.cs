@@ -20,7 +20,8 @@ public sealed class HatTemplate
     {
         (this.shape, this.dress) = (shape, dress);
         Model = Figure();
-        var upright = Node("Upright", Model, Node("Collider", new SphereCollider { Center = Center, Radius = 0.27f }, new HatCollider()));
+        var upright = Node("Upright", Model,
+            Node("Collider", new SphereCollider { Center = Center, Radius = 0.27f }, new HatCollider()));
         upright.Transform.LocalRotation = BombRig.Upright;
         root = Node("Hat", upright);
 
@@ -51,7 +52,8 @@ public sealed class HatTemplate
     public SceneObject With(Hat hat)
     {
         (root.Name, hat.KnockSfx) = (hat.GetType().Name, Sounds.Named("hat-knock"));
-        SceneObject[] effects = [PieceEffects.Hit(), PieceEffects.Effect("Placed", Particles.Glitter(6, 0.5f, [Palette.Paper, Palette.Gold]))];
+        SceneObject[] effects =
+            [PieceEffects.Hit(), PieceEffects.Effect("Placed", Particles.Glitter(6, 0.5f, [Palette.Paper, Palette.Gold]))];
         var visual = new HatVisualController
         {
             // After the bomb and its face.
@@ -59,10 +61,11 @@ public sealed class HatTemplate
             HatVfxs = [.. effects.Select(effect => root.Children[0].Add(effect.At(Center)).Get<VFXController>())],
             DragRotationOffset = V(-70, 0),
         };
-        return root.With(hat, visual, new ItemPortrait { Sitter = Figure, Pitch = 14 }, new Animator(States()));
+        return root.With(hat, visual, new ItemPortrait { Sitter = Figure, Pitch = 20 }, new Animator(States()));
     }
 
-    private SceneObject Figure() => Node("Model", new MeshRenderer(shape, PieceMaterials.Inked)).Also(model => dress?.Invoke(model));
+    private SceneObject Figure() =>
+        Node("Model", new MeshRenderer(shape, PieceMaterials.Inked)).Also(model => dress?.Invoke(model));
 
     private Dictionary<Hat.HatState, Clip> UsualClips() => new()
     {
@@ -73,9 +76,11 @@ public sealed class HatTemplate
             .Key(Channel.Of(value => Visual.FlashingValue = value), (0, 1), (0.12f, 0))
             .Key(dissolve, (0.55f, 0), (0.85f, 1))
             .At(0, () => Visual.PlayVFX(0)),
-        [Hat.HatState.activated] = new Clip(1.2f).Key(Squash, (0, Vector3.One), (0.3f, new(1.5f), Ease.Overshoot), (0.8f, new(1.5f)), (1.2f, default, Ease.WindUp)),
+        [Hat.HatState.activated] = new Clip(1.2f)
+            .Key(Squash, (0, Vector3.One), (0.3f, new(1.5f), Ease.Overshoot), (0.8f, new(1.5f)), (1.2f, default, Ease.WindUp)),
         [Hat.HatState.dissolved] = new Clip(0.4f).Key(dissolve, (0, 0), (0.4f, 1)),
-        [Hat.HatState.absorbed] = new Clip(0.5f).Key(Lift, (0, default), (0.2f, V(0, 0.2f), Ease.Out)).Key(Lean, Shiver(0.5f, 5, 0f, 25f)),
+        [Hat.HatState.absorbed] = new Clip(0.5f).Key(Lift, (0, default), (0.2f, V(0, 0.2f), Ease.Out))
+            .Key(Lean, Shiver(0.5f, 5, 0f, 25f)),
     };
 
     private StateMachine States()

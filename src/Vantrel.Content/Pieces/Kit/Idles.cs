@@ -10,7 +10,8 @@ public static class Idles
 
     /// <summary>Cannot keep still.</summary>
     public static Clip Hop(BombRig rig) => Clip.Looping(1)
-        .Key(rig.Squash, (0, Squash(0.88f)), (0.14f, Squash(1.1f)), (0.4f, Squash(1)), (0.5f, Squash(0.9f)), (0.75f, Squash(1.02f)), (1, Squash(0.88f)))
+        .Key(rig.Squash, (0, Squash(0.88f)), (0.14f, Squash(1.1f)), (0.4f, Squash(1)),
+            (0.5f, Squash(0.9f)), (0.75f, Squash(1.02f)), (1, Squash(0.88f)))
         .Key(rig.Hop, (0.06f, default), (0.25f, V(0, 0.13f), Ease.Out), (0.44f, default, Ease.In));
 
     public static Clip Hover(BombRig rig) => Clip.Looping(4)

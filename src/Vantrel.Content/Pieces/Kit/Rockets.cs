@@ -23,7 +23,8 @@ public static class Rockets
     /// <summary>Swept fins around a barrel, none of them in front of its face.</summary>
     public static Mesh Fins(float radius, float bottom, Color color)
     {
-        var fin = Shapes.Extrusion(Outlines.Through((-0.04f, 0.3f), (0.16f, 0.13f), (0.2f, -0.14f), (0.1f, -0.12f), (-0.08f, 0.02f)), 0.07f)
+        var fin = Shapes.Extrusion(Outlines.Through((-0.04f, 0.3f), (0.16f, 0.13f),
+            (0.2f, -0.14f), (0.1f, -0.12f), (-0.08f, 0.02f)), 0.07f)
             .Moved(radius, bottom).Painted(color);
         return new(fin.Turned(y: 14).Paired(), fin.Turned(y: -90));
     }
@@ -37,13 +38,15 @@ public static class Rockets
             Particles.Puffs(7, 0.75f, 0.36f, Particles.Cooling(Palette.Gold, Palette.Paper), Emitters.Ring(0.15f, climb: 8)),
             Particles.Ring(0.9f, Palette.Paper)).At(0, 0.05f));
         bomb.Clips[BombState.Exploding] = new Clip(0.5f)
-            .Key(rig.Squash, (0, Squash(1.1f)), (Crouch, Squash(0.62f), Ease.Out), (Crouch + 0.1f, Squash(1.25f)), (0.5f, Vector3.One))
+            .Key(rig.Squash, (0, Squash(1.1f)), (Crouch, Squash(0.62f), Ease.Out),
+                (Crouch + 0.1f, Squash(1.25f)), (0.5f, Vector3.One))
             .Key(bomb.HatSize, (Crouch, 1), (0.3f, 0))
             .Key(bomb.ShadowSize, (Crouch, 1), (0.5f, 0))
             .At(Crouch, exhaust.PlayVfx);
 
         var trail = PieceEffects.Effect("Trail",
-            Particles.Plume(0.62f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 4.5f), Particles.Flame(0.7f), Particles.Sizzle(40));
+            Particles.Plume(0.62f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 4.5f),
+                Particles.Flame(0.7f), Particles.Sizzle(40));
         var burst = PieceEffects.Effect("Burst",
             Particles.Flash(2.2f),
             Particles.Sparks(40, BurstRadius, [colors[0], colors[0], Palette.Paper], Emitters.Sphere(), life: 1),

@@ -32,10 +32,12 @@ public sealed class ElectricArcVFX : Component
         {
             float along = (float)i / last;
             var jitter = i == 0 || i == last ? Vector3.Zero : new(Rng.Shared.Range(-1f, 1f), 0, Rng.Shared.Range(-1f, 1f));
-            LineRenderer.Points.Add(Vectors.Lerp(end1, end2, along) + Vector3.Up * HeightCurve.Evaluate(along) * ArcHeight + jitter * RandomOffset);
+            LineRenderer.Points.Add(Vectors.Lerp(end1, end2,
+                along) + Vector3.Up * HeightCurve.Evaluate(along) * ArcHeight + jitter * RandomOffset);
         }
         (IsAvailable, LineRenderer.Enabled) = (false, true);
-        timer = Run(GameplayTimer.Start(EffectDuration, Stop, progress => LineRenderer.Width = LineWidth * EffectCurve.Evaluate(progress)));
+        timer = Run(GameplayTimer.Start(EffectDuration, Stop,
+            progress => LineRenderer.Width = LineWidth * EffectCurve.Evaluate(progress)));
     }
 
     public void Stop()

@@ -22,7 +22,8 @@ public sealed class FireBeamVFXController : LaserVFXController
     public override void UpdateRayLength()
     {
         StretchShell(IsBounded ? RayLength - ShellInset + RayLength * ShellOvershoot : UnboundedShellLength);
-        ShockWaveRenderer2.Transform.LocalPosition = ShockWaveRenderer2.Transform.LocalPosition with { X = RayLength - ShockwaveInset };
+        ShockWaveRenderer2.Transform.LocalPosition =
+            ShockWaveRenderer2.Transform.LocalPosition with { X = RayLength - ShockwaveInset };
         ShockWaveRenderer2.Object.ActiveSelf = IsBounded;
         ParticleSystems[0].Lifetime = IsBounded ? RayLength / FlameSpeed : UnboundedFlameLife;
     }

@@ -11,7 +11,8 @@ public class LaserVFXController : VFXController
     private const float BoundedNoiseThreshold = 100, BoundedDissolveEnd = 20;
 
     private static readonly ShaderKey WidthKey = "_BeamWidth", ThresholdKey = "_NoiseThreshold", CutoffKey = "_StepCutoff";
-    private static readonly ShaderKey NoiseScaleKey = "_NoiseScale", DissolveEndKey = "_EdgeDissolveEnd", TilingKey = "_NoiseTilling";
+    private static readonly ShaderKey NoiseScaleKey = "_NoiseScale",
+        DissolveEndKey = "_EdgeDissolveEnd", TilingKey = "_NoiseTilling";
 
     /// <summary>Takes the triggers "Play" and "Stop". It can be set last, since its clips drive this component.</summary>
     public Animator? EffectAnimator { get; set; }
@@ -63,7 +64,8 @@ public class LaserVFXController : VFXController
 
     public virtual void OnEffectEnd() => Object.ActiveSelf = false;
 
-    protected void StretchShell(float length) => ShellRenderer?.Transform.LocalScale = ShellRenderer.Transform.LocalScale with { Z = length };
+    protected void StretchShell(float length) =>
+        ShellRenderer?.Transform.LocalScale = ShellRenderer.Transform.LocalScale with { Z = length };
 
     protected virtual void SetShockwaveShaderValues() => ShowShockwave(ShockwaveRenderer);
 

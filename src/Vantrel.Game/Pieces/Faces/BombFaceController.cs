@@ -89,7 +89,8 @@ public sealed partial class BombFaceController : Component
         ShowPart(MouthRenderer, DefaultMouthScale * MouthScale, MouthDepthOffset);
     }
 
-    protected override void OnStart() => animator?.SetFloat("DetonatedAnimationSpeed", 1 / TimeManager.Current.BombDetonationDuration);
+    protected override void OnStart() =>
+        animator?.SetFloat("DetonatedAnimationSpeed", 1 / TimeManager.Current.BombDetonationDuration);
 
     // After the animators, so that the face never trails the body it is drawn on.
     protected override void LateUpdate() => Show(LookAtTarget.Current.Transform, TimeManager.Current.CurrentTime);
