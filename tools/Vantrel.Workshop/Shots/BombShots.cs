@@ -30,7 +30,7 @@ public abstract class BombShot<T>(string name, string drawing, float peak, float
 
 public sealed class BasicShot() : BombShot<BasicBomb>(
     "basic", "Basic _ _ _ _ _ Rocket / _ _ Basic _ _ _ _ / _ _ _ *Basic Basic+Hard _ _ / Basic+Nightcap _ Auto _ _ _ Basic",
-        peak: 0.3f);
+    peak: 0.25f);
 
 public sealed class RegularFireworksShot() : BombShot<RegularFireworks>(
     "regular-fireworks", "_ _ _ _ _ / _ _ _ _ _ / _ _ _ _ _ / Basic _ Rocket *Basic Rocket", peak: 1.15f, distance: 17);

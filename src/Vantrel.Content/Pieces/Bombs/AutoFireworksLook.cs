@@ -9,6 +9,12 @@ public static class AutoFireworksLook
 
     private static readonly Color Tin = Hex(0xE8FBF8), Blue = Hex(0x3D8FE8);
 
+    private static readonly (float Radius, float Y)[] Hull =
+    [
+        (0, -0.46f), (0.2f, -0.46f), (0.17f, -0.37f), (0.29f, -0.24f), (Barrel, -0.02f),
+        (0.315f, 0.21f), (0.29f, 0.27f), (0.17f, 0.48f), (0, 0.66f),
+    ];
+
     // Its shaft runs along +Y.
     private static readonly Mesh Key = new Mesh(
         Shapes.Cylinder(0.04f, 0.2f, sides: 6),
@@ -16,19 +22,7 @@ public static class AutoFireworksLook
 
     public static readonly BombDesign Design = new()
     {
-        Body = new(
-            Shapes.Lathe(16, (0, -0.46f), (0.2f, -0.46f), (0.17f, -0.37f), (0.29f, -0.24f),
-                (Barrel, -0.02f), (0.315f, 0.21f), (0.29f, 0.27f),
-                    (0.17f, 0.48f), (0, 0.66f))
-                .Patterned((point, _) => point.Y switch
-                {
-                    < -0.37f => Palette.Plum,
-                    < 0.21f => Tin,
-                    < 0.27f => Palette.Gold,
-                    _ => Blue
-                })
-                .Glossy(0.6f),
-            Rockets.Fins(0.25f, -0.38f, Blue)),
+        Body = new(Shapes.Lathe(16, Hull).Patterned((point, _) => PaintAt(point.Y)).Glossy(0.6f), Rockets.Fins(0.25f, -0.38f, Blue)),
         Face = Rockets.Face(Barrel) with { Mouth = Mouth.Grin, Iris = Blue, Asleep = Expression.Dazed, Center = V(0, -0.02f) },
         Dress = WindUp,
         Height = 0.52f,
@@ -46,7 +40,7 @@ public static class AutoFireworksLook
         var smoke = bomb.Rig.Body.Add(PieceEffects.Effect("Smoke",
             Particles.Plume(0.42f, Particles.Cold(Palette.Lilac), perSecond: 4)).At(0, 0.62f));
         var cough = bomb.Add(PieceEffects.Effect("Cough",
-            Particles.Puffs(5, 0.6f, 0.45f, Particles.Cold(Palette.Lilac), life: 0.5f)).At(bomb.Center));
+            Particles.Puffs(4, 0.55f, 0.5f, Particles.Cold(Palette.Lilac), life: 0.5f)).At(bomb.Center));
         var visual = new AutoFireworksVisualController
         {
             Flight = Rockets.Flight(bomb, [Hex(0x8CF5FF), Hex(0xC79BFF)]),
@@ -59,6 +53,8 @@ public static class AutoFireworksLook
             .At(0, cough.PlayVfx).At(0, visual.PlayDamagedPS);
         return bomb.With(new AutoFireworks(), visual);
     }
+
+    private static Color PaintAt(float y) => y switch { < -0.37f => Palette.Plum, < 0.21f => Tin, < 0.27f => Palette.Gold, _ => Blue };
 
     private static void WindUp(BombRig rig)
     {

@@ -10,7 +10,7 @@ public sealed record Blast
     public Color Smoke { get; init; } = Hex(0xF3E6F2);
 
     /// <summary>What the cells that were hit light up in.</summary>
-    public Color Cells { get; init; } = Hex(0xFFA45C);
+    public Color Cells { get; init; } = Hex(0xFFE9A0);
 
     /// <summary>A flat shape, about a unit across, that is flung about; stars without one.</summary>
     public Mesh? Debris { get; init; }

@@ -24,7 +24,7 @@ public static class Particles
     private static readonly Mesh Hoop = Shapes.Lathe(28, (0.5f, 0), (0.455f, 0));
     private static readonly Mesh Tile = new(
         Flat(Outlines.RoundedRectangle(0.94f, 0.94f, 0.18f, 2)).Turned(x: 90),
-        Flat(Outlines.RoundedRectangle(0.76f, 0.76f, 0.12f, 2)).Turned(x: 90).Painted(new Color(1, 0.8f, 0.75f)));
+        Flat(Outlines.RoundedRectangle(0.76f, 0.76f, 0.12f, 2)).Turned(x: 90).Painted(new Color(1, 0.8f, 0.62f)));
 
     private static readonly Color Embers = new(1, 0.68f, 1);
     private static readonly Curve Billow = new((0, 0.35f), (0.2f, 1, Ease.Out), (0.62f, 0.95f), (1, 0.1f, Ease.In));
@@ -38,8 +38,8 @@ public static class Particles
     {
         var fan = new Mesh();
         fan.AddVertex(new(Vector3.Zero));
-        for (int i = 1; i <= outline.Count; i++) fan.AddTriangle(0, i % outline.Count + 1,
-            fan.AddVertex(new(new(outline[i - 1], 0))));
+        for (int i = 1; i <= outline.Count; i++)
+            fan.AddTriangle(0, i % outline.Count + 1, fan.AddVertex(new(new(outline[i - 1], 0))));
         return fan;
     }
 
@@ -61,7 +61,7 @@ public static class Particles
             SortingOrder = (int)Layer.Puffs,
             Burst = count,
             Emitter = emitter ?? Emitters.Dome(),
-            Lifetime = (life * 0.8f, life),
+            Lifetime = (life * 0.7f, life * 1.1f),
             Speed = (reach * 7, reach * 9),
             Drag = 8,
             Gravity = -4,

@@ -7,7 +7,7 @@ public static class PieceEffects
 {
     private static readonly Mesh Zed = new Mesh(
         Shapes.Quad(0.8f, 0.2f).Moved(y: 0.36f), Shapes.Quad(0.8f, 0.2f).Moved(y: -0.36f),
-            Shapes.Quad(0.21f, 0.92f).Turned(z: -39));
+        Shapes.Quad(0.21f, 0.92f).Turned(z: -39));
 
     private static readonly Mesh InkedZed =
         new([.. Outlines.Polar(8, _ => 0.11f).Select(way => Zed.Moved(way.X, way.Y).Painted(Palette.Ink)), Zed]);

@@ -19,7 +19,8 @@ public static class BombParts
 
     /// <summary>Striped rope along a path.</summary>
     public static Mesh Cord(Spline path, float radius = 0.048f, int stripes = 6) => Shapes.Tube(path, radius, stripes, 5)
-        .Patterned((_,
-            uv) => (int)(uv.Y * (stripes + 2)) is var ring && ring >= stripes ? Palette.Ember : ring % 2 == 0 ? DarkRope : Rope)
+        .Patterned((_, uv) => Strand((int)(uv.Y * (stripes + 2)), stripes))
         .Outlined(0.8f);
+
+    private static Color Strand(int ring, int stripes) => ring >= stripes ? Palette.Ember : ring % 2 == 0 ? DarkRope : Rope;
 }

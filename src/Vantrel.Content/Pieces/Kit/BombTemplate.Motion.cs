@@ -90,18 +90,17 @@ public sealed partial class BombTemplate
     {
         const float LastGasp = 0.14f;
         var calm = new State();
-        var swell = new State(new Clip(1 - LastGasp)
-            .Key(Rig.Swell, (0, 1), (1 - LastGasp, 1.14f, Ease.In)))
-        { SpeedParameter = "DetonatedDuration" };
-        var gasp = new State(new Clip(LastGasp)
+        var swell = Burning(new Clip(1 - LastGasp).Key(Rig.Swell, (0, 1), (1 - LastGasp, 1.14f, Ease.In)));
+        var gasp = Burning(new Clip(LastGasp)
             .Key(Rig.Swell, (0, 1.14f), (LastGasp * 0.5f, 0.98f), (LastGasp, 1.36f, Ease.In))
-            .Key(Flash, (0, 0.5f), (LastGasp, 1)))
-        { SpeedParameter = "DetonatedDuration" };
+            .Key(Flash, (0, 0.5f), (LastGasp, 1)));
         calm.To(swell).When(StateParameter, (int)BombState.Detonated);
         swell.To(calm).Unless(StateParameter, (int)BombState.Detonated);
         gasp.To(calm).Unless(StateParameter, (int)BombState.Detonated);
         swell.To(gasp);
         return calm;
+
+        static State Burning(Clip clip) => new(clip) { SpeedParameter = "DetonatedDuration" };
     }
 
     private StateMachine Flinch()

@@ -32,8 +32,8 @@ public sealed class ElectricArcVFX : Component
         {
             float along = (float)i / last;
             var jitter = i == 0 || i == last ? Vector3.Zero : new(Rng.Shared.Range(-1f, 1f), 0, Rng.Shared.Range(-1f, 1f));
-            LineRenderer.Points.Add(Vectors.Lerp(end1, end2,
-                along) + Vector3.Up * HeightCurve.Evaluate(along) * ArcHeight + jitter * RandomOffset);
+            var lift = Vector3.Up * HeightCurve.Evaluate(along) * ArcHeight;
+            LineRenderer.Points.Add(Vectors.Lerp(end1, end2, along) + lift + jitter * RandomOffset);
         }
         (IsAvailable, LineRenderer.Enabled) = (false, true);
         timer = Run(GameplayTimer.Start(EffectDuration, Stop,

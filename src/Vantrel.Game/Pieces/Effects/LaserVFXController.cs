@@ -11,8 +11,8 @@ public class LaserVFXController : VFXController
     private const float BoundedNoiseThreshold = 100, BoundedDissolveEnd = 20;
 
     private static readonly ShaderKey WidthKey = "_BeamWidth", ThresholdKey = "_NoiseThreshold", CutoffKey = "_StepCutoff";
-    private static readonly ShaderKey NoiseScaleKey = "_NoiseScale",
-        DissolveEndKey = "_EdgeDissolveEnd", TilingKey = "_NoiseTilling";
+    private static readonly ShaderKey NoiseScaleKey = "_NoiseScale", TilingKey = "_NoiseTilling";
+    private static readonly ShaderKey DissolveEndKey = "_EdgeDissolveEnd";
 
     /// <summary>Takes the triggers "Play" and "Stop". It can be set last, since its clips drive this component.</summary>
     public Animator? EffectAnimator { get; set; }
