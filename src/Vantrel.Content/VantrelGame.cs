@@ -17,7 +17,7 @@ public static class VantrelGame
             [LevelScene.Name] = LevelScene.Build,
             [MapScene.Name] = MapScene.Build,
         },
-        Templates = new Dictionary<string, Template>(ItemTemplates.All)
+        Templates = new Dictionary<string, Template>(ItemTemplates.All.Concat(Dialogues.Templates))
         {
             [SleepTiles.TemplatePath] = new(SleepRange.Build),
         },

@@ -65,6 +65,7 @@ public static class LevelScene
             HoldFuse.Build(),
             Node("Overlay", overlay).Inactive(),
             bar,
+            Dialogues.Build(),
             SettingsPopup.Build(),
             Curtain.Build(),
         ];

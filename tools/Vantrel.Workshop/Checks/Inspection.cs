@@ -17,10 +17,10 @@ public sealed class Inspection
 
     public HeadlessHost Game => game;
 
-    public static IReadOnlyList<string> Run(GameDefinition definition, HostOptions options)
+    public static IReadOnlyList<string> Run(GameDefinition definition, HostOptions options, IEnumerable<Check>? checks = null)
     {
         var inspection = new Inspection(definition, options);
-        foreach (var check in Discovery.All<Check>())
+        foreach (var check in checks ?? Discovery.All<Check>())
         {
             inspection.Try(check.GetType().Name, () => check.Run(inspection));
             inspection.Relaunch();
