@@ -36,10 +36,13 @@ public static partial class Vocabulary
     }
 
     /// <summary>Comes from an offset, overshoots its place, and winds up to leave the same way.</summary>
-    public static SceneObject SlideIn(this SceneObject node, float x, float y)
+    public static SceneObject SlideIn(this SceneObject node, float x, float y) => node.With(new Animator(Sliding(node, x, y)));
+
+    /// <summary>The layer behind <see cref="SlideIn"/>, for an animator that has others too.</summary>
+    public static State Sliding(SceneObject node, float x, float y)
     {
         var offset = Offset(node);
-        return node.Showing(
+        return ShowHide(node,
             new Clip(0.45f).Key(offset, (0, V(x, y)), (0.45f, Vector3.Zero, Ease.Overshoot)),
             new Clip(0.3f).Key(offset, (0, Vector3.Zero), (0.3f, V(x, y), Ease.WindUp)));
     }

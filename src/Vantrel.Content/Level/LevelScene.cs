@@ -28,7 +28,7 @@ public static class LevelScene
             Sounds.MusicPlayer(null, out var levelMusic),
             Sounds.MusicPlayer("Chain drums", out var drums),
             Sounds.MusicPlayer("Victory", out var victory));
-        var bar = InventoryBar.Build(out var inventory);
+        var hud = LevelHud.Build(levelMusic, out var inventory);
         var overlay = new MeshRenderer(WholeScreen, Veil);
 
         var controller = new GameplayManager
@@ -48,7 +48,6 @@ public static class LevelScene
             DoomTimeCurve = new((0, 1), (0.1f, 0.15f, Ease.Out), (1, 0.3f)),
             DoomOverlayOpacityCurve = new((0, 0), (0.6f, 0.3f), (0.92f, 1, Ease.In)),
         };
-        controller.OnGameplayStart.AddListener(inventory, () => inventory.ToggleItemsVisibility(true));
 
         return
         [
@@ -59,12 +58,12 @@ public static class LevelScene
             Sounds.EffectsPlayer(),
             Sounds.Listener(),
             music,
-            Node("Level", controller, new TimerScoreController()),
+            Node("Level", controller),
             LevelCamera.Build(new LookAtTarget()),
             board,
             HoldFuse.Build(),
             Node("Overlay", overlay).Inactive(),
-            bar,
+            hud,
             Dialogues.Build(),
             SettingsPopup.Build(),
             Curtain.Build(),

@@ -16,7 +16,7 @@ public partial class CameraController
     /// <summary>Fired by each step of a zoom, with the size of the pinch.</summary>
     public FloatEvent OnCameraZooms { get; } = new();
 
-    protected static bool AreControlsInverted => SettingsManager.GetValue(SettingsManager.InvertControlsKey) == 1;
+    public static bool AreControlsInverted => SettingsManager.GetValue(SettingsManager.InvertControlsKey) == 1;
 
     protected Vector3 rotationSpeed { get; set; }
     protected Vector3 panSpeed { get; set; }

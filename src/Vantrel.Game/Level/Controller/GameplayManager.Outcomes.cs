@@ -54,6 +54,7 @@ public partial class GameplayManager
         bool isBurning = bombsOnBoard.Exists(bomb => bomb.state is BombState.Detonated or BombState.Exploding or BombState.ManualDetonation);
         if (isChainStarted || IsDoomed || isBurning || Result is not null) return;
         Bomb.LockInteractions = true;
+        MenuButtonController.Instance?.ToggleUI(false);
         PlayLevelWon(dontIncreaseScore: true);
     }
 
@@ -64,6 +65,7 @@ public partial class GameplayManager
             CompleteTutorialChain();
             return;
         }
+        GameplayMenuController.Instance?.ToggleUI(false, toggleControls: false);
         SettingsUIController.Instance?.ToggleUI(false, dontTriggerCloseEvent: true);
         bool hasTimeLeft = !dontIncreaseScore && TimerScoreController.Instance is { isRunning: true };
         if (hasTimeLeft && IsSpeedLevel)
@@ -104,6 +106,7 @@ public partial class GameplayManager
     private void Decide(AttemptOutcome outcome)
     {
         IsAttemptDecided = true;
+        GameControls.Instance?.ToggleUI(false);
         OnAttemptDecided.Invoke(outcome);
     }
 
@@ -136,13 +139,18 @@ public partial class GameplayManager
     {
         bool isTimed = CurrentLevelData.HasTimeLimit;
         if (isTimed && !dontIncreaseScore) IncreaseScore();
-        After(ClockStopDelay, () => TimerScoreController.Instance?.StopTimer());
+        After(ClockStopDelay, () =>
+        {
+            TimerScoreController.Instance?.StopTimer();
+            TimerScoreController.Instance?.ToggleUI(false);
+        });
         OnLevelWin.Invoke();
         FadeChainDrums();
         if (isTimed)
         {
             LevelBgm?.Stop(LevelBgmFadeOut);
             WinDelayPadding += TimedResultPadding;
+            BottomUIController.Instance?.ToggleUI(false);
         }
         if (isTimed || !dontPlaySfx)
             After(IsSpeedLevel ? TimedResultPadding : 0, () => SfxManager.Instance?.PlayChainDrumsSuccessSfx());

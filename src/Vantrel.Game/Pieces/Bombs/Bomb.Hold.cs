@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.LevelPlay;
 
 namespace Vantrel.Pieces;
 
@@ -8,8 +9,11 @@ public abstract partial class Bomb
     public const float BombFuseDelay = 0.5f, ChainStartTimeFreezeDuration = 0.4f;
     private const float RefusalDelay = 0.5f, RewindSpeed = 8;
 
+    // Real seconds after a hold would complete: the panels leave, and the chain's controls come.
+    private const float PanelsLeaveDelay = 0.4f, ControlsDelay = 0.8f;
+
     private float manualDetonationTimer;
-    private Routine? refusal;
+    private Routine? refusal, panelsLeaving;
 
     /// <summary>The hold on this bomb has completed.</summary>
     public bool isDetonated { get; private set; }
@@ -36,6 +40,10 @@ public abstract partial class Bomb
         state = BombState.ManualDetonation;
         CameraController.Instance?.SetFocusZoomTarget(impactPosition);
         BombFuseController.Current.SetPosition(impactPosition);
+        panelsLeaving?.Stop();
+        panelsLeaving = Run(GameplayTimer.Start(HoldDuration + PanelsLeaveDelay, () => TogglePanels(false), ignoreTimeScale: true));
+        GameControls.Instance?.ToggleUIScheduled(true, HoldDuration + ControlsDelay);
+        BottomUIController.Instance?.DisableInteractions();
     }
 
     /// <summary>The pointer has let go or moved off. Once a level's clock has run out, a hold goes on by itself.</summary>
@@ -114,5 +122,16 @@ public abstract partial class Bomb
         ToggleTouchGestures(true);
         BombFuseController.Instance?.StopFuse();
         if (state == BombState.ManualDetonation) state = BombState.Idle;
+        if (isDetonated) return;
+        panelsLeaving?.Stop();
+        TogglePanels(true);
+        BottomUIController.Instance?.EnableInteractions();
+        GameControls.Instance?.ToggleUI(false);
+    }
+
+    private static void TogglePanels(bool toggle)
+    {
+        BottomUIController.Instance?.ToggleUI(toggle);
+        MenuButtonController.Instance?.ToggleUI(toggle);
     }
 }

@@ -25,6 +25,7 @@ public sealed class InventoryList : AbstractSingleton<InventoryList>
     public required Template inventoryItemPrefab { get; init; }
     public required float itemsWidth { get; init; }
     public required CanvasGroup canvasGroup { get; init; }
+    public required SoundEffect RefusalSfx { get; init; }
 
     /// <summary>Every slot in row order, used up or not.</summary>
     public IReadOnlyList<InventoryItem> Slots => inventoryItems;
@@ -102,7 +103,11 @@ public sealed class InventoryList : AbstractSingleton<InventoryList>
     public void EnableInteractions() => canvasGroup.Interactable = canvasGroup.BlocksPointer = true;
 
     /// <summary>Flashes every slot, to say that items are still to be placed.</summary>
-    public void TriggerInvalidAnimation() => inventoryItems.ForEach(slot => slot.TriggerInvalidAnimation());
+    public void TriggerInvalidAnimation()
+    {
+        SfxManager.Instance?.PlaySfx(RefusalSfx);
+        foreach (var slot in inventoryItems) slot.TriggerInvalidAnimation();
+    }
 
     protected override void OnStart()
     {

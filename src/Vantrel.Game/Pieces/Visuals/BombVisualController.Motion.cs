@@ -7,7 +7,10 @@ namespace Vantrel.Pieces;
 // Where the bomb is shown, and which way it faces.
 public partial class BombVisualController
 {
-    private const float PositionAnimationSpeed = 20, MouseDragAltitude = 1.1f, QuarterTurnDuration = 0.15f;
+    /// <summary>The mouse carries a bomb by its top, this far above the ground.</summary>
+    public const float MouseDragAltitude = 1.1f;
+
+    private const float PositionAnimationSpeed = 20, QuarterTurnDuration = 0.15f;
 
     // In cells a second; a slide longer than this many cells speeds up rather than last longer.
     private const float SlideSpeed = 9, LongestSlide = 6;
