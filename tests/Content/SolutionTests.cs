@@ -5,7 +5,7 @@ namespace Vantrel.Tests;
 
 public sealed class SolutionTests : GameTest
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "solutions");
+    private static readonly string Folder = Solutions.Folder;
 
     public static TheoryData<string> Levels =>
         [.. Directory.EnumerateFiles(Folder, "*.json", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder, file))];
@@ -16,7 +16,6 @@ public sealed class SolutionTests : GameTest
     {
         Game.FrameTime = Time.MaxDelta;
         var level = Assets.Load<LevelData>(Path.ChangeExtension(file, null).Replace('\\', '/'));
-        var attempt = Assets.Parse<Attempt>(File.ReadAllText(Path.Combine(Folder, file)), file);
-        Assert.Equal("Won", new Replayer(Game).Play(level, attempt).Outcome);
+        Assert.Equal("Won", new Replayer(Game).Play(level, Solutions.Of(level)).Outcome);
     }
 }
