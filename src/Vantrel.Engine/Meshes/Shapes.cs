@@ -63,6 +63,15 @@ public static class Shapes
     /// <summary>A flat circle that faces up.</summary>
     public static Mesh Disc(float radius, int sides = 24) => Lathe(sides, (radius, 0), (0, 0));
 
+    /// <summary>A flat figure, drawn in X and Z, that faces up and takes no outline.</summary>
+    public static Mesh Polygon(IReadOnlyList<Vector2> figure)
+    {
+        var (outline, mesh) = (Outlines.CounterClockwise(figure), new Mesh());
+        foreach (var point in outline) mesh.AddVertex(new(new(point.X, 0, point.Y), Vector3.Up));
+        foreach (var (a, b, c) in Outlines.Triangulate(outline)) mesh.AddTriangle(a, c, b);
+        return mesh;
+    }
+
     public static Mesh RoundedBox(float width, float height, float depth, float radius, int steps = 2)
     {
         var core = Vector3.Max(new Vector3(width, height, depth) / 2 - new Vector3(radius), Vector3.Zero);
