@@ -17,7 +17,7 @@ public static class VantrelGame
             [LevelScene.Name] = LevelScene.Build,
             [MapScene.Name] = MapScene.Build,
         },
-        Templates = new Dictionary<string, Template>(ItemTemplates.All.Concat(Dialogues.Templates))
+        Templates = new Dictionary<string, Template>([.. ItemTemplates.All, .. Dialogues.Templates, .. Places.Templates])
         {
             [SleepTiles.TemplatePath] = new(SleepRange.Build),
         },

@@ -1,4 +1,5 @@
 using Vantrel.Board;
+using Vantrel.Core;
 
 namespace Vantrel.Content;
 
@@ -7,27 +8,52 @@ public static class Landscaping
 {
     private static readonly Vector2Int BoardSize = new(14, 8);
 
-    private static readonly Mesh Cursor = Shapes.Plane(0.92f, 0.92f).Moved(y: 0.02f).Painted(Palette.Paper.WithAlpha(0.35f));
-
-    private static readonly Mesh Dots = new Mesh(
-        from column in Enumerable.Range(0, BoardSize.X)
-        from row in Enumerable.Range(0, BoardSize.Y)
-        select Shapes.Disc(0.05f, 8).Moved(column, 0.015f, -row)).Painted(Palette.Paper.WithAlpha(0.6f));
+    private static readonly Mesh Square = Shapes.Plane().Moved(0.5f, 0, -0.5f);
+    private static readonly Material Plots = Material.Translucent("plots", queue: RenderQueue.Decal);
 
     public static SceneObject Tool(ProceduralTerrain terrain, out TerrainBuilder tool)
     {
-        var cursor = Node("Cursor", new MeshRenderer(Cursor, Materials.Decal)).Inactive();
-        var grid = Node("Grid", new MeshRenderer(Dots, Materials.Decal)).Inactive();
+        var cursor = Node("Cursor", Markings.Cursor()).Inactive();
+        // Just under the floor, so that the plots show only where there is no ground yet.
+        var grid = Node("Grid", new MeshRenderer(Square, Plots), new PlotGrid(terrain)).At(-0.5f, -0.02f, 0.5f).Inactive();
         tool = new()
         {
             TerrainController = terrain,
             BoardSize = BoardSize,
             TapMode = true,
+            ToggleDistortion = Assets.Load<DistortionData>("landscaping"),
             TileCursor = cursor.Transform,
             GridOverlay = grid.Transform,
             ToggleOnSfx = Sounds.Named("tile-on"),
             ToggleOffSfx = Sounds.Named("tile-off"),
         };
-        return Node("Landscaping", tool, cursor, grid);
+        return Node("Landscaping", tool, new Hover(tool), cursor, grid);
+    }
+
+    /// <summary>Spreads over the level's layout as it appears.</summary>
+    private sealed class PlotGrid(ProceduralTerrain terrain) : Component
+    {
+        private const float FadeTime = 0.5f;
+
+        private static readonly ShaderKey AlphaKey = "_Alpha";
+
+        protected override void OnEnable()
+        {
+            Object.Scaled(terrain.TerrainDimensions.X, 1, terrain.TerrainDimensions.Y);
+            var plots = Object.Get<MeshRenderer>();
+            Run(GameplayTimer.Start(FadeTime, () => plots[AlphaKey] = 1, progress => plots[AlphaKey] = progress));
+        }
+    }
+
+    /// <summary>Keeps the cursor under a mouse between its clicks, and off the water where no ground can go.</summary>
+    private sealed class Hover(TerrainBuilder tool) : Component
+    {
+        protected override void Update()
+        {
+            if (tool is not { isActive: true, isInteractable: true, TapMode: true, TileCursor: { } cursor }) return;
+            if (!Application.IsMobile) tool.UpdateCursorPosition(Input.MousePosition);
+            var layout = tool.TerrainController.TerrainDimensions;
+            cursor.Object.Children[0].ActiveSelf = cursor.Position.X < layout.X && -cursor.Position.Z < layout.Y;
+        }
     }
 }

@@ -13,12 +13,15 @@ public static class LevelScene
     // Played when the scene is opened with no level chosen.
     private const string OwnLevel = "across-the-water";
 
+    // For a level that names none.
+    private const string OwnTheme = "Garden spring";
+
     private static readonly Mesh WholeScreen = Shapes.Quad(1000, 1000);
     private static readonly Material Veil = new(Material.Translucent("veil", queue: RenderQueue.Overlay)) { TestsDepth = false };
 
     public static IEnumerable<SceneObject> Build()
     {
-        var terrain = new ProceduralTerrain { GenerateOnAwake = false, TileSet = PlainBoard.Tiles() };
+        var terrain = new ProceduralTerrain { GenerateOnAwake = false, TileSet = TileSet.GetTileset(OwnTheme) };
         var board = Node("Board",
             Node("Terrain", terrain),
             Node("Bombs", new BombsContainer()),
@@ -38,7 +41,7 @@ public static class LevelScene
             TerrainBuilderComponent = landscaping,
             inventoryController = inventory,
             gameBoard = board,
-            TutorialTargetPrefab = PlainBoard.TutorialTarget,
+            TutorialTargetPrefab = Markings.TutorialTarget,
             LevelBgm = levelMusic,
             ChainDrumsBgm = drums,
             LevelCompleteBgm = victory,

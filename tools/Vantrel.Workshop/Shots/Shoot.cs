@@ -11,6 +11,9 @@ public sealed class Shoot(Studio studio, string folder, string prefix)
     /// <inheritdoc cref="Studio.Launch"/>
     public HeadlessHost Launch(HostOptions? options = null, GameDefinition? definition = null) => studio.Launch(options, definition);
 
+    /// <summary>Whether a picture, or any whose name begins like it, was asked for; if not, the play that leads to it can be skipped.</summary>
+    public bool Wants(string name) => name.StartsWith(prefix) || prefix.StartsWith(name);
+
     /// <summary>A picture of the screen; a smaller screen stands in its middle.</summary>
     public void Take(string name)
     {

@@ -62,7 +62,7 @@ public sealed partial class BombTemplate
     public SceneObject With(Bomb bomb, BombVisualController? visual = null)
     {
         Root.Name = bomb.GetType().Name;
-        (bomb.GridMarkingPrefab, bomb.HitMarkPrefab, bomb.SmallHitMarkPrefab) = (PlainBoard.Preview, PlainBoard.Hit, PlainBoard.SmallHit);
+        (bomb.GridMarkingPrefab, bomb.HitMarkPrefab, bomb.SmallHitMarkPrefab) = Markings.For(bomb);
         Rig.Face?.Animate();
         return Root.With(
             bomb,

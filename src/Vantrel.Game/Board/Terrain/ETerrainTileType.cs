@@ -19,6 +19,15 @@ public enum ETerrainTileType
 
 public static class TerrainTileTypes
 {
+    /// <summary>The turn that fits a piece, as it is modelled, to this kind.</summary>
+    public static float Yaw(this ETerrainTileType kind) => kind switch
+    {
+        StraightW or CornerNW or ElbowNW or TurnN => 90,
+        StraightN or CornerNE or ElbowNE or TurnE => 180,
+        StraightE or CornerSE or ElbowSE or TurnS => -90,
+        _ => 0,
+    };
+
     /// <summary>The pieces that column <paramref name="i"/> and row <paramref name="j"/> need, given where there is ground.</summary>
     public static IEnumerable<ETerrainTileType> At(int i, int j, Func<int, int, bool> isGround)
     {

@@ -13,6 +13,8 @@ public sealed class ProceduralTerrain : Component
 
     private readonly Rng tileRandomGenerator = Rng.Fresh();
 
+    private (Template? Template, SceneObject? Object) surround;
+
     /// <summary>Columns and rows.</summary>
     public Vector2Int TerrainDimensions { get; set; } = new(6, 6);
 
@@ -48,6 +50,7 @@ public sealed class ProceduralTerrain : Component
         while (Object.Children is [var child, ..]) child.DestroyNow();
         if (TileSet is not null) CreateTiles(TileSet);
         CreateGrid();
+        ShowSurround(TileSet?.Surround);
         if (TileSet is null) return;
         if (SpawnDecorations) InstantiateDecorations(TileSet);
         StaticBatch.Combine(Object, Object.Tree().Skip(1).Where(node => node.Tag != DontCombineTag));
@@ -79,6 +82,14 @@ public sealed class ProceduralTerrain : Component
     protected override void OnCreate()
     {
         if (GenerateOnAwake) Generate();
+    }
+
+    // It stands beside the terrain, whose own children are all replaced at each generation.
+    private void ShowSurround(Template? template)
+    {
+        if (template == surround.Template) return;
+        surround.Object?.DestroyNow();
+        surround = (template, template?.Instantiate(Object.Parent));
     }
 
     private bool IsInLayout(int i, int j) =>

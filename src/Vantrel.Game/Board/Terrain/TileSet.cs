@@ -37,8 +37,14 @@ public sealed class TileSet : Asset
     [TranslationKey("tilesetNames/")]
     public required string nameKey { get; init; }
 
-    /// <summary>The theme's picture among a level's details.</summary>
-    public Sprite? UISprite { get; init; }
+    /// <summary>The theme's picture among a level's details. Unless one is given, it is taken of the <see cref="Portrait"/>.</summary>
+    public Sprite? UISprite { get => field ??= Portrait is null ? null : ThemePicture.Of(this, Portrait); init; }
+
+    /// <summary>A scrap of the theme with a camera in it.</summary>
+    public Template? Portrait { get; init; }
+
+    /// <summary>What lies around the board. It stays through every generation in this theme.</summary>
+    public Template? Surround { get; init; }
 
     /// <summary>It has no pieces of its own, and stands for a theme drawn when the level starts.</summary>
     public bool randomTileset { get; init; }
@@ -87,13 +93,7 @@ public sealed class TileSet : Asset
     /// <summary>The choices for a kind of piece, and the yaw that fits them to it.</summary>
     public IReadOnlyList<WeightedTerrainTile> VariableByTileType(ETerrainTileType tileType, out float rotationAngle)
     {
-        rotationAngle = tileType switch
-        {
-            StraightW or CornerNW or ElbowNW or TurnN => 90,
-            StraightN or CornerNE or ElbowNE or TurnE => 180,
-            StraightE or CornerSE or ElbowSE or TurnS => -90,
-            _ => 0,
-        };
+        rotationAngle = tileType.Yaw();
         return tileType switch
         {
             >= StraightN and <= StraightW => Borders,

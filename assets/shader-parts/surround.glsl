@@ -1,0 +1,21 @@
+// What lies around a board. A shader paints from `ground` and shore(), and ends with surround().
+#include "shore"
+
+uniform vec4 _FarColor;
+uniform vec4 _NearColor;
+uniform vec4 _AccentColor;
+uniform vec4 SkyboxColor;
+uniform vec4 BombShadowColor;
+
+#ifndef VERTEX
+// The colour in the land's shadow, by a share.
+vec3 shaded(vec3 rgb, float shadow) {
+    return mix(rgb, BombShadowColor.rgb, shadow * 0.22);
+}
+
+// The sky colours the distance, and the top of the view most.
+vec4 surround(vec3 rgb) {
+    float high = gl_FragCoord.y / ViewSize.y;
+    return opaque(mix(rgb, SkyboxColor.rgb, min(haze + high * high * high * 0.3, 1.0)), 0.0);
+}
+#endif

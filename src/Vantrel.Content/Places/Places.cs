@@ -1,0 +1,15 @@
+namespace Vantrel.Content;
+
+/// <summary>Every place, and the templates that the tile sets name.</summary>
+public static class Places
+{
+    public static IReadOnlyList<Place> All { get; } =
+    [
+        GardenSpring.Place,
+    ];
+
+    public static IEnumerable<KeyValuePair<string, Template>> Templates =>
+        from place in All
+        from entry in place.Templates
+        select KeyValuePair.Create($"Places/{place.Name}/{entry.Key}", entry.Value);
+}
