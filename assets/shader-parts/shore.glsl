@@ -2,7 +2,7 @@
 #include "base"
 #include "clock"
 
-// Red holds the distance from land, from -0.5 to 3.5, and green that from its shadow; the area is (west, south, width, depth).
+// Red holds the distance from land, from -0.5 to 3.5; the area is (west, south, width, depth).
 uniform sampler2D _Shore;
 uniform vec4 _ShoreArea = vec4(0.0, 0.0, 1.0, 1.0);
 
@@ -19,9 +19,8 @@ void main() {
     gl_Position = ViewProjection * vec4(world, 1.0);
 }
 #else
-// The distances from land and from its shadow.
-vec2 shore() {
-    return texture(_Shore, onShore).rg * 4.0 - 0.5;
+vec4 shoreMap() {
+    return texture(_Shore, onShore) * 4.0 - 0.5;
 }
 
 // A smooth wave between -1 and 1 with a period of 1, far cheaper than a sine where no graphics card draws.

@@ -8,6 +8,12 @@ uniform vec4 SkyboxColor;
 uniform vec4 BombShadowColor;
 
 #ifndef VERTEX
+// The distances from land and from its shadow, up to 3.5. Blue and alpha hold the short ones again, four times as finely.
+vec2 shore() {
+    vec4 map = shoreMap();
+    return mix(map.ba * 0.25, map.rg, step(0.7, map.rg));
+}
+
 // The colour in the land's shadow, by a share.
 vec3 shaded(vec3 rgb, float shadow) {
     return mix(rgb, BombShadowColor.rgb, shadow * 0.22);

@@ -33,12 +33,12 @@ float burst(vec2 p) {
 
 float arrows(vec2 p) {
     p = folded(p);
-    float tip = 0.92 + 0.1 * _Morph;
-    return min(max((p.x + p.y - tip) * 0.707, tip - 0.42 - p.x), max(p.y - 0.15, p.x - 0.7));
+    float tip = 1.0 + 0.08 * _Morph;
+    return min(max((p.x - tip) * 0.64 + p.y * 0.77, tip - 0.38 - p.x), max(p.y - 0.12, p.x - 0.75));
 }
 
 float moon(vec2 p) {
-    return max(length(p) - 0.84, 0.66 - length(p - vec2(0.26, 0.3 + 0.08 * _Morph)));
+    return max(length(p) - 0.9, 0.72 - length(p - vec2(0.44, 0.44 + 0.08 * _Morph)));
 }
 
 float whirl(vec2 p) {
@@ -47,7 +47,7 @@ float whirl(vec2 p) {
 }
 
 float cloud(vec2 p) {
-    return min(length(foldedAgain(p) - vec2(0.58, 0.0)) - 0.27 - 0.04 * _Morph, length(p) - 0.6);
+    return min(length(foldedAgain(p) - vec2(0.66, 0.0)) - 0.24 - 0.03 * _Morph, length(p) - 0.64);
 }
 
 float brackets(vec2 p) {

@@ -10,7 +10,7 @@ uniform vec4 _HazeColor;
 void main() {
     float time = gameTime();
     vec2 swell = wave(ground.yx * vec2(0.31, 0.37) + time * vec2(0.11, -0.09));
-    float land = shore().x + (swell.x + swell.y) * 0.022;
+    float land = shoreMap().r + (swell.x + swell.y) * 0.022;
     float pixel = fwidth(land) + 1e-3;
 
     vec3 water = mix(_ShallowColor.rgb, _DeepColor.rgb, smoothstep(0.3, 3.2, land) * 0.8 + 0.2 * inside(land - 1.25, pixel));

@@ -8,7 +8,7 @@ namespace Vantrel.Content;
 /// <summary>The marks on the ground. What a bomb does to a cell has a figure and a colour of its own.</summary>
 public static class Markings
 {
-    private const float Large = 0.66f, Small = 0.27f, DissolveSpeed = 5;
+    private const float Large = 0.66f, Small = 0.3f, DissolveSpeed = 5;
 
     private static readonly Mesh Card = Shapes.Quad(2.4f, 2.4f), Strip = Shapes.Plane(1, 0.44f).Moved(x: 0.5f);
     private static readonly Material Beam = Material.Translucent("mark-ray", queue: RenderQueue.Decal);

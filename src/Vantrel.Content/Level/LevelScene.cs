@@ -24,6 +24,7 @@ public static class LevelScene
         var terrain = new ProceduralTerrain { GenerateOnAwake = false, TileSet = TileSet.GetTileset(OwnTheme) };
         var board = Node("Board",
             Node("Terrain", terrain),
+            Node("Ripples", new TerrainDistortionsController()),
             Node("Bombs", new BombsContainer()),
             Node("Markings", new GridMarkingsContainer()),
             Landscaping.Tool(terrain, out var landscaping));

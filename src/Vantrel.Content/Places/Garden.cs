@@ -22,8 +22,8 @@ public static class Garden
 
     /// <summary>A tree over its fallen petals, with a lantern in it.</summary>
     public static Mesh InBloom(Color under, Color top, int seed) => new(
-        Plants.Tree(under, top, seed).Swaying(at => (at.Y - 0.7f) * 0.4f),
-        Props.Lantern(Palette.Gold).Scaled(0.8f).Moved(0.42f, 1.02f, -0.52f).Swaying(at => 1.2f - at.Y),
+        Flowered(Plants.Tree(under, top, seed), seed).Scaled(0.8f).Swaying(at => (at.Y - 0.6f) * 0.45f),
+        Props.Lantern(Palette.Gold).Scaled(0.7f).Moved(0.36f, 0.82f, -0.42f).Swaying(at => 1.2f - at.Y),
         Petal.Scaled(0.14f).Turned(y: 50).Moved(0.42f, 0.01f).Ringed(5).Painted(top),
         Plants.Tuft(Stem).Moved(-0.22f, 0, -0.2f));
 
@@ -104,5 +104,14 @@ public static class Garden
             .. coils,
             Shapes.Sphere(0.085f, 6).Scaled(1, 1, 0.4f).Moved(0, 0.25f, -0.3f).Painted(Palette.Ink).Outlined(0),
             Plants.Flower(Palette.Paper).Moved(0.36f, 0, -0.3f)]);
+    }
+
+    // Flowers all over the crown; those that land between its puffs are simply hidden.
+    private static Mesh Flowered(Mesh tree, int seed)
+    {
+        var rng = new Rng(seed);
+        var flower = Shapes.Polygon(Rosette(5, 0.085f)).Painted(Palette.Paper).Moved(y: 0.015f);
+        var crown = tree.Vertices.ToArray().Where(vertex => vertex is { Position.Y: > 1.3f, Normal.Y: > 0.1f and < 0.95f }).ToList();
+        return new([tree, .. Enumerable.Range(0, 36).Select(_ => rng.Pick(crown)).Select(at => flower.Pointing(at.Normal).Moved(at.Position))]);
     }
 }

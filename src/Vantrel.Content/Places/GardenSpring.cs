@@ -3,24 +3,24 @@ namespace Vantrel.Content;
 /// <summary>Mown lawns on a lagoon, under cherry blossom.</summary>
 public static class GardenSpring
 {
-    private const float Water = -0.62f;
+    private const float Water = -0.45f;
 
-    private static readonly Color Lawn = Hex(0xB0DE6E), Verge = Hex(0x86C65C), Turf = Hex(0x6DB657), Clover = Hex(0x97CF62);
-    private static readonly Color Earth = Hex(0xE0A670), Clay = Hex(0xC4835F), Pebble = Hex(0xD9C6D6);
+    private static readonly Color Lawn = Hex(0xB0DE6E), Verge = Hex(0x7FC15B), Turf = Hex(0x6DB657), Clover = Hex(0x97CF62);
+    private static readonly Color Earth = Hex(0xE0A670), Clay = Hex(0xC4835F), Pebble = Hex(0xC9B3C6);
     private static readonly Color Blossom = Hex(0xF48FB8), PaleBlossom = Hex(0xFFD3E2), Violet = Hex(0xB79BF2), Leaf = Hex(0x4FA362);
 
     public static Place Place { get; } = new("Garden spring")
     {
-        Floor = new(Lawn, Verge) { Checker = new(0.91f, 0.955f, 0.9f) },
+        Floor = new(Lawn, Verge) { Checker = new(0.9f, 0.95f, 0.9f), SeamWidth = 0.04f },
         Rim = new(
-            new(0.13f, 0, Verge),
-            new(0.21f, -0.05f, Verge, Bulge: 0.02f),
-            new(0.215f, -0.12f, Turf, Droop: 0.09f, Bulge: 0.03f),
-            new(0.12f, -0.14f, Turf, Droop: 0.08f),
-            new(0.16f, -0.3f, Clay),
-            new(0.18f, -0.44f, Earth, Bulge: 0.015f),
-            new(0.22f, -0.47f, Pebble, Bulge: 0.06f),
-            new(0.23f, Water, Pebble, Bulge: 0.08f)),
+            new(0.07f, 0, Verge),
+            new(0.135f, -0.04f, Verge, Bulge: 0.012f),
+            new(0.145f, -0.09f, Turf, Droop: 0.07f, Bulge: 0.02f),
+            new(0.07f, -0.1f, Turf, Droop: 0.06f),
+            new(0.1f, -0.22f, Clay),
+            new(0.125f, -0.33f, Earth),
+            new(0.15f, -0.36f, Pebble, Bulge: 0.04f),
+            new(0.165f, Water, Pebble, Bulge: 0.055f)),
         Surround = new("lagoon", Far: Hex(0x4C9BDB), Near: Hex(0x86E6D8), Accent: Palette.Paper)
         {
             Strewn = () => [Garden.LilyPads(), Garden.LilyPads(PaleBlossom), Petals(1), Petals(2), Petals(3)],
@@ -35,19 +35,19 @@ public static class GardenSpring
         },
         Borders =
         {
-            ["flowers"] = () => new(Bloom(Palette.Paper, -0.27f), Bloom(Blossom, -0.06f), Plants.Tuft(Turf).Moved(0.25f, 0, 0.39f)),
-            ["violets"] = () => new(Bloom(Violet, 0.25f), Bloom(PaleBlossom, 0.05f), Plants.Tuft(Turf).Moved(-0.22f, 0, 0.39f)),
-            ["rocks"] = () => new Mesh(Props.Rock(0.17f, 3).Moved(x: -0.1f), Props.Rock(0.1f, 5).Moved(0.17f, 0, -0.03f)).Moved(0, Water, 0.19f),
-            ["hedge"] = () => new(Garden.FloweringBush(Leaf, Verge, PaleBlossom).Scaled(0.52f).Moved(0, -0.11f, 0.29f)),
+            ["flowers"] = () => new(Bloom(Palette.Paper, -0.27f), Bloom(Blossom, -0.06f), Plants.Tuft(Lawn).Moved(0.25f, 0, 0.43f)),
+            ["violets"] = () => new(Bloom(Violet, 0.25f), Bloom(PaleBlossom, 0.05f), Plants.Tuft(Lawn).Moved(-0.22f, 0, 0.43f)),
+            ["rocks"] = () => new Mesh(Props.Rock(0.17f, 3).Moved(x: -0.1f), Props.Rock(0.1f, 5).Moved(0.17f, 0, -0.03f)).Moved(0, Water, 0.25f),
+            ["hedge"] = () => new(Garden.FloweringBush(Leaf, Verge, PaleBlossom).Scaled(0.5f).Moved(0, -0.1f, 0.33f)),
         },
-        Corners = { ["mushrooms"] = () => Garden.Mushrooms(Palette.Ember).Scaled(0.7f).Moved(0.4f, -0.02f, 0.4f) },
-        Centers = { ["lily"] = () => Garden.Lily(PaleBlossom).Moved(y: Water + 0.05f) },
+        Corners = { ["mushrooms"] = () => Garden.Mushrooms(Palette.Ember).Scaled(0.7f).Moved(0.44f, -0.02f, 0.44f) },
+        Centers = { ["lily"] = () => Garden.Lily(Blossom).Scaled(0.8f).Moved(0, Water + 0.03f, 0.12f) },
         Decorations =
         {
-            ["cherry"] = new(() => Garden.InBloom(Blossom, PaleBlossom, seed: 2)) { Low = () => Shrubs(Blossom, PaleBlossom), Radius = 0.62f },
+            ["cherry"] = new(() => Garden.InBloom(Blossom, PaleBlossom, seed: 2)) { Low = () => Shrubs(Blossom, PaleBlossom) },
             ["windmill"] = new(Garden.Windmill) { Moving = Garden.Sails, Low = () => Garden.Tulips(Palette.Ember, Palette.Paper) },
             ["lanterns"] = new(Garden.LanternArch) { Low = () => Garden.Tulips(Violet, PaleBlossom), Radius = 0.6f },
-            ["lilac"] = new(() => Garden.InBloom(Violet, Hex(0xF1E2FF), seed: 7).Scaled(0.85f)) { Low = () => Shrubs(Violet, Hex(0xF1E2FF)) },
+            ["lilac"] = new(() => Garden.InBloom(Violet, Hex(0xF1E2FF), seed: 7)) { Low = () => Shrubs(Violet, Hex(0xF1E2FF)) },
             ["beehive"] = new(Garden.Beehive) { Radius = 0.45f },
             ["tulips"] = new(() => Garden.Tulips(Palette.Gold, Blossom)) { Radius = 0.42f },
             ["boat"] = new(() => Props.Boat(Palette.Berry).Scaled(0.8f).Turned(y: 25).Swaying(at => 0.3f + at.Y * 0.5f))
@@ -71,7 +71,7 @@ public static class GardenSpring
     private static Mesh Fallen(float x, float z, float yaw) =>
         Garden.Petal.Scaled(0.11f).Painted(PaleBlossom).Turned(y: yaw).Moved(x, 0.002f, z);
 
-    private static Mesh Bloom(Color color, float x) => Plants.Flower(color).Scaled(0.85f).Moved(x, 0, 0.4f - MathF.Abs(x) * 0.08f);
+    private static Mesh Bloom(Color color, float x) => Plants.Flower(color).Scaled(0.85f).Moved(x, 0, 0.44f - MathF.Abs(x) * 0.08f);
 
     private static Mesh Petals(int seed)
     {

@@ -19,7 +19,7 @@ public sealed class MarkingShots() : Scenario("markings-")
             var carrying = Open(shoot, Board, $"'Inventory': ['{name}Bomb']").Game;
             carrying.MoveMouse(Stage.FindAll<InventoryItem>()[0].Transform.Position.XY);
             carrying.Press();
-            carrying.GlideMouse(OnScreen(new(3, 0.3f, -2)), frames: 20);
+            carrying.GlideMouse(OnScreen(new(3, 0.8f, -1.8f)), frames: 20);
             carrying.Wait(0.6f);
             shoot.Take(shot);
         }

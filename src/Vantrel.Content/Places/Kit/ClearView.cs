@@ -1,5 +1,4 @@
 using Vantrel.Board;
-using Vantrel.Core;
 
 namespace Vantrel.Content;
 
@@ -17,7 +16,7 @@ public sealed class ClearView(SceneObject model, Lazy<Mesh>? low) : Component
 
     protected override void OnCreate()
     {
-        var camera = Assets.Load<CameraParameters>("level");
+        var camera = CameraRig.Default;
         var pivot = TerrainGrid.CenterPosition + camera.DefaultPosition;
         var back = Rotations.FromEuler(camera.DefaultEulerAngles).Apply(-Vector3.Forward);
         Vector3[] eyes = [pivot + back * MathF.Abs(camera.MinDefaultZoom), pivot + back * FarthestCamera];

@@ -6,6 +6,9 @@ public sealed class Shore
     private const int PixelsPerUnit = 6;
     private const float Inland = 0.5f, HalfCell = 0.5f;
 
+    // A byte is too coarse for a smooth line of foam, so the first stretch is kept a second time, magnified.
+    private const float CloseUp = 4;
+
     // In pixels: the land's shadow falls to the south-east.
     private const int ShadowEast = 1, ShadowSouth = 2;
 
@@ -45,7 +48,11 @@ public sealed class Shore
         var bytes = map.EditRows(0, Height);
         for (int y = 0, i = 0; y < Height; y++)
             for (int x = 0; x < Width; x++, i += PixelTexture.BytesPerPixel)
-                (bytes[i], bytes[i + 1]) = (Encode(distances[x, y]), Encode(At(x - ShadowEast, y + ShadowSouth)));
+            {
+                float land = distances[x, y], shadow = At(x - ShadowEast, y + ShadowSouth);
+                (bytes[i], bytes[i + 1]) = (Encode(land), Encode(shadow));
+                (bytes[i + 2], bytes[i + 3]) = (Encode(land * CloseUp), Encode(shadow * CloseUp));
+            }
         (surround["_Shore"], surround["_ShoreArea"]) = (map, new Vector4(Area.Min, Area.Width, Area.Height));
     }
 
