@@ -16,8 +16,8 @@ public static class Ambience
             PlaysWhenEnabled = true,
             Rate = rate,
             Lifetime = Lifetime,
-            Emitter = (rng, share, number) => (
-                Emitters.Box(Width, height / 2, Depth)(rng, share, number).Position,
+            Emitter = (rng, _, _) => (
+                V(rng.Range(-Width, Width), rng.Range(-height, height) / 2, rng.Range(-Depth, Depth)) / 2,
                 (wind.Normalized + rng.Direction() * 0.3f).Normalized),
             Speed = wind.Length(),
             Facing = ParticleFacing.Tumbling,
