@@ -8,18 +8,18 @@ public static class SettingsPopup
     /// <summary>Over every menu, under the curtain.</summary>
     public const int Order = Curtain.Order - 100;
 
-    private const float Width = 1380, Height = 860, PortraitSize = 200;
+    private const float Width = 1380, Height = 860, PortraitSize = 184;
 
     // In the order of their digits in the developer code.
     private static readonly (string Name, float X, float Lean)[] Troupe =
-        [("pemmie", -560, 7), ("rusko", -385, -4), ("odric", 355, 4), ("tobsley", 530, -7)];
+        [("pemmie", -562, 7), ("rusko", -378, -4), ("odric", 356, 4), ("tobsley", 540, -7)];
 
     /// <summary>Hidden, until <see cref="SettingsUIController.ToggleUI"/> shows it.</summary>
     public static SceneObject Build()
     {
         List<SceneObject> portraits = [.. Troupe.Select(member =>
-            PictureButton(member.Name, Picture($"settings/{member.Name}-mask").Filling(), $"voice-{member.Name}", lean: member.Lean)
-                .Sized(PortraitSize, PortraitSize).At(member.X, Height / 2 + 58).Turned(z: member.Lean))];
+            PictureButton(member.Name, Picture($"characters/{member.Name}-head").Filling(), $"voice-{member.Name}", lean: member.Lean)
+                .Sized(PortraitSize, PortraitSize).At(member.X, Height / 2 + 64).Turned(z: member.Lean))];
         var sheet = Area("Sheet", portraits).With(
             Panel("Paper",
                 ScrollWindow(10).Filling(new Insets(52, 76, 96, 56)).Having(out ScrollView view),
