@@ -11,6 +11,9 @@ public static class Sounds
     /// <summary>A sound of assets/sounds.</summary>
     public static SoundEffect Named(string name) => Assets.Load<SoundEffect>(name);
 
+    /// <summary>Plays a sound of assets/sounds, for a clip's event.</summary>
+    public static void Play(string name) => SfxManager.Instance?.PlaySfx(Named(name));
+
     /// <summary>What plays a scene's sound effects.</summary>
     public static SceneObject EffectsPlayer() => Node("Sound effects", new SfxManager
     {

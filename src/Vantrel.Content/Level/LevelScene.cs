@@ -46,6 +46,8 @@ public static class LevelScene
             LevelBgm = levelMusic,
             ChainDrumsBgm = drums,
             LevelCompleteBgm = victory,
+            IntroBannerPrefab = new(() => IntroBanner.Build(levelMusic)),
+            VictoryScreenPrefab = new(() => VictoryScreen.Build(victory)),
             BGMTracks = [.. new[] { "Level speed", "Level 01", "Level 02", "Level 03" }.Select(Assets.Load<BgmTrack>)],
             BombMovementCurve = new((0, 0), (0.8f, 1.02f, Ease.Out), (1, 1)),
             DoomOverlay = overlay,

@@ -175,6 +175,7 @@ public partial class GameplayManager
             gameBoard.ActiveSelf = false;
             GameplayCamera.SetupVictoryFreeze();
         });
+        After(WinDelayPadding + levelCompleteUIApparitionDelay, () => ShowVictoryScreen(result));
     }
 
     private void Restart()

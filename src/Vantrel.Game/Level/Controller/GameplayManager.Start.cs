@@ -25,7 +25,11 @@ public partial class GameplayManager
     /// <summary>Plays the intro: the music, then control, then the start event.</summary>
     public void InitLevel(float delay, float additionnalDelay = 0, bool hideIntroBackground = false, bool showScoreUI = false)
     {
-        After(stencilOverlayOpeningDelay + additionnalDelay, () => LevelBgm?.Play());
+        After(stencilOverlayOpeningDelay + additionnalDelay, () =>
+        {
+            LevelBgm?.Play();
+            PlayIntroBanner(hideIntroBackground);
+        });
         After(delay - ControlLead + additionnalDelay, UnlockBoard);
         After(Beats(IntroBeats) + additionnalDelay, () =>
         {
