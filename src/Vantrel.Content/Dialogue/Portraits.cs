@@ -26,17 +26,16 @@ public static class Portraits
 
     private static SceneObject Build(string name, string character, string mood)
     {
-        string folder = $"characters/{character.ToLowerInvariant()}";
-        var mouth = Picture($"{folder}/mouth-{mood}").At(-5, -155);
-        var head = Picture($"{folder}/head", Picture($"{folder}/eyes-{mood}").At(-10, -10), mouth)
-            .Anchored(Anchor.Bottom).Pivoted(new(0.48f, 0.11f)).At(0, 361 + Moods[mood].Lift).Turned(z: Moods[mood].Tilt);
-        var body = Picture($"{folder}/body", head).Pivoted(Anchor.Bottom).At(0, -Sunk).Scaled(Scale);
+        string member = character.ToLowerInvariant();
+        var body = Troupe.Figure(member, out var head, out var layers, mood).At(0, -Sunk).Scaled(Scale);
+        head.At(head.Transform.LocalPosition + V(0, Moods[mood].Lift)).Turned(z: Moods[mood].Tilt);
+        var mouth = layers[^1].Object;
         var speechTarget = Area("Speech target").At(170, 380);
         var motion = Area("Motion", body);
         var figure = Area("Figure", motion, speechTarget);
         var root = Area(name, figure).Anchored(Anchor.Bottom);
 
-        var animator = new Animator(Acting(root, motion, figure), Speaking(head, mouth, Drawing($"{folder}/mouth-speaking")), Breathing(body));
+        var animator = new Animator(Acting(root, motion, figure), Speaking(head, mouth, Drawing($"characters/{member}/mouth-speaking")), Breathing(body));
         return root.With(animator, new DialogueCharacterPortrait
         {
             Character = character,

@@ -47,7 +47,10 @@ public sealed class Replayer(HeadlessHost game)
 
     public ReplayReport Play(LevelData level, Attempt attempt)
     {
-        var player = new Player(game, AsOneBoard(level)).WaitForControl();
+        var player = new Player(game, AsOneBoard(level));
+        // Nobody is watching.
+        player.Level.IntroBannerPrefab = null;
+        player.WaitForControl();
         if (!player.Prepare(attempt) || Player.BombAt(attempt.Start) is not { } starter) return Refused;
         var report = Hold(player, starter);
         if (player.Outcome is null or AttemptOutcome.Won) return report;

@@ -44,7 +44,7 @@ public sealed class VictoryShots() : Scenario("level-")
     private static HeadlessHost Win(HeadlessHost game, string drawing, Action? duringIntro = null)
     {
         var sketch = new Sketch(drawing);
-        var player = new Player(game, sketch.ToLevel(""));
+        var player = new Player(game, sketch.ToLevel($"'LevelGuid': '{Guid.NewGuid()}'"));
         game.WaitUntil(() => LevelIntroController.Instance?.animator.GetBool(LevelIntroController.CharacterFlag(4)) == true);
         game.Wait(0.35f);
         duringIntro?.Invoke();

@@ -15,9 +15,9 @@ public static class IntroBanner
         // Rusko, of course, is the one who shouts "Go!".
         var row = Area("Troupe").Anchored(Anchor.Bottom);
         var animator = new Animator(
-            Caller(row, 1, "pemmie", Headline("3", 124), Palette.Paper),
-            Caller(row, 2, "odric", Headline("2", 124), Palette.Paper),
-            Caller(row, 3, "tobsley", Headline("1", 124), Palette.Paper),
+            Caller(row, 1, "pemmie", Headline("3", 124), Palette.Rose),
+            Caller(row, 2, "odric", Headline("2", 124), Palette.Rose),
+            Caller(row, 3, "tobsley", Headline("1", 124), Palette.Rose),
             Caller(row, 4, "rusko", Headline(size: 80).Translated("ui/levelIntro/go"), Palette.Ember, size: 1.25f));
         var background = Swatch("Background", Palette.Ink).Filling();
         return ScreenCanvas("Intro banner", Order, background, row, animator, new LevelIntroController

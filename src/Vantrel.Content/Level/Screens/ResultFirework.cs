@@ -10,6 +10,8 @@ public static class ResultFirework
 {
     private const float PitchStep = 0.12f;
 
+    private static readonly Color Spent = Color.Hex(0xC4B2D6);
+
     /// <param name="index">From the left; each pops higher than the last.</param>
     public static SceneObject Build(int index)
     {
@@ -44,7 +46,7 @@ public static class ResultFirework
             .Key(stretch, (0, Squash(1.15f)), (0.4f, V(0.86f, 0.8f, 1), Ease.Overshoot))
             .Key(roll, (0, 0), (0.06f, 9), (0.12f, -9), (0.18f, 7), (0.5f, -24, Ease.Overshoot))
             .At(0, () => Sounds.Play("result-fizzle"));
-        foreach (var icon in icons.Children) fizzling.Key(Tint(icon), (0, Color.White), (0.3f, Palette.Lilac));
+        foreach (var icon in icons.Children) fizzling.Key(Tint(icon), (0, Color.White), (0.3f, Spent));
 
         var waiting = new State();
         waiting.To(new(bursting)).On(ExplodeTrigger);

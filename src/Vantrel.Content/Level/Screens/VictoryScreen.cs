@@ -10,15 +10,17 @@ public static partial class VictoryScreen
     private const int Order = 60;
     private const string Keys = "ui/levelComplete/";
 
+    private static readonly Vector3[] GoalPlaces = [V(-258, 190), V(0, 226), V(258, 190)];
+
     public static SceneObject Build(BgmController music)
     {
         var title = Picture("victory/title-ribbon", Headline(size: 96).At(0, 82).Having(out Label titleText)).At(0, 350).PopIn();
-        var verdict = Picture("victory/rank-ribbon", Headline(size: 60).At(0, -11).Having(out Label rankText)).At(0, -318);
+        var verdict = Picture("victory/rank-ribbon", Headline(size: 60).At(0, -11).Having(out Label rankText)).At(0, -308);
         AfterTheSlam(verdict);
         var rays = Starburst().At(0, MedalHeight);
         var medal = Medal(out var badge).At(0, MedalHeight);
-        SceneObject[] goals = [ResultFirework.Build(0).At(-262, 186), ResultFirework.Build(1).At(0, 222), ResultFirework.Build(2).At(262, 186)];
-        var center = Area("Center", rays, title).With(goals).With(medal, verdict);
+        var goals = GoalPlaces.Select((place, i) => ResultFirework.Build(i).At(place)).ToList();
+        var center = Area("Center", title).With(goals).With(medal, verdict);
 
         var dancers = new List<(Animator Animator, Image[] Layers)>();
         var (left, right) = (Wing(-1, dancers), Wing(1, dancers));
@@ -26,7 +28,7 @@ public static partial class VictoryScreen
         var (sky, display, prompt) = (Sky(), Display(), Prompt());
         var flash = Swatch("Flash", Palette.Paper).Filling();
 
-        var canvas = ScreenCanvas("Victory screen", Order, sky, display, Garlands(), center, troupe, Footlights(), prompt, flash);
+        var canvas = ScreenCanvas("Victory screen", Order, sky, display, Garlands(), rays, troupe, center, Footlights(), prompt, flash);
         var timing = new Animator(Timeline(canvas), Flashes(flash));
         return canvas.Inactive().With(timing, new LevelCompleteUIController
         {
@@ -54,8 +56,8 @@ public static partial class VictoryScreen
             CharactersRightTransform = right.Transform,
             // A narrow screen is a taller canvas, so there is room to grow.
             CenterScale = 1.12f,
-            CharactersWrapperScale = 0.97f,
-            CharactersScale = 1.06f,
+            CharactersWrapperScale = 0.99f,
+            CharactersScale = 1.03f,
         });
     }
 
@@ -64,7 +66,7 @@ public static partial class VictoryScreen
     {
         var cloud = Picture("victory/cloud").Pivoted(Anchor.Bottom).At(160 * side, 0).Scaled(-side, 1, 1);
         Arriving(cloud, V(0, -340));
-        return Area("Wing", Dancer(160, 205, 0.76f), Dancer(-150, 92, 0.8f), cloud).Anchored(new(0.5f + 0.3f * side, 0));
+        return Area("Wing", Dancer(165, 225, 0.72f), Dancer(-110, 84, 0.74f), cloud).Anchored(new(0.5f + 0.3f * side, 0));
 
         SceneObject Dancer(float x, float y, float size)
         {
