@@ -28,8 +28,8 @@ public static class IntroBanner
             NarrowScreenScale = 1.04f,
             Background = background,
             BackgroundImage = background.Get<Image>(),
-            BackgroundAnimationCurve = new((0, 0), (0.1f, 0.35f, Ease.Out), (0.6f, 0.3f), (1, 0)),
-            BackgroundanimationDuration = 2.2f,
+            BackgroundAnimationCurve = new((0, 0), (0.1f, 0.45f, Ease.Out), (0.8f, 0.4f), (1, 0)),
+            BackgroundanimationDuration = 2.7f,
         });
     }
 

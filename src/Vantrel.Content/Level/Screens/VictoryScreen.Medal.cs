@@ -14,7 +14,8 @@ public static partial class VictoryScreen
         var medal = Area("Medal", face);
         var slam = new Clip(SlamSeconds + 0.45f)
             .Key(Stretch(medal), (0, V(2.6f, 2.6f, 1)), (SlamSeconds, V(1, 0.8f, 1), Ease.In),
-                (SlamSeconds + 0.13f, V(1.04f, 1.14f, 1), Ease.Out), (SlamSeconds + 0.28f, V(1.02f, 0.96f, 1)), (SlamSeconds + 0.45f, Vector3.One))
+                (SlamSeconds + 0.13f, V(1.04f, 1.14f, 1), Ease.Out), (SlamSeconds + 0.28f, V(1.02f, 0.96f, 1)),
+                (SlamSeconds + 0.45f, Vector3.One))
             .Key(Roll(medal), (0, 28), (SlamSeconds, -5, Ease.In), (SlamSeconds + 0.3f, 0))
             .At(SlamSeconds, () => Sounds.Play("medal"));
         // Played at twice the tempo, so a cycle is one beat, and the opening falls halfway through it.

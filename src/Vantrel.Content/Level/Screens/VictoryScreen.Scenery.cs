@@ -19,9 +19,10 @@ public static partial class VictoryScreen
         return sky.With(new Animator(new State(twinkling), new State(new Clip(0.35f).Key(Fade(sky), (0, 0), (0.35f, 1)))));
     }
 
-    private static SceneObject Garlands() => Area("Garlands",
-        Arriving(Picture("victory/garland").Anchored(Anchor.TopLeft).At(0, 12), V(0, 360)),
-        Arriving(Picture("victory/garland").Anchored(Anchor.TopRight).Pivoted(Anchor.TopLeft).At(0, 12).Scaled(-1, 1, 1), V(0, 360))).Filling();
+    private static SceneObject Garlands() => Area("Garlands", Garland(Anchor.TopLeft, 1), Garland(Anchor.TopRight, -1)).Filling();
+
+    private static SceneObject Garland(Vector2 corner, float side) =>
+        Arriving(Picture("victory/garland").Anchored(corner).Pivoted(Anchor.TopLeft).At(0, 12).Scaled(side, 1, 1), V(0, 360));
 
     private static SceneObject Footlights() =>
         Arriving(Picture("victory/stage").Anchored(Anchor.Bottom).FullWidth(), V(0, -160));
