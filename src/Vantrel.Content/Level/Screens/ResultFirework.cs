@@ -26,8 +26,9 @@ public static class ResultFirework
         var burst = Picture("victory/burst").Tinted(Palette.Gold).Inactive();
         var bang = Picture("victory/bang").Scaled(0.94f).Inactive();
         var smoke = Picture("victory/smoke").Scaled(0.7f).At(62, 56).Inactive();
-        var firework = Area("Firework",
-            Picture("victory/socket"), burst, bang, goal, smoke, Headline(size: 54).At(0, -92).Having(out Label text));
+        // Its edge is thick enough to be the tag that the number is written on.
+        var number = Headline(size: 54).At(0, -92).Change<Label>(label => label.OutlineWidth = 12).Having(out Label text);
+        var firework = Area("Firework", Picture("victory/socket"), burst, bang, goal, smoke, number);
 
         var (stretch, roll) = (Stretch(goal), Roll(goal));
         var bursting = new Clip(0.7f)
