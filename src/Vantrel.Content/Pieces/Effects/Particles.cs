@@ -20,6 +20,7 @@ public static class Particles
         Flat(Jagged(0.25f)).Painted(Palette.Paper));
 
     private static readonly Material Smoke = Material.Translucent("puff");
+    private static readonly Mesh PlainBang = Inked(Jagged(0.5f), 0.025f);
     private static readonly Mesh Cloud = Flat(Outlines.Polar(8, _ => 0.52f));
     private static readonly Mesh Hoop = Shapes.Lathe(28, (0.5f, 0), (0.455f, 0));
     private static readonly Mesh Tile = new(
@@ -89,8 +90,10 @@ public static class Particles
     };
 
     /// <summary>The jagged flash of an explosion's first instant.</summary>
-    public static ParticleSystem Flash(float size) => new(Bang, OnTop)
+    /// <param name="color">None for the colours of fire.</param>
+    public static ParticleSystem Flash(float size, Color? color = null) => new(color is null ? Bang : PlainBang, OnTop)
     {
+        StartColor = color ?? Color.White,
         SortingOrder = (int)Layer.Bangs,
         Burst = 1,
         Lifetime = 0.2f,

@@ -48,6 +48,9 @@ public sealed record BombDesign
     /// <summary>Of its explosion, from assets/sounds; they play together.</summary>
     public IReadOnlyList<string> Sounds { get; init; } = ["explosion-medium"];
 
+    /// <summary>The sound of its own effect, which is not heard when a hat prevents the explosion.</summary>
+    public string? Voice { get; init; }
+
     /// <summary>A ball with a fuse in any size; a bar through it shows its line.</summary>
     public static BombDesign Plain(Color color, float radius = BallRadius, bool showsItsLine = false)
     {

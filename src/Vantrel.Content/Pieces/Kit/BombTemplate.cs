@@ -90,6 +90,7 @@ public sealed partial class BombTemplate
         visual.DetonatedVFX = Rig.Body.Add(PieceEffects.LitFuse().At(design.FuseTip)).Get<VFXController>();
         visual.DetonationCurve = BuildUp;
         visual.DetonatedTerrainDistortion = Assets.Load<DistortionData>("lit");
+        if (design.Voice is { } voice) visual.explosionSoundEffect = Sounds.Named(voice);
         if (design.Blast is not { } blast) return visual;
         visual.ExplosionVFX = Add(blast.Build(Center));
         visual.ExplosionScreenShake = Assets.Load<ScreenShake>(blast.Jolt);

@@ -28,6 +28,7 @@ public partial class BombVisualController : Component
     public DistortionData? DetonatedTerrainDistortion { get; set; }
     public DistortionData? ExplosionTerrainDistortion { get; set; }
     public ScreenShake? ExplosionScreenShake { get; set; }
+    public SoundEffect? explosionSoundEffect { get; set; }
     public Transform? BombCenter { get; set; }
 
     /// <summary>The intensity of <see cref="DetonatedVFX"/> as the bomb burns down.</summary>
@@ -93,7 +94,11 @@ public partial class BombVisualController : Component
         detonation = Run(GameplayTimer.Start(duration, ReleaseRipple, UpdateDetonation));
     }
 
-    public virtual void TriggerExplosion() => ExplosionVFX?.PlayVfx();
+    public virtual void TriggerExplosion()
+    {
+        ExplosionVFX?.PlayVfx();
+        if (explosionSoundEffect is { } voice) SfxManager.Instance?.PlaySfx(voice, allowDoublons: false);
+    }
 
     public void TriggerShake() => CameraController.Instance?.ShakeScreen(ExplosionScreenShake);
 
