@@ -60,6 +60,7 @@ public static class LevelScene
             Node("Services",
                 new TimeManager { ChainDrumsController = drums, DefaultFreezeCurve = new((0, 0.05f), (0.6f, 0.1f), (1, 1, Ease.In)) },
                 new GestureManager(),
+                new GlobalShaderVariables { BombFlashingColor = Hex(0xFF4D45), BombHitColor = Palette.Paper },
                 new VFXSpawner { SpawnBombPrefab = PieceEffects.Puff }),
             Sounds.EffectsPlayer(),
             Sounds.Listener(),

@@ -36,6 +36,11 @@ public sealed class HandlingShots() : Scenario("handling-")
         foreach (var bomb in Stage.FindAll<BasicBomb>()) bomb.Absorb(new(1, 1, 0), duration: 0.8f);
         shoot.TakeStrip("handling-absorbed", () => game.Wait(0.1f));
 
+        var trick = new Rehearsal(shoot.Launch(), "_ _ _ / _ Basic+Magic _", distance: 9);
+        trick.Player.Hold(Stage.FindAll<BasicBomb>()[0]);
+        trick.Game.WaitUntil(() => Stage.Find<MagicHat>()?.state == Hat.HatState.activated);
+        shoot.TakeStrip("handling-swallowed", () => trick.Game.Wait(0.17f));
+
         static Vector3 V(float x, float z) => new(x, 0.45f, z);
     }
 

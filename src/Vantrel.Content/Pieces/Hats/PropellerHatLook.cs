@@ -10,7 +10,7 @@ public static class PropellerHatLook
     private static readonly Mesh Shape = new(
         Shapes.Lathe(16, [(0, 0), .. Shapes.Arc(0, 0, 0.31f, 0, 90, 4)]).Scaled(1, 0.9f, 1)
             .Patterned((_, uv) => Panels[(int)(uv.X * 8) % Panels.Length]).Glossy(0.6f),
-        Shapes.Cylinder(0.22f, 0.035f, sides: 10).Moved(z: -0.22f).Painted(Panels[3]),
+        Shapes.Cylinder(0.22f, 0.035f, sides: 10).Moved(z: -0.27f).Turned(y: 42).Painted(Panels[1]),
         Shapes.Cylinder(0.028f, 0.2f, sides: 5).Moved(y: 0.26f).Painted(Palette.Paper).Outlined(0.7f));
 
     // Lying in the plane of X and Y, since it spins about its Z axis.

@@ -20,7 +20,10 @@ public static class RibbonHatLook
         Tail(silk).Scaled(1.25f).Turned(z: 62).Paired());
 
     private static Mesh Ears(Color silk) => Tied(silk,
-        Strip(silk, (0.03f, -0.05f), (-0.13f, 0.25f), (0, 0.6f), (0, 0.6f), (0.17f, 0.27f)).Turned(z: -24).Paired());
+        Strip(silk, (0.03f, -0.05f), (-0.13f, 0.25f), (0, 0.6f), (0, 0.6f), (0.17f, 0.27f)).Turned(z: -24).Paired(),
+        new Mesh(Dot(0.04f, 0.17f), Dot(-0.04f, 0.29f), Dot(0.04f, 0.39f)).Turned(z: -24).Paired());
+
+    private static Mesh Dot(float x, float y) => Shapes.Disc(0.036f, 8).Turned(x: -90).Moved(x, y, -0.06f).Painted(Palette.Paper).Outlined(0);
 
     /// <summary>Some loops about a knot, on a band that goes round the head.</summary>
     private static Mesh Tied(Color knot, params IEnumerable<Mesh> loops) => new(

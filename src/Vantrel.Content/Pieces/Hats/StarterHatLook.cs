@@ -11,7 +11,7 @@ public static class StarterHatLook
     private static readonly Mesh Shape = new(
         Shapes.Lathe(16, [(0, 0), (0.31f, 0), .. Shapes.Arc(0, 0.08f, 0.31f, 0, 90, 3)]).Scaled(1, 0.75f, 1)
             .Patterned((at, uv) => at.Y < 0.06f && (int)(uv.X * 16) % 2 == 0 ? Palette.Ink : Palette.Paper),
-        Shapes.Cylinder(0.24f, 0.035f, sides: 10).Moved(z: -0.22f).Painted(Hex(0xEF4A5E)),
+        Shapes.Cylinder(0.24f, 0.035f, sides: 10).Moved(z: -0.27f).Turned(y: -42).Painted(Hex(0xEF4A5E)),
         new Mesh(Props.Pole(0.9f).Scaled(0.5f), Flag().Moved(0.02f, 0.1f)).Turned(z: 12).Moved(-0.14f, 0.24f));
 
     public static SceneObject Build() => new HatTemplate(Shape).With(new StarterHat());
