@@ -1,5 +1,4 @@
 using Vantrel.Board;
-using Vantrel.LevelPlay;
 using Vantrel.Pieces;
 using static Vantrel.Board.GridMarking;
 
@@ -27,18 +26,8 @@ public static class Markings
     // In the order of shaders/mark.glsl.
     private enum Figure { Burst, Arrows, Moon, Whirl, Cloud, Brackets, Ring, Dashes }
 
-    public static Template TutorialTarget { get; } = new(() =>
-    {
-        var (disc, marking) = (Node("Disc", Shadow(1)), Spot(MarkingType.other, Figure.Dashes, 0.44f, Palette.Gold, spin: 40));
-        return Node("Tutorial target", disc, marking.Object.At(0, 0.02f), new TutorialTarget
-        {
-            BackgroundTransform = disc.Transform,
-            BackgroundScale = V(0.4f, 1, 0.4f),
-            GridMarking = marking,
-            AnimationCurve = Curve.Between(0, 1, Ease.Overshoot),
-            AnimationDuration = 0.4f,
-        });
-    });
+    /// <summary>A golden ring of dashes, round a cell that a lesson points at.</summary>
+    public static GridMarking Target() => Spot(MarkingType.other, Figure.Dashes, 0.46f, Palette.Gold, spin: 40);
 
     public static Set For(Bomb bomb) => bomb switch
     {

@@ -73,7 +73,7 @@ public sealed class TerrainBuilder : Component
 
         if (after != before) TerrainDistortionsController.Instance?.CreateDistortion(currentCursorPosition, ToggleDistortion, true);
         if (after is { } isGround && (isGround ? ToggleOnSfx : ToggleOffSfx) is { } sound) SfxManager.Instance?.PlaySfx(sound);
-        if (GameplayManager.Instance is { CurrentLevelData.showLandscapingTutorial: true }) GameplayManager.LandscapingTutorialShown = true;
+        GameplayManager.Instance?.DismissLandscapingHint();
         return after;
     }
 

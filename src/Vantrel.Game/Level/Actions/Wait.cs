@@ -1,5 +1,3 @@
-using Vantrel.Core;
-
 namespace Vantrel.GameActions;
 
 /// <summary>Lets some game time pass.</summary>
@@ -7,5 +5,5 @@ public sealed class Wait : GameAction
 {
     public float Duration { get; init; } = 1;
 
-    public override void Execute(Action onActionEnds) => TimeManager.Current.StartTimer(Duration, onActionEnds);
+    public override void Execute(Action onActionEnds) => After(Duration, onActionEnds);
 }

@@ -79,6 +79,7 @@ public partial class GameplayManager
             SetBgmTrack();
             Bomb.LockInteractions = true;
             OpenCurtain(CameraSwingDuration);
+            After(CameraSwingDuration, ShowLandscapingHint);
             if (level.StartSequence is { } sequence)
             {
                 StartScripted(sequence);

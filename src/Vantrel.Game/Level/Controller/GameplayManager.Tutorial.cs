@@ -17,6 +17,8 @@ public partial class GameplayManager
     public Signal OnTutorialTargetsFilled { get; } = new();
     public Signal OnTutorialCompleted { get; } = new();
 
+    private bool OwesLandscapingHint => CurrentLevelData.showLandscapingTutorial && !LandscapingTutorialShown;
+
     /// <param name="positions">World X and Z.</param>
     public void InstantiateTutorialTargets(IEnumerable<Vector2> positions) => tutorialTargets.AddRange(
         positions.Select(point => TutorialTargetPrefab.Instantiate(new Vector3(point.X, 0, point.Y)).Get<TutorialTarget>()));
@@ -43,6 +45,19 @@ public partial class GameplayManager
     }
 
     public void AddHatOnBomb(Hat hat, Bomb bomb) => FillTutorialTarget(bomb, hat.MakeUninteractable);
+
+    /// <summary>The player has flipped a tile, and need not be told how again.</summary>
+    public void DismissLandscapingHint()
+    {
+        if (!OwesLandscapingHint) return;
+        LandscapingTutorialShown = true;
+        TutorialUI.Instance?.ToggleUI(false);
+    }
+
+    private void ShowLandscapingHint()
+    {
+        if (OwesLandscapingHint) TutorialUI.Instance?.ToggleUI(true, TutorialUI.KeyPrefix + "landscaping");
+    }
 
     private TutorialTarget? TargetAt(Vector3 position) =>
         tutorialTargets.FindLast(target => Vector3.Distance(target.Transform.Position, position) <= TargetReach);

@@ -1,0 +1,47 @@
+using Vantrel.LevelPlay;
+
+namespace Vantrel.Content;
+
+/// <summary>How a lesson points: a banner over the board, and rings with a bobbing arrow on its cells.</summary>
+public static class TutorialSigns
+{
+    private const int BannerOrder = 5;
+    private const float ArrowHeight = 1.25f;
+
+    private static readonly Mesh Pad = Shapes.Disc(0.44f).Painted(Palette.Paper.WithAlpha(0.6f));
+
+    private static readonly Mesh Arrow = Shapes.Lathe(12, (0, 0), (0.2f, 0.23f), (0.19f, 0.26f), (0.085f, 0.26f), (0.085f, 0.44f), (0, 0.45f))
+        .Painted(Palette.Ember, Palette.Gold).Glossy();
+
+    public static Template Target { get; } = new(() =>
+    {
+        var marking = Markings.Target();
+        var arrow = Model("Arrow", Arrow).At(0, ArrowHeight);
+        arrow.With(Playing(Clip.Looping(0.9f)
+            .Key(Offset(arrow), (0, V(0, 0)), (0.45f, V(0, 0.22f), Ease.Out), (0.9f, V(0, 0), Ease.In))
+            .Key(Stretch(arrow), (0, Squash(0.8f)), (0.2f, Squash(1.1f)), (0.75f, Vector3.One), (0.9f, Squash(0.8f)))));
+        var disc = Node("Disc", Node("Pad", new MeshRenderer(Pad, Materials.Decal)).At(0, 0.02f), arrow);
+        return Node("Tutorial target", disc, marking.Object.At(0, 0.03f), new TutorialTarget
+        {
+            BackgroundTransform = disc.Transform,
+            BackgroundScale = Vector3.One,
+            GridMarking = marking,
+            AnimationCurve = Curve.Between(0, 1, Ease.Overshoot),
+            AnimationDuration = 0.4f,
+        });
+    });
+
+    public static SceneObject ObjectiveBanner()
+    {
+        var banner = Banner().Anchored(Anchor.Top).At(0, -30).SlideIn(0, 190);
+        var canvas = ScreenCanvas("Objective", BannerOrder, banner);
+        return canvas.With(new TutorialUI
+        {
+            Animator = banner.Get<Animator>(),
+            Text = banner.FindAllBelow<Label>()[0],
+            RootTransform = banner.Get<RectTransform>(),
+            CanvasGroup = GroupOf(canvas),
+            ClearSfx = Sounds.Named("tutorial-clear"),
+        });
+    }
+}
