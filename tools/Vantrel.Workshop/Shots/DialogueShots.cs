@@ -29,7 +29,7 @@ public sealed class DialogueShots() : Scenario("dialogue-")
         shoot.Take("dialogue-moods");
     }
 
-    private static HeadlessHost Open(HeadlessHost game, string level)
+    internal static HeadlessHost Open(HeadlessHost game, string level)
     {
         _ = new Player(game, Assets.Load<LevelData>(level));
         game.WaitUntil(() => DialogueManager.Current.DialogueUI?.TypewriterPlayer.IsTyping == true);
