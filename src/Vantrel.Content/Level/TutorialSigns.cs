@@ -5,7 +5,7 @@ namespace Vantrel.Content;
 /// <summary>How a lesson points: a banner over the board, and rings with a bobbing arrow on its cells.</summary>
 public static class TutorialSigns
 {
-    private const int BannerOrder = 5;
+    private const int BannerOrder = LevelHud.Order - 1;
     private const float ArrowHeight = 1.25f;
 
     private static readonly Mesh Pad = Shapes.Disc(0.44f).Painted(Palette.Paper.WithAlpha(0.6f));

@@ -6,7 +6,8 @@ namespace Vantrel.Content;
 /// <summary>The pause menu: the level's bill, with its three medals swaying to the music, beside the four ways on.</summary>
 internal static class PauseMenu
 {
-    private const int Order = LevelHud.Order + 100;
+    // A sequence may start a dialogue while the menu is open.
+    private const int Order = DialogueCanvas.Order + 50;
     private const float BillWidth = 720, NarrowScale = 1.2f, Bar = 2;
 
     public static SceneObject Build(BgmController levelMusic)

@@ -43,7 +43,7 @@ public sealed class ObjectiveControlCamera : Objective
     }
 
     private (string Key, FloatEvent Moves, float Amount) Task(CameraController camera) =>
-        (ControlType, SettingsManager.GetValue(SettingsManager.InvertControlsKey) == 1) switch
+        (ControlType, CameraController.AreControlsInverted) switch
         {
             (CameraControl.Rotate, true) => ("rotateCameraInverted", camera.OnCameraRotates, EnoughRotation),
             (CameraControl.Rotate, false) => ("panCamera", camera.OnCameraPans, EnoughPan),

@@ -68,7 +68,7 @@ public sealed class GameplayMenuController : AbstractSingleton<GameplayMenuContr
 
     public void GotoLevelSelectionScreen()
     {
-        LevelManager.Instance.SelectedLevelNodeGUID = GameplayManager.Current.CurrentLevelData.LevelGuid;
+        LevelManager.Instance.SelectedLevelNodeGUID = GameplayManager.Current.StartingLevelData.LevelGuid;
         LevelManager.Instance.NewLevelState = LevelState.Locked;
         LeaveFor(levelSelectionSceneName);
     }

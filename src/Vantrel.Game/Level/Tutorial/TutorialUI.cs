@@ -43,7 +43,8 @@ public sealed class TutorialUI : AbstractSingleton<TutorialUI>
         void Fade(float progress) => CanvasGroup.Alpha = toggle ? progress : 1 - progress;
     }
 
-    protected override void InternalAwake() => SettingsManager.OnSettingChange.AddListener(this, (setting, _) =>
+    // At the start step, so as to hear of a new language after the settings have applied it.
+    protected override void OnStart() => SettingsManager.OnSettingChange.AddListener(this, (setting, _) =>
     {
         if (setting == SettingsManager.LanguageKey && tutorialTextKey != "") UpdateText(tutorialTextKey);
     });
