@@ -29,7 +29,7 @@ internal static class InventorySlot
 
         var alpha = Fade(root);
         GroupOf(root).Alpha = 0;
-        State hidden = new(new Clip().Hold(alpha, 0)), dealt = new(deal), resting = new();
+        State hidden = new(new Clip().Hold(alpha, 0)), dealt = new(deal.Hold(alpha, 1)), resting = new();
         State hovered = Pose(1.12f, 8, 12, "button-hover"), held = Pose(1.2f, 12, 6, "page-turn");
         State leaving = new(new Clip(0.14f).Key(stretch, (0, V(1.15f, 1.15f, 1)), (0.14f, V(0.2f, 0.2f, 1), Ease.In)).Key(roll, (0, 0), (0.14f, -35)));
         hidden.To(dealt).When("Visible").Unless("IsDisabled");
