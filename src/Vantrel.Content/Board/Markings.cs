@@ -26,8 +26,8 @@ public static class Markings
     // In the order of shaders/mark.glsl.
     private enum Figure { Burst, Arrows, Moon, Whirl, Cloud, Brackets, Ring, Dashes }
 
-    /// <summary>A golden ring of dashes, round a cell that a lesson points at.</summary>
-    public static GridMarking Target() => Spot(MarkingType.other, Figure.Dashes, 0.46f, Palette.Gold, spin: 40);
+    /// <summary>A ring of dashes, round a cell that a lesson points at.</summary>
+    public static GridMarking Target() => Spot(MarkingType.other, Figure.Dashes, 0.54f, Palette.Ember, spin: 40);
 
     public static Set For(Bomb bomb) => bomb switch
     {

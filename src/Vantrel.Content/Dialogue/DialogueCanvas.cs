@@ -12,8 +12,9 @@ public static class DialogueCanvas
 
     private static readonly string[] SlotNames = ["left1", "left2", "left3", "left4", "right1", "right2", "right3", "right4"];
 
-    // Whoever speaks has the tail near their own end of the bubble, clear of the name in its middle.
-    private static readonly Curve BubblePlace = new((0.2f, 0.05f), (0.3f, 0.42f), (0.4f, 0.7f), (0.6f, 0.3f), (0.7f, 0.58f), (0.8f, 0.95f));
+    // The bubble starts at the speaker's shoulder, so that it hides little of them and its tail is clear of the name.
+    private static readonly Curve BubblePlace =
+        new((0.14f, 0.56f), (0.22f, 0.76f), (0.31f, 0.95f), (0.4f, 0.95f), (0.6f, 0.05f), (0.69f, 0.05f), (0.78f, 0.24f), (0.86f, 0.44f));
 
     public static SceneObject Build()
     {
@@ -21,8 +22,8 @@ public static class DialogueCanvas
         var characters = new DialogueCharactersManager
         {
             CharacterContainers = [.. slots.Select(slot => slot.Get<RectTransform>())],
-            ContainersSize = new(0.095f, 0.5f),
-            SeparationWidth = 0.1f,
+            ContainersSize = new(0.085f, 0.5f),
+            SeparationWidth = 0.13f,
             ContainersVerticalPosition = 0,
             CharacterVoices = [.. DialogueCharacter.GetAllCharacters().Select(VoiceOf)],
         };
@@ -70,7 +71,7 @@ public static class DialogueCanvas
 
     private static SceneObject Book()
     {
-        var (glory, cover) = (Picture("dialogue/glory"), Picture("dialogue/book"));
+        var (glory, cover) = (Picture("dialogue/glory").Sized(820, 820), Picture("dialogue/book"));
         var book = Area("Book", glory, cover).At(0, 150);
         var (grow, roll, drift) = (Grow(book), Roll(cover), Offset(cover));
         State appearing = new(new Clip(0.6f).Key(grow, (0, 0), (0.6f, 1, Ease.Spring)).Key(roll, (0, -50), (0.5f, 0, Ease.Overshoot))

@@ -6,7 +6,7 @@ namespace Vantrel.Content;
 public static class Portraits
 {
     private const string AtEase = "neutral";
-    private const float Scale = 0.92f, Sunk = 26;
+    private const float Scale = 0.92f, Sunk = 12;
 
     /// <summary>How far each mood tips the head back, in degrees, and lifts it.</summary>
     private static readonly Dictionary<string, (float Tilt, float Lift)> Moods = new()
@@ -30,7 +30,7 @@ public static class Portraits
         var body = Troupe.Figure(member, out var head, out var layers, mood).At(0, -Sunk).Scaled(Scale);
         head.At(head.Transform.LocalPosition + V(0, Moods[mood].Lift)).Turned(z: Moods[mood].Tilt);
         var mouth = layers[^1].Object;
-        var speechTarget = Area("Speech target").At(170, 380);
+        var speechTarget = Area("Speech target").At(220, 380);
         var motion = Area("Motion", body);
         var figure = Area("Figure", motion, speechTarget);
         var root = Area(name, figure).Anchored(Anchor.Bottom);

@@ -6,17 +6,18 @@ namespace Vantrel.Content;
 public static class TutorialSigns
 {
     private const int BannerOrder = LevelHud.Order - 1;
-    private const float ArrowHeight = 1.25f;
+    private const float ArrowHeight = 1.2f, ArrowLean = 42;
 
-    private static readonly Mesh Pad = Shapes.Disc(0.44f).Painted(Palette.Paper.WithAlpha(0.6f));
+    private static readonly Mesh Pad = Shapes.Disc(0.5f).Painted(Palette.Paper.WithAlpha(0.75f));
 
-    private static readonly Mesh Arrow = Shapes.Lathe(12, (0, 0), (0.2f, 0.23f), (0.19f, 0.26f), (0.085f, 0.26f), (0.085f, 0.44f), (0, 0.45f))
-        .Painted(Palette.Ember, Palette.Gold).Glossy();
+    private static readonly Mesh Arrow = Shapes.Extrusion(
+        Outlines.Through((0, 0), (0.26f, 0.28f), (0.11f, 0.28f), (0.11f, 0.52f), (-0.11f, 0.52f), (-0.11f, 0.28f), (-0.26f, 0.28f)), 0.14f, 0.03f)
+        .Painted(Palette.Gold, Palette.Paper).Glossy();
 
     public static Template Target { get; } = new(() =>
     {
         var marking = Markings.Target();
-        var arrow = Model("Arrow", Arrow).At(0, ArrowHeight);
+        var arrow = Model("Arrow", Arrow).At(0, ArrowHeight).Turned(x: ArrowLean);
         arrow.With(Playing(Clip.Looping(0.9f)
             .Key(Offset(arrow), (0, V(0, 0)), (0.45f, V(0, 0.22f), Ease.Out), (0.9f, V(0, 0), Ease.In))
             .Key(Stretch(arrow), (0, Squash(0.8f)), (0.2f, Squash(1.1f)), (0.75f, Vector3.One), (0.9f, Squash(0.8f)))));
