@@ -43,7 +43,7 @@ public static partial class VictoryScreen
             characterAnimators = [.. dancers.Select(dancer => dancer.Animator)],
             characterSprites = [.. Troupe.Names.Select(Troupe.Layers)],
             fireworks = [.. goals.Select(goal => goal.Get<LevelCompleteFireworks>())],
-            badgeSprites = [Drawing("medals/none"), Drawing("medals/bronze"), Drawing("medals/silver"), Drawing("medals/gold")],
+            badgeSprites = [.. Enumerable.Range(0, LevelScore.Gold + 1).Select(Medals.Of)],
             badgeImageComponent = badge,
             levelCompleteBgmController = music,
             TitleTextComponent = titleText,
@@ -66,7 +66,7 @@ public static partial class VictoryScreen
     {
         var cloud = Picture("victory/cloud").Pivoted(Anchor.Bottom).At(160 * side, 0).Scaled(-side, 1, 1);
         Arriving(cloud, V(0, -340));
-        return Area("Wing", Dancer(160, 235, 0.72f), Dancer(-105, 96, 0.74f), cloud).Anchored(new(0.5f + 0.3f * side, 0));
+        return Area("Wing", Dancer(160, 205, 0.72f), Dancer(-105, 88, 0.74f), cloud).Anchored(new(0.5f + 0.3f * side, 0));
 
         SceneObject Dancer(float x, float y, float size)
         {
