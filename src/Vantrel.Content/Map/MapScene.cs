@@ -12,16 +12,17 @@ public static class MapScene
     public static IEnumerable<SceneObject> Build()
     {
         var chart = MapChart.Archipelago;
+        var zones = chart.Regions.ToDictionary(region => region, region => MapLand.Zone(chart, region));
         return
         [
             Node("Services", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }, new GestureManager()),
             Sounds.EffectsPlayer(),
             Sounds.Listener(),
-            Sounds.MusicPlayer("Map", out var music),
-            Node("Map", new LevelSelectManager { ScreenBgm = music }),
+            MapPlay.Build(chart, zones),
             MapCamera.Build(chart, new LookAtTarget()),
             MapLand.Waters(chart),
-            .. chart.Regions.Select(region => MapLand.Zone(chart, region)),
+            .. zones.Values,
+            SettingsPopup.Build(),
             Curtain.Build(),
         ];
     }

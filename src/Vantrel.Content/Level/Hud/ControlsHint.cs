@@ -11,14 +11,18 @@ internal static class ControlsHint
         var hint = Column("Controls hint", 4,
             Picture("kit/rounded").Filling().Tinted(Palette.Ink.WithAlpha(0.62f)),
             Row("Items", 22, Entry("mouse-drag", "ui/hintPlace"), Entry("mouse-hold", "ui/hintLight")),
-            Row("Camera", 22,
-                Entry("mouse-right", "ui/hintTurn").Having(out Image turn),
-                Entry("mouse-middle", "ui/hintPan").Having(out Image pan),
-                Entry("mouse-wheel", "ui/hintZoom")))
+            CameraControls())
             .Padded((20, 10)).Anchored(Anchor.BottomRight).At(-20, 18).SlideIn(0, -150);
         hint.ActiveSelf = !PlatformManager.IsTouchscreen;
-        return hint.With(new ControlsInfoPanel { animator = hint.Get<Animator>() }, new CameraButtons { Turn = turn, Pan = pan });
+        return hint.With(new ControlsInfoPanel { animator = hint.Get<Animator>() });
     }
+
+    /// <summary>How the mouse works the camera, here and on the map.</summary>
+    public static SceneObject CameraControls() => Row("Camera", 22,
+        Entry("mouse-right", "ui/hintTurn").Having(out Image turn),
+        Entry("mouse-middle", "ui/hintPan").Having(out Image pan),
+        Entry("mouse-wheel", "ui/hintZoom"),
+        new CameraButtons { Turn = turn, Pan = pan });
 
     private static SceneObject Entry(string mouse, string key) =>
         Row(mouse, 6, Picture($"hud/{mouse}"), Text(size: 24).Bold().Tinted(Palette.Paper).Translated(key));

@@ -89,12 +89,6 @@ internal static class PauseMenu
                 .Sized(180, 72).Tinted(Hex(0xF6E5C4)));
     }
 
-    private static SceneObject Choice(string icon, string key, Color color)
-    {
-        var button = TextButton(color: color, sound: null, size: 42).Translated(key).Sized(460, 118).Having(out Label label);
-        button.Name = key;
-        label.Object.Filling(new Insets(104, 8, 26, 12)).Aligned(Anchor.Left);
-        label.Object.Add(Area("Icon", Icon(icon, 56, Palette.Ink.WithAlpha(0.55f)).At(0, -4), Icon(icon, 56, Palette.Paper)).Anchored(Anchor.Left).At(-46, 0));
-        return button;
-    }
+    private static SceneObject Choice(string icon, string key, Color color) =>
+        TextButton(color: color, sound: null, size: 42).Translated(key).Sized(460, 118).WithIcon(icon, 56).Also(button => button.Name = key);
 }

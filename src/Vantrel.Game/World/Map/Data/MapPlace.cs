@@ -15,11 +15,15 @@ public abstract class MapPlace
 /// <summary>Where a level is chosen.</summary>
 public sealed class MapPin : MapPlace
 {
-    public LevelData? Level { get; init; }
+    public LevelData? Level { get; set; }
 }
 
 /// <summary>Where the road is barred.</summary>
-public sealed class MapDoor : MapPlace;
+public sealed class MapDoor : MapPlace
+{
+    /// <summary>Unless it is given here, it is the file of the door's id.</summary>
+    public DoorData Data { get => field ??= Assets.Load<DoorData>(Id); init; }
+}
 
 /// <summary>A point that roads bend at; several may share it.</summary>
 public sealed class MapWaypoint : MapPlace;

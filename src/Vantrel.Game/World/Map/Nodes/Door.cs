@@ -27,7 +27,7 @@ public sealed class Door : LevelNode
     public string DoorName => Translations.Get(DoorNameKey);
 
     /// <summary>What it is saved under.</summary>
-    public string doorNameKey => DoorNameKey[(DoorNameKey.LastIndexOf('/') + 1)..];
+    public string doorNameKey => SaveKeyOf(DoorNameKey);
 
     public override bool isCompleted => Map.GetDoorUnlocked(doorNameKey);
 
@@ -35,6 +35,8 @@ public sealed class Door : LevelNode
     public bool wasJustCompleted { get; private set; }
 
     public bool IsOpen => isCompleted || wasJustCompleted;
+
+    public static string SaveKeyOf(string nameKey) => nameKey[(nameKey.LastIndexOf('/') + 1)..];
 
     public void AddConnexion(LevelConnexion connexion) => connexions.Add(connexion);
 
