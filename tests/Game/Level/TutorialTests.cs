@@ -54,8 +54,8 @@ public sealed class TutorialTests : GameTest
         mouse.WaitForControl();
         mouse.Click("pause");
         mouse.Click("ui/pauseMap");
-        Game.Wait(1);
-        Assert.Equal(("level select", level.LevelGuid), (Stage.SceneName, LevelManager.Instance.SelectedLevelNodeGUID));
+        Game.WaitUntil(() => Stage.SceneName == "level select", timeout: 2);
+        Assert.Equal(level.LevelGuid, LevelManager.Instance.SelectedLevelNodeGUID);
         Assert.Empty(SaveManager.LoadLevels());
 
         Open(Tutorials[tutorial]);
