@@ -2,7 +2,7 @@ using Vantrel.Core;
 
 namespace Vantrel.Content;
 
-/// <summary>The canvas of one dialogue: the troupe along the bottom, a speech bubble before them, and the board left in view.</summary>
+/// <summary>One dialogue: the troupe along the bottom, a speech bubble before them, and the board left in view.</summary>
 public static class DialogueCanvas
 {
     public const int Order = Curtain.Order - 200;
@@ -14,7 +14,8 @@ public static class DialogueCanvas
 
     // The bubble starts at the speaker's shoulder, so that it hides little of them and its tail is clear of the name.
     private static readonly Curve BubblePlace =
-        new((0.14f, 0.56f), (0.22f, 0.76f), (0.31f, 0.95f), (0.4f, 0.95f), (0.6f, 0.05f), (0.69f, 0.05f), (0.78f, 0.24f), (0.86f, 0.44f));
+        new((0.14f, 0.56f), (0.22f, 0.76f), (0.31f, 0.95f), (0.4f, 0.95f),
+            (0.6f, 0.05f), (0.69f, 0.05f), (0.78f, 0.24f), (0.86f, 0.44f));
 
     public static SceneObject Build()
     {
@@ -76,7 +77,8 @@ public static class DialogueCanvas
         var (grow, roll, drift) = (Grow(book), Roll(cover), Offset(cover));
         State appearing = new(new Clip(0.6f).Key(grow, (0, 0), (0.6f, 1, Ease.Spring)).Key(roll, (0, -50), (0.5f, 0, Ease.Overshoot))
             .At(0, () => SfxManager.Instance?.PlaySfx(Sounds.Named("book-open"))));
-        State floating = new(Clip.Looping(3).Key(drift, (0, V(0, 0)), (1.5f, V(0, 18)), (3, V(0, 0))).Key(roll, (0, 0), (1.5f, 3), (3, 0)));
+        State floating = new(Clip.Looping(3)
+            .Key(drift, (0, V(0, 0)), (1.5f, V(0, 18)), (3, V(0, 0))).Key(roll, (0, 0), (1.5f, 3), (3, 0)));
         State leaving = new(new Clip(0.25f).Key(grow, (0, 1), (0.25f, 0, Ease.WindUp)).At(0.25f, () => book.ActiveSelf = false));
         appearing.To(floating);
         var motion = new StateMachine(appearing);

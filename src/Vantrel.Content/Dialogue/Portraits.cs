@@ -2,7 +2,7 @@ using Vantrel.Core;
 
 namespace Vantrel.Content;
 
-/// <summary>Every character in every mood: "Rusko" at ease, "Rusko_cross" and so on. Each is a body, a head, eyes and a mouth.</summary>
+/// <summary>Every character in every mood: "Rusko" at ease, "Rusko_cross" and so on.</summary>
 public static class Portraits
 {
     private const string AtEase = "neutral";
@@ -22,7 +22,8 @@ public static class Portraits
         from character in DialogueCharacter.GetAllCharacters()
         from mood in Moods.Keys
         let name = mood == AtEase ? character : $"{character}_{mood}"
-        select KeyValuePair.Create(DialogueCharactersManager.CharacterPrefabsLocation + name, new Template(() => Build(name, character, mood)));
+        let path = DialogueCharactersManager.CharacterPrefabsLocation + name
+        select KeyValuePair.Create(path, new Template(() => Build(name, character, mood)));
 
     private static SceneObject Build(string name, string character, string mood)
     {
@@ -35,7 +36,8 @@ public static class Portraits
         var figure = Area("Figure", motion, speechTarget);
         var root = Area(name, figure).Anchored(Anchor.Bottom);
 
-        var animator = new Animator(Acting(root, motion, figure), Speaking(head, mouth, Drawing($"characters/{member}/mouth-speaking")), Breathing(body));
+        var speaking = Speaking(head, mouth, Drawing($"characters/{member}/mouth-speaking"));
+        var animator = new Animator(Acting(root, motion, figure), speaking, Breathing(body));
         return root.With(animator, new DialogueCharacterPortrait
         {
             Character = character,
@@ -54,7 +56,8 @@ public static class Portraits
         var machine = new StateMachine(new State());
         machine.FromAny(Entering(-1)).On("AppearsLeft");
         machine.FromAny(Entering(1)).On("AppearsRight");
-        machine.FromAny(new(new Clip(0.34f).Key(stretch, (0, V(1.05f, 0.93f, 1)), (0.13f, V(0.98f, 1.03f, 1), Ease.Out), (0.34f, Vector3.One))))
+        machine.FromAny(new(new Clip(0.34f)
+                .Key(stretch, (0, V(1.05f, 0.93f, 1)), (0.13f, V(0.98f, 1.03f, 1), Ease.Out), (0.34f, Vector3.One))))
             .On("ChangeSprite");
         machine.FromAny(Leaving(-1)).On("DisappearsLeft");
         machine.FromAny(Leaving(1)).On("DisappearsRight");

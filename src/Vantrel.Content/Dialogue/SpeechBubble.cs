@@ -63,7 +63,8 @@ internal sealed class SpeechBubble
         State turning = new(new Clip(0.32f)
             .Key(stretch, (0, V(0.9f, 0.78f, 1)), (0.13f, V(1.015f, 1.06f, 1), Ease.Out), (0.32f, Vector3.One))
             .Key(tag, (0, 0.5f), (0.3f, 1, Ease.Overshoot)));
-        State leaving = new(new Clip(0.2f).Key(alpha, (0.1f, 1), (0.2f, 0)).Key(stretch, (0, Vector3.One), (0.2f, V(0.7f, 0.3f, 1), Ease.WindUp)));
+        State leaving = new(new Clip(0.2f).Key(alpha, (0.1f, 1), (0.2f, 0))
+            .Key(stretch, (0, Vector3.One), (0.2f, V(0.7f, 0.3f, 1), Ease.WindUp)));
 
         var machine = new StateMachine(hidden);
         machine.FromAny(turning).On("Transition");

@@ -1,3 +1,4 @@
+using Vantrel.Board;
 using Vantrel.LevelPlay;
 
 namespace Vantrel.Content;
@@ -6,22 +7,23 @@ namespace Vantrel.Content;
 public static class TutorialSigns
 {
     private const int BannerOrder = LevelHud.Order - 1;
-    private const float ArrowHeight = 1.2f, ArrowLean = 42;
+    private const float OverGround = 0.3f, OverBomb = 1.3f, ArrowLean = 42;
 
     private static readonly Mesh Pad = Shapes.Disc(0.5f).Painted(Palette.Paper.WithAlpha(0.75f));
 
-    private static readonly Mesh Arrow = Shapes.Extrusion(
-        Outlines.Through((0, 0), (0.26f, 0.28f), (0.11f, 0.28f), (0.11f, 0.52f), (-0.11f, 0.52f), (-0.11f, 0.28f), (-0.26f, 0.28f)), 0.14f, 0.03f)
-        .Painted(Palette.Gold, Palette.Paper).Glossy();
+    private static readonly List<Vector2> ArrowShape =
+        Outlines.Through((0, 0), (0.3f, 0.3f), (0.13f, 0.3f), (0.13f, 0.55f), (-0.13f, 0.55f), (-0.13f, 0.3f), (-0.3f, 0.3f));
+
+    private static readonly Mesh Arrow = Shapes.Extrusion(ArrowShape, 0.14f, 0.03f).Painted(Palette.Ember, Palette.Gold).Outlined(1.3f);
 
     public static Template Target { get; } = new(() =>
     {
         var marking = Markings.Target();
-        var arrow = Model("Arrow", Arrow).At(0, ArrowHeight).Turned(x: ArrowLean);
+        var arrow = Model("Arrow", Arrow).Turned(x: ArrowLean);
         arrow.With(Playing(Clip.Looping(0.9f)
             .Key(Offset(arrow), (0, V(0, 0)), (0.45f, V(0, 0.22f), Ease.Out), (0.9f, V(0, 0), Ease.In))
             .Key(Stretch(arrow), (0, Squash(0.8f)), (0.2f, Squash(1.1f)), (0.75f, Vector3.One), (0.9f, Squash(0.8f)))));
-        var disc = Node("Disc", Node("Pad", new MeshRenderer(Pad, Materials.Decal)).At(0, 0.02f), arrow);
+        var disc = Node("Disc", Node("Pad", new MeshRenderer(Pad, Materials.Decal)).At(0, 0.02f), Node("Perch", new Perch(), arrow));
         return Node("Tutorial target", disc, marking.Object.At(0, 0.03f), new TutorialTarget
         {
             BackgroundTransform = disc.Transform,
@@ -44,5 +46,12 @@ public static class TutorialSigns
             CanvasGroup = GroupOf(canvas),
             ClearSfx = Sounds.Named("tutorial-clear"),
         });
+    }
+
+    /// <summary>Keeps the arrow just above whatever stands on the cell.</summary>
+    private sealed class Perch : Component
+    {
+        protected override void OnStart() => Transform.LocalPosition =
+            V(0, TerrainGrid.GetContainingCell(Transform.Position)?.Content is null ? OverGround : OverBomb);
     }
 }

@@ -77,7 +77,8 @@ public class DialogueRunner : Component
     }
 
     private Routine? Dispatch(string text) =>
-        text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var name, .. var arguments] && commands.TryGetValue(name, out var handler)
+        text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var name, .. var arguments]
+        && commands.TryGetValue(name, out var handler)
             ? handler(arguments)
             : throw new ScriptException($"there is no command \"{text}\"");
 

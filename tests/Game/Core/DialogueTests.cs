@@ -51,7 +51,8 @@ public sealed class DialogueTests : GameTest
     [InlineData(2, 0)]
     public void The_setting_paces_the_typing(int setting, float seconds)
     {
-        Start($"Odric: {new string('m', 41)} #line:hum", before: () => SettingsManager.SetSettingValue(SettingsManager.DialogueSpeedKey, setting));
+        Start($"Odric: {new string('m', 41)} #line:hum",
+            before: () => SettingsManager.SetSettingValue(SettingsManager.DialogueSpeedKey, setting));
         Assert.Equal(seconds, Game.WaitUntil(() => View.isLineFullyDisplayed), tolerance: 0.12f);
     }
 
@@ -169,7 +170,8 @@ public sealed class DialogueTests : GameTest
     [Fact]
     public void The_check_plays_the_translations_too()
     {
-        WriteFile("dialogue/test.fr.strings", $"Pemie: Bonjour. #line:hello\nRusko: {string.Join(' ', Enumerable.Repeat("boum", 60))} #line:now");
+        string rant = string.Join(' ', Enumerable.Repeat("boum", 60));
+        WriteFile("dialogue/test.fr.strings", $"Pemie: Bonjour. #line:hello\nRusko: {rant} #line:now");
         Start(TwoLines);
         Assert.Equal(
             ["dialogue: assets/dialogue/test.fr.strings: line 1: there is no speaker \"Pemie\"",
@@ -193,7 +195,8 @@ public sealed class DialogueTests : GameTest
         return script;
     }
 
-    private IReadOnlyList<string> Inspect() => Inspection.Run(VantrelGame.Definition, new() { AssetFolder = Scratch }, [new DialogueCheck()]);
+    private IReadOnlyList<string> Inspect() =>
+        Inspection.Run(VantrelGame.Definition, new() { AssetFolder = Scratch }, [new DialogueCheck()]);
 
     private void Tap() => Game.Click((Vector2)Screen.Size / 2);
 }

@@ -29,6 +29,23 @@ public sealed class SequenceTests : LevelTest
     }
 
     [Fact]
+    public void A_swapped_level_is_loaded_handed_over_announced_and_waited_for()
+    {
+        Open(Pair);
+        Bomb.LockInteractions = true;
+        Game.FrameTime = 0.02f;
+        Run("""{ "$type": "StartLevel", "level": "lessons/first-spark", "rebuildTerrain": true, "tutorialTextKey": "explodeAll" }""");
+        Assert.Equal(1.2f, Game.WaitUntil(() => Level.BombsOnBoard.Count == 10), tolerance: 0.07f);
+        Assert.Equal(300 / Level.levelBgmTempo + 1.15f, Game.WaitUntil(() => !Bomb.LockInteractions), tolerance: 0.07f);
+        Game.WaitUntil(() => Banner.IsVisible, timeout: 1);
+
+        Player.Hold(At(3, 3));
+        Player.WaitForOutcome();
+        Assert.Equal((false, 3), (Banner.IsVisible, Level.Result?.Rank));
+        Assert.Equal(1.5f, Game.WaitUntil(() => hasEnded), tolerance: 0.07f);
+    }
+
+    [Fact]
     public void A_dialogue_started_from_the_end_of_another_is_waited_for()
     {
         const string Talk = """{ "$type": "StartDialogue", "YarnDialogue": "spring/01-first-spark" }""";
@@ -47,7 +64,8 @@ public sealed class SequenceTests : LevelTest
         Open(Pair);
         Run("""
             { "$type": "ObjectiveStartChain", "Locations": [[0, 0]], "tutorialTextKey": "holdBomb" },
-            { "$type": "ObjectivePlaceItems", "Inventory": ["BasicBomb", "BasicBomb"], "Locations": [[2, 0], [3, 0]], "tutorialTextKey": "placeBombs" }
+            { "$type": "ObjectivePlaceItems", "Inventory": ["BasicBomb", "BasicBomb"],
+              "Locations": [[2, 0], [3, 0]], "tutorialTextKey": "placeBombs" }
             """);
         Assert.False(Player.Hold(At(1, 0)));
         Assert.Equal(AttemptOutcome.Won, Play());

@@ -9,7 +9,10 @@ namespace Vantrel.Tests;
 public sealed class TutorialTests : GameTest
 {
     private static readonly string[] Tutorials =
-        ["spring/01-first-spark", "spring/02-mind-the-gap", "spring/03-going-for-gold", "spring/04-room-with-a-view", "spring/05-by-the-book"];
+    [
+        "spring/01-first-spark", "spring/02-mind-the-gap", "spring/03-going-for-gold",
+        "spring/04-room-with-a-view", "spring/05-by-the-book",
+    ];
 
     private readonly MousePlayer mouse;
     private readonly List<string> objectives = [];
@@ -37,7 +40,8 @@ public sealed class TutorialTests : GameTest
             new[] { "BasicBomb", "RegularFireworks" }.Select(item => Assets.Load<GameplayItemData>(item).NameKey),
             SaveManager.LoadDetonariumEntries().Keys);
         Assert.Equal(
-            ["holdBomb", "explodeAll", "placeBombs", "holdAnyBomb", "closeTheGap", "launchFireworks", "rotateCamera", "zoomCamera", "explodeAll", "openBook"],
+            ["holdBomb", "explodeAll", "placeBombs", "holdAnyBomb", "closeTheGap", "launchFireworks",
+                "rotateCamera", "zoomCamera", "explodeAll", "openBook"],
             objectives);
     }
 
@@ -99,7 +103,8 @@ public sealed class TutorialTests : GameTest
                 break;
             case "placeBombs":
                 var bomb = Assets.Load<GameplayItemData>("BasicBomb");
-                mouse.Prepare(new() { Place = [.. Targets().Select(cell => new Attempt.Placement { Item = bomb, Cell = cell })], Start = default });
+                var drops = Targets().Select(cell => new Attempt.Placement { Item = bomb, Cell = cell });
+                mouse.Prepare(new() { Place = [.. drops], Start = default });
                 break;
             case "holdBomb":
                 mouse.Light(Targets().Single());

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
@@ -6,7 +7,7 @@ using static Vantrel.Content.Vocabulary;
 namespace Vantrel.Workshop;
 
 /// <summary>The troupe in conversation, every portrait, and the longest French line on a narrow screen.</summary>
-public sealed class DialogueShots() : Scenario("dialogue-")
+public sealed partial class DialogueShots() : Scenario("dialogue-")
 {
     public override void Play(Shoot shoot)
     {
@@ -19,7 +20,10 @@ public sealed class DialogueShots() : Scenario("dialogue-")
         shoot.Take("dialogue-three-speakers");
 
         game = Open(shoot.Launch(new() { ScreenSize = Shoot.FourByThree, Language = "French" }), "spring/05-by-the-book");
-        Read(game, lines: 1);
+        var longest = Assets.LoadAll<DialogueScript>().SelectMany(script => script.StringTable("fr").Values)
+            .Select(line => Tags().Replace(line.Text, "")).MaxBy(text => text.Length);
+        DialogueManager.Current.DialogueUI?.RunLine(longest ?? "");
+        Read(game, lines: 0);
         shoot.Take("dialogue-french-4-3");
 
         game = shoot.Launch();
@@ -27,6 +31,14 @@ public sealed class DialogueShots() : Scenario("dialogue-")
         Stage.Add(ScreenCanvas("Cast", 0, Swatch("Backdrop", Palette.Lilac).Filling(), Tiles("Moods", 5, new(384, 216), 0, cast)));
         game.Frame(2);
         shoot.Take("dialogue-moods");
+
+        game = Open(shoot.Launch(), "spring/01-first-spark");
+        if (DialogueManager.Current.DialogueUI is not { } view) return;
+        view.ToggleOverlay(true);
+        view.CharactersManager.SetCharacterPrefab("Vexatron_cross", "right4");
+        game.Wait(0.6f);
+        shoot.Take("dialogue-robot");
+        shoot.TakeStrip("dialogue-speaking", () => game.Frame(3));
     }
 
     internal static HeadlessHost Open(HeadlessHost game, string level)
@@ -45,4 +57,7 @@ public sealed class DialogueShots() : Scenario("dialogue-")
             if (line < lines) game.Click((Vector2)Screen.Size / 2);
         }
     }
+
+    [GeneratedRegex("<<.*?>>|<.*?>")]
+    private static partial Regex Tags();
 }

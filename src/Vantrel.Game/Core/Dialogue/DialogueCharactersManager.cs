@@ -60,7 +60,8 @@ public sealed class DialogueCharactersManager : Component
 
     public void RemoveCharacterPortrait(DialogueCharacterPortrait portrait) => characterPortraits.Remove(portrait);
 
-    public void SetTalkingCharacter(DialogueCharacter character) => (speaker, voice) = (character, GetCharacterVoice(character.YarnName));
+    public void SetTalkingCharacter(DialogueCharacter character) =>
+        (speaker, voice) = (character, GetCharacterVoice(character.YarnName));
 
     public DialogueCharacterPortrait? GetCharacterPortrait(DialogueCharacter? character)
     {
@@ -103,7 +104,8 @@ public sealed class DialogueCharactersManager : Component
     private RectTransform Slot(string position) => CharacterContainers.FirstOrDefault(slot => slot.Object.Name == position)
         ?? throw new ScriptException($"there is no slot \"{position}\"");
 
-    private DialogueCharacterPortrait Shown(string characterName) => GetCharacterPortrait(DialogueCharacter.GetCharacter(characterName))
+    private DialogueCharacterPortrait Shown(string characterName) =>
+        GetCharacterPortrait(DialogueCharacter.GetCharacter(characterName))
         ?? throw new ScriptException($"\"{characterName}\" is not on screen");
 
     private void UpdateContainerPositions()

@@ -55,7 +55,8 @@ public sealed class DialogueCommands : Component
     private static void PlayBgm(string[] arguments)
     {
         Require(arguments, 1, "play_bgm");
-        var (music, fade, skipIntro) = (DialogueMusic, Seconds(arguments.ElementAtOrDefault(1)), Flag(arguments.ElementAtOrDefault(2)));
+        var music = DialogueMusic;
+        var (fade, skipIntro) = (Seconds(arguments.ElementAtOrDefault(1)), Flag(arguments.ElementAtOrDefault(2)));
         // An argument is one word, and most tracks have two in their name.
         music.SetTrack(Assets.Load<BgmTrack>(arguments[0].Replace('_', ' ')));
         music.Play(fade, skipIntro: skipIntro);

@@ -9,7 +9,7 @@ public sealed class ObjectiveControlCamera : Objective
 
     public enum CameraControl { Rotate, Pan, Zoom }
 
-    /// <summary>Names a gesture by what it does with inverted controls: otherwise the gesture that pans turns, and the reverse.</summary>
+    /// <summary>Names a gesture by what it does with inverted controls; otherwise panning and turning swap.</summary>
     public CameraControl ControlType { get; init; }
 
     public override void Execute(Action onActionEnds)
