@@ -14,6 +14,18 @@ vec2 shore() {
     return mix(map.ba * 0.25, map.rg, step(0.7, map.rg));
 }
 
+// From 0 to 1, and unlike that of any cell nearby.
+float luck(vec2 cell) {
+    vec2 mixed = fract(cell * vec2(0.7549, 0.5698) + 0.31);
+    return fract((mixed.x + 3.7) * (mixed.y + 5.3) * 17.0);
+}
+
+// One spot in each cell of a grid, a fifth of a cell from its middle at most: the way from that spot, and its luck.
+vec3 scattered(vec2 grid) {
+    float chance = luck(floor(grid));
+    return vec3(fract(grid) - 0.3 - fract(chance * vec2(13.0, 31.0)) * 0.4, chance);
+}
+
 // The colour in the land's shadow, by a share.
 vec3 shaded(vec3 rgb, float shadow) {
     return mix(rgb, BombShadowColor.rgb, shadow * 0.22);

@@ -4,6 +4,7 @@
 uniform vec4 _SeamColor;
 uniform vec4 _Checker;
 uniform vec2 _Pad; // the seam's width and the corners' radius
+uniform vec4 _Boards; // how many, how dark their joints and their stripes are, and 1 if they are woven
 
 VARYING vec4 paint; // colour, glow
 VARYING vec3 place; // on the grid of cells, and the light there
@@ -25,7 +26,10 @@ void main() {
     vec2 corner = max(abs(at) - (0.5 - _Pad.x * 0.5 - _Pad.y), 0.0);
     float depth = _Pad.y - length(corner), pixel = fwidth(place.x) * 0.6 + fwidth(place.y) * 0.5;
 
-    vec3 pad = paint.rgb * mix(vec3(1.0), _Checker.rgb, fract((cell.x + cell.y) * 0.5) * 2.0);
+    float isOdd = fract((cell.x + cell.y) * 0.5) * 2.0;
+    float across = (mix(at.y, at.x, isOdd * _Boards.w) + 0.5) * _Boards.x;
+    float joint = clamp((0.011 - (0.5 - abs(fract(across) - 0.5)) / _Boards.x) / pixel + 0.5, 0.0, 1.0);
+    vec3 pad = paint.rgb * mix(vec3(1.0), _Checker.rgb, isOdd) * (1.0 - joint * _Boards.y - step(0.5, fract(across * 0.5)) * _Boards.z);
     float bevel = clamp((0.04 - depth) / pixel + 0.5, 0.0, 1.0);
     pad *= 1.0 + (at.y - at.x * 0.5) * (0.03 + bevel * 0.1);
     fragment = opaque(mix(_SeamColor.rgb, pad, clamp(depth / pixel + 0.5, 0.0, 1.0)) * place.z, paint.a);

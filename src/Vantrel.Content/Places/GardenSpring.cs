@@ -1,3 +1,5 @@
+using static Vantrel.Content.Flecks;
+
 namespace Vantrel.Content;
 
 /// <summary>Mown lawns on a lagoon, under cherry blossom.</summary>
@@ -28,9 +30,9 @@ public static class GardenSpring
         },
         Tiles =
         {
-            ["blades"] = () => new(Blades(-0.24f, 0.2f), Blades(0.22f, -0.25f), Blades(0.3f, -0.12f)),
+            ["blades"] = () => new(Blades(Clover, -0.24f, 0.2f), Blades(Clover, 0.22f, -0.25f), Blades(Clover, 0.3f, -0.12f)),
             ["clover"] = () => new(Trefoil(0.24f, 0.22f), Trefoil(0.1f, 0.32f), Trefoil(-0.27f, -0.24f)),
-            ["daisies"] = () => new(Daisy(-0.28f, 0.26f), Daisy(-0.15f, 0.33f), Blades(0.25f, -0.2f)),
+            ["daisies"] = () => new(Daisy(-0.28f, 0.26f), Daisy(-0.15f, 0.33f), Blades(Clover, 0.25f, -0.2f)),
             ["petals"] = () => new(Fallen(0.28f, 0.2f, 20), Fallen(0.17f, 0.32f, 140), Fallen(-0.27f, -0.28f, 250)),
         },
         Borders =
@@ -57,10 +59,6 @@ public static class GardenSpring
             },
         },
     };
-
-    private static Mesh Blades(float x, float z) => Floor.Patch(
-        Outlines.Through((-0.05f, 0), (0.05f, 0), (0.085f, 0.09f), (0.025f, 0.04f), (0, 0.13f), (-0.025f, 0.04f), (-0.085f, 0.09f)),
-        Clover).Moved(x, 0, z);
 
     private static Mesh Trefoil(float x, float z) => Floor.Patch(Garden.Rosette(3, 0.07f), Clover).Turned(y: x * 300).Moved(x, 0, z);
 

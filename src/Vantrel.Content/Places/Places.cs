@@ -5,7 +5,8 @@ public static class Places
 {
     public static IReadOnlyList<Place> All { get; } =
     [
-        GardenSpring.Place,
+        GardenSpring.Place, Beach.Place, Pond.Place, GardenSummer.Place, Oasis.Place, Ruins.Place,
+        GardenFall.Place, Cave.Place, Dojo.Place, Graveyard.Place, GardenWinter.Place, Workbench.Place,
     ];
 
     public static IEnumerable<KeyValuePair<string, Template>> Templates =>

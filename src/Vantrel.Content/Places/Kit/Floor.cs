@@ -13,6 +13,18 @@ public sealed record Floor(Color Color, Color Seam)
     public float SeamWidth { get; init; } = 0.03f;
     public float CornerRadius { get; init; } = 0.16f;
 
+    /// <summary>How many planks, straws or mown stripes run across each cell, from west to east.</summary>
+    public int Boards { get; init; } = 1;
+
+    /// <summary>How much darker the lines between the boards are.</summary>
+    public float Joints { get; init; }
+
+    /// <summary>How much darker every other board is.</summary>
+    public float Stripes { get; init; }
+
+    /// <summary>The boards of every other cell run from south to north.</summary>
+    public bool IsWoven { get; init; }
+
     /// <summary>A figure painted on the floor, with north as its Y; one of a higher layer, up to 3, covers it.</summary>
     public static Mesh Patch(IReadOnlyList<Vector2> outline, Color color, int layer = 1) =>
         Shapes.Polygon(outline).Painted(color).Moved(y: layer * LayerHeight);
@@ -25,5 +37,6 @@ public sealed record Floor(Color Color, Color Seam)
         ["_SeamColor"] = Seam,
         ["_Checker"] = Checker,
         ["_Pad"] = new Vector2(SeamWidth, CornerRadius),
+        ["_Boards"] = new Vector4(Boards, Joints, Stripes, IsWoven ? 1 : 0),
     };
 }
