@@ -20,7 +20,8 @@ public static class Cave
             new(0.1f, -0.1f, Vein, Droop: 0.06f, Bulge: 0.08f),
             new(0.06f, -0.2f, Deep, Droop: 0.04f),
             new(0.12f, -0.27f, Rock, Droop: 0.07f, Bulge: 0.07f),
-            new(0.14f, Water, Hex(0x5586B5), Bulge: 0.08f)) { Crease = 0 },
+            new(0.14f, Water, Hex(0x5586B5), Bulge: 0.08f))
+        { Crease = 0 },
         Surround = new("dark-pool", Far: Hex(0x271C4F), Near: Hex(0x34629E), Accent: Hex(0x7CF0EC))
         {
             Strewn = () => [Stalagmites().Scaled(0.45f), Wilds.Boulder(0.22f, Deep, Rock, 4), Cluster(Aqua).Scaled(0.35f), Cluster(Pink).Scaled(0.3f), new()],

@@ -22,7 +22,8 @@ public static class Dojo
             new(0.08f, -0.15f, Dark),
             new(0.08f, -0.32f, Dark),
             new(0.14f, -0.33f, Props.Stone, Bulge: 0.02f),
-            new(0.15f, Gravel, Props.Stone, Bulge: 0.02f)) { Crease = 30 },
+            new(0.15f, Gravel, Props.Stone, Bulge: 0.02f))
+        { Crease = 30 },
         Surround = new("gravel", Far: Hex(0xB3A0BC), Near: Moss, Accent: Hex(0xEDE0DE))
         {
             Strewn = () => [Stones(1), Stones(5).Scaled(0.7f), Wilds.FallenLeaf.Scaled(0.24f).Painted(Lacquer).Moved(y: 0.01f), new(), new()],

@@ -22,7 +22,8 @@ public static class Oasis
             new(0.11f, -0.1f, Indigo, Droop: 0.13f),
             new(0.115f, -0.31f, Clay),
             new(0.165f, -0.32f, Tile),
-            new(0.17f, Water, Grout)) { Crease = 35 },
+            new(0.17f, Water, Grout))
+        { Crease = 35 },
         Surround = new("dunes", Far: Hex(0xF0A95E), Near: Hex(0x2DBFCB), Accent: Hex(0xFDD68C))
         {
             Strewn = () => [Barrel(0.14f), Plants.Tuft(Hex(0xB98A4A)).Scaled(1.5f), Wilds.Boulder(0.14f, Clay, Tile, 3), new(), new()],

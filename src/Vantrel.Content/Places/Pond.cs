@@ -20,7 +20,8 @@ public static class Pond
             new(0.12f, -0.03f, Beam),
             new(0.12f, -0.16f, Beam),
             new(0.03f, -0.17f, Joist),
-            new(0.03f, Water, Under)) { Crease = 30 },
+            new(0.03f, Water, Under))
+        { Crease = 30 },
         Surround = new("pond", Far: Hex(0x2A7F86), Near: Hex(0x5DBFA2), Accent: Hex(0x9ADB72))
         {
             Strewn = () => [Garden.LilyPads().Scaled(1.3f), Garden.LilyPads(Pink).Scaled(1.3f), Garden.LilyPads(Palette.Paper), Wilds.Reeds(0.45f)],

@@ -22,7 +22,8 @@ public static class Ruins
             new(0.08f, -0.18f, Palette.Lilac),
             new(0.13f, -0.21f, Flag, Bulge: 0.05f),
             new(0.135f, -0.32f, Ashlar, Droop: 0.07f, Bulge: 0.05f),
-            new(0.15f, Water, Hex(0x5F9A66), Bulge: 0.05f)) { Crease = 25 },
+            new(0.15f, Water, Hex(0x5F9A66), Bulge: 0.05f))
+        { Crease = 25 },
         Surround = new("sunken", Far: Hex(0x336F94), Near: Hex(0x4FB5A8), Accent: Hex(0xEAF7D9))
         {
             Strewn = () => [Column(0.2f).Scaled(0.8f).Turned(z: 12).Moved(y: -0.12f), Rubble(), Garden.LilyPads().Scaled(0.8f), new(), new()],

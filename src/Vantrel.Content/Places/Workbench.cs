@@ -23,7 +23,8 @@ public static class Workbench
             new(0.1f, -0.2f, Deal),
             new(0.105f, -0.25f, Glue),
             new(0.11f, -0.34f, Deal),
-            new(0.115f, Bench, Glue)) { Crease = 30 },
+            new(0.115f, Bench, Glue))
+        { Crease = 30 },
         Surround = new("workbench", Far: Hex(0xB0714C), Near: Hex(0x3F72BE), Accent: Hex(0xE3F1FF))
         {
             Strewn = () => [Nut(), Screw(), Cog(0.2f, 7, Brass).Moved(y: 0.04f), Shaving(), Pencil().Scaled(0.7f).Turned(z: 90).Moved(0.35f, 0.04f), new()],
