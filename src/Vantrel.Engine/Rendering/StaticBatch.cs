@@ -7,7 +7,7 @@ public sealed class StaticBatch : Renderer
 
     private StaticBatch(List<(Mesh Mesh, Matrix4x4 Placement)> pieces) => merged = new(() =>
     {
-        var mesh = new Mesh();
+        var mesh = Mesh.WithRoomFor(pieces.Select(piece => piece.Mesh));
         foreach (var piece in pieces) mesh.Append(piece.Mesh, piece.Placement);
         return mesh;
     });
