@@ -15,9 +15,15 @@ internal static class ChainButtons
         var group = Area("Chain buttons",
             Mount(stop, "ui/keyEscape", -Apart, out var stopAnimator),
             Mount(hurry, "ui/keySpace", Apart, out var hurryAnimator)).Anchored(Anchor.Bottom);
-        var controls = new GameControls { CancelAnimator = stopAnimator, FastForwardAnimator = hurryAnimator, canvasGroup = GroupOf(group) };
+        var controls = new GameControls
+        {
+            CancelAnimator = stopAnimator,
+            FastForwardAnimator = hurryAnimator,
+            canvasGroup = GroupOf(group),
+        };
         stop.OnClick(controls.StopChain);
-        hurry.OnHold(controls.FastForwardButtonDown).With(new Racing { Chevrons = hurry.Tree().First(part => part.Name == "Icon").Transform });
+        hurry.OnHold(controls.FastForwardButtonDown);
+        hurry.Add(new Racing { Chevrons = hurry.Tree().First(part => part.Name == "Icon").Transform });
         return group.With(controls);
     }
 
@@ -25,7 +31,7 @@ internal static class ChainButtons
     {
         var blast = LevelHud.Blast(Size * 1.7f, "Hovered", out var hoverLayer);
         var cap = KeyCap(key).At(0, -Size / 2 - 30);
-        var mount = Area("Mount", blast, button, cap).At(x, 134);
+        var mount = Area("Mount", Picture("hud/patch").Sized(Size + 52, 240).At(0, -Size / 2 - 62), blast, button, cap).At(x, 134);
 
         State idle = new(), pressed = new(new Clip().Hold(Tint(blast), Palette.Ember).Hold(Offset(cap), V(0, -5)));
         idle.To(pressed, 0.05f).When("Active");

@@ -40,7 +40,7 @@ internal static class ClockPanel
             TimerArm1 = quickHand.Transform,
             TimerArm2 = slowHand.Transform,
             ScoreBadge = medal.Get<Image>(),
-            BadgeSprites = [.. Enumerable.Range(0, LevelScore.Gold + 1).Select(Medals.Of)],
+            BadgeSprites = Medals.ByRank,
         });
     }
 
@@ -53,13 +53,15 @@ internal static class ClockPanel
         Clip[] levels =
         [
             new(),
-            Clip.Looping(2).Hold(ink, Palette.Berry).Key(roll, (0, 0), (0.1f, 9), (0.5f, 0, Ease.Spring), (1, 0), (1.1f, -9), (1.5f, 0, Ease.Spring)),
+            Clip.Looping(2)
+                .Hold(ink, Palette.Berry)
+                .Key(roll, (0, 0), (0.1f, 9), (0.5f, 0, Ease.Spring), (1, 0), (1.1f, -9), (1.5f, 0, Ease.Spring)),
             Clip.Looping(1)
                 .Key(ink, (0, Palette.Ember), (0.6f, Palette.Berry))
                 .Key(swell, (0, 1), (0.06f, 1.14f, Ease.Out), (0.45f, 1))
                 .Key(size, (0, 1), (0.06f, 1.18f, Ease.Out), (0.4f, 1))
                 .Key(roll, (0, 0), (0.06f, 14), (0.6f, 0, Ease.Spring))
-                .At(0, () => Tick("timer-tick")),
+                .At(0, Tick),
             new Clip(1)
                 .Hold(ink, Palette.Ember)
                 .Key(size, (0, 1), (0.08f, 1.28f, Ease.Out), (0.8f, 1.2f), (1, 1))
@@ -73,8 +75,8 @@ internal static class ClockPanel
     }
 
     // A level that is won in its last seconds stops the clock in its panic.
-    private static void Tick(string sound)
+    private static void Tick()
     {
-        if (TimerScoreController.Current.isRunning) LevelHud.Play(sound);
+        if (TimerScoreController.Current.isRunning) LevelHud.Play("timer-tick");
     }
 }

@@ -8,11 +8,11 @@ internal static class ControlsHint
 {
     public static SceneObject Build()
     {
-        var hint = Column("Controls hint", 4,
-            Picture("kit/rounded").Filling().Tinted(Palette.Ink.WithAlpha(0.62f)),
+        var hint = Column("Controls hint", 2,
+            Picture("hud/patch").Filling(),
             Row("Items", 22, Entry("mouse-drag", "ui/hintPlace"), Entry("mouse-hold", "ui/hintLight")),
             CameraControls())
-            .Padded((20, 10)).Anchored(Anchor.BottomRight).At(-20, 18).SlideIn(0, -150);
+            .Padded(new Insets(28, 20, 28, 26)).Anchored(Anchor.BottomRight).At(-18, 12).SlideIn(0, -170);
         hint.ActiveSelf = !PlatformManager.IsTouchscreen;
         return hint.With(new ControlsInfoPanel { animator = hint.Get<Animator>() });
     }

@@ -17,9 +17,9 @@ public static class InventoryBar
     public static SceneObject Build(out InventoryList list)
     {
         var sliding = Area("Fuse",
-            Picture("hud/cloth").Width(Length).Pivoted(Anchor.BottomRight).At(190, -30),
-            Picture("hud/rope").Width(Length).Pivoted(Anchor.BottomRight).At(12, 42),
-            Spark().At(0, 104)).At(ShortestFuse, 0);
+            Picture("hud/cloth").Width(Length).Pivoted(Anchor.BottomRight).At(215, -26),
+            Picture("hud/rope").Width(Length).Pivoted(Anchor.BottomRight).At(12, 36),
+            Spark().At(0, 100)).At(ShortestFuse, 0);
         var row = Area("Row").At(FirstSlot, SlotsHeight);
         list = row.Add(new InventoryList
         {
@@ -46,8 +46,9 @@ public static class InventoryBar
         const float Cycle = 0.9f;
         var star = Picture("title/spark").Sized(92, 92);
         // It jumps from pose to pose, as a flame does.
+        float[] poses = [0, 19, 7, 33, 14, 40, 3, 27, 11];
         var flicker = Clip.Looping(Cycle)
-            .Key(Roll(star), [.. new float[] { 0, 19, 7, 33, 14, 40, 3, 27, 11, 0 }.Select((angle, i) => new Keyframe<float>(Cycle * i / 9, angle, Ease.Step))])
+            .Key(Roll(star), [.. poses.Select((angle, i) => new Keyframe<float>(Cycle * i / poses.Length, angle, Ease.Step))])
             .Key(Grow(star), (0, 1), (0.1f, 0.84f), (0.25f, 1.06f), (0.4f, 0.88f), (0.55f, 1.02f), (0.72f, 0.82f), (Cycle, 1));
         Vector3[] throws = [V(-46, 66), V(72, 24), V(10, 84), V(54, 62), V(-66, 30)];
         return Area("Spark", throws.Select((to, i) => Ember(to, (float)i / throws.Length))).With(star, Playing(flicker));

@@ -21,7 +21,8 @@ internal static class InventorySlot
 
         var (stretch, roll, offset) = (Stretch(card), Roll(card), Offset(card));
         var deal = new Clip(DealSeconds)
-            .Key(stretch, (0, V(0.3f, 0.3f, 1)), (0.16f, V(1.02f, 1.16f, 1), Ease.Out), (0.29f, V(1.05f, 0.95f, 1)), (DealSeconds, Vector3.One))
+            .Key(stretch, (0, V(0.3f, 0.3f, 1)), (0.16f, V(1.02f, 1.16f, 1), Ease.Out),
+                (0.29f, V(1.05f, 0.95f, 1)), (DealSeconds, Vector3.One))
             .Key(roll, (0, 40), (DealSeconds, 0, Ease.Overshoot));
         State Pose(float size, float angle, float lift, string sound) => new(new Clip(0.24f)
             .Key(stretch, (0, V(size * 1.06f, size * 0.9f, 1)), (0.24f, V(size, size, 1), Ease.Overshoot))
@@ -31,7 +32,9 @@ internal static class InventorySlot
         GroupOf(root).Alpha = 0;
         State hidden = new(new Clip().Hold(alpha, 0)), dealt = new(deal.Hold(alpha, 1)), resting = new();
         State hovered = Pose(1.12f, 8, 12, "button-hover"), held = Pose(1.2f, 12, 6, "page-turn");
-        State leaving = new(new Clip(0.14f).Key(stretch, (0, V(1.15f, 1.15f, 1)), (0.14f, V(0.2f, 0.2f, 1), Ease.In)).Key(roll, (0, 0), (0.14f, -35)));
+        State leaving = new(new Clip(0.14f)
+            .Key(stretch, (0, V(1.15f, 1.15f, 1)), (0.14f, V(0.2f, 0.2f, 1), Ease.In))
+            .Key(roll, (0, 0), (0.14f, -35)));
         hidden.To(dealt).When("Visible").Unless("IsDisabled");
         foreach (var shown in new[] { dealt, resting, hovered, held })
         {

@@ -13,8 +13,8 @@ public static class LevelHud
 
     public static SceneObject Build(BgmController levelMusic, out InventoryList inventory) => Node("Interface",
         ScreenCanvas("Panels", Order,
-            ControlsHint.Build(),
             InventoryBar.Build(out inventory),
+            ControlsHint.Build(),
             ChainButtons.Build(),
             MenuButtons.Build(),
             ClockPanel.Build()),
@@ -27,7 +27,9 @@ public static class LevelHud
         var blast = Picture("hud/blast").Sized(size, size).Inactive();
         var (shown, grow, roll) = (Presence(blast), Grow(blast), Roll(blast));
         State off = layer = new(), on = new(Clip.Looping(9).Hold(shown, true).Key(roll, (0, 0), (9, -360, Ease.Linear)));
-        State opening = new(new Clip(0.22f).Hold(shown, true).Key(grow, (0, 0.6f), (0.22f, 1, Ease.Overshoot)).Key(roll, (0, 25), (0.22f, 0, Ease.Out)));
+        State opening = new(new Clip(0.22f).Hold(shown, true)
+            .Key(grow, (0, 0.6f), (0.22f, 1, Ease.Overshoot))
+            .Key(roll, (0, 25), (0.22f, 0, Ease.Out)));
         State closing = new(new Clip(0.12f).Hold(shown, true).Key(grow, (0, 1), (0.12f, 0.6f, Ease.In)));
         off.To(opening).When(flag);
         opening.To(on);

@@ -16,8 +16,8 @@ internal static class PauseMenu
         var bill = Column("Bill", 20,
             Text(size: 54).Bold().Tinted(Palette.Berry).OnOneLine().Shrinking().Sized(BillWidth, 66).Having(out Label title),
             Row("Medals", 40, Goal(1, dance, out var bronze), Goal(2, dance, out var silver), Goal(3, dance, out var gold)),
-            ClothPanel("Rules", Text(size: 30).Tinted(Hex(0xE9DAF0)).Filling(new Insets(42, 34, 42, 50)).Shrinking(0.7f).Having(out Label rules))
-                .Sized(BillWidth, 236));
+            ClothPanel("Rules", Text(size: 30).Tinted(Hex(0xE9DAF0)).Filling(new Insets(42, 34, 42, 50)).Shrinking(0.7f))
+                .Sized(BillWidth, 236).Having(out Label rules));
         SceneObject[] buttons =
         [
             Choice("play", "ui/pauseResume", Hex(0x6DB35A)).As(out var resume),
@@ -26,7 +26,8 @@ internal static class PauseMenu
             Choice("map", "ui/pauseMap", Palette.Rose).As(out var map),
         ];
         var ribbon = Ribbon(size: 64).Translated("ui/pauseTitle").Loose().Anchored(Anchor.Top).At(0, 74);
-        var sheet = Panel("Sheet", bill, Picture("kit/seam").Height(560).Tinted(Palette.Rose.WithAlpha(0.5f)), Column("Choices", 26, buttons), ribbon)
+        var seam = Picture("kit/seam").Height(560).Tinted(Palette.Rose.WithAlpha(0.5f));
+        var sheet = Panel("Sheet", bill, seam, Column("Choices", 26, buttons), ribbon)
             .InRow(34).Padded(PanelPadding with { Top = 92, Left = 64, Right = 64 }).At(0, -26);
         var frame = Area("Frame", sheet);
         var content = ScreenCanvas("Content", Order, Shade(), frame).Inactive();
@@ -35,12 +36,13 @@ internal static class PauseMenu
         State wide = new(), narrow = new(new Clip().Hold(Grow(frame), NarrowScale));
         wide.To(narrow).When("Narrow");
         narrow.To(wide).Unless("Narrow");
+        var dancing = new State(dance) { SpeedParameter = "TempoMultiplier" };
         var menu = new GameplayMenuController
         {
             contentWrapper = content,
-            animator = content.Add(new Animator(ShowHide(content, show, hide, fade: 0.14f), wide, new State(dance) { SpeedParameter = "TempoMultiplier" })),
+            animator = content.Add(new Animator(ShowHide(content, show, hide, fade: 0.14f), wide, dancing)),
             levelBgm = levelMusic,
-            levelSelectionSceneName = "level select",
+            levelSelectionSceneName = MapScene.Name,
             ButtonClickSfx = Sounds.Named(ClickSound),
             LevelTitle = title,
             BronzeMedalText = bronze,
@@ -80,9 +82,9 @@ internal static class PauseMenu
     {
         const float Beat = Bar / 4;
         var medal = PictureSlot("Medal", 190, 190).Change<Image>(image => image.Sprite = Medals.Of(rank));
-        float cue = (rank - 1) * Beat;
-        dance.Key(Offset(medal), (cue, Vector3.Zero), (cue + Beat * 0.4f, V(0, 14), Ease.Out), (cue + Beat * 0.8f, Vector3.Zero, Ease.In))
-            .Key(Roll(medal), (cue, 0), (cue + Beat * 0.4f, rank == 2 ? -6 : 6), (cue + Beat * 2, 0, Ease.Spring));
+        float cue = (rank - 1) * Beat, top = cue + Beat * 0.4f;
+        dance.Key(Offset(medal), (cue, Vector3.Zero), (top, V(0, 14), Ease.Out), (cue + Beat * 0.8f, Vector3.Zero, Ease.In))
+            .Key(Roll(medal), (cue, 0), (top, rank == 2 ? -6 : 6), (cue + Beat * 2, 0, Ease.Spring));
         return Column("Goal", 4,
             Area("Hook", medal).Sized(200, 190),
             Picture("kit/rounded", Text(size: 46).Bold().OnOneLine().Shrinking(0.4f).Filling((12, 2)).Having(out goal))

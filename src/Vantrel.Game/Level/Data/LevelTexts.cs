@@ -32,5 +32,6 @@ public static class LevelTexts
     private static (string, string, string) Counts(string icon, int bronze, int silver, int gold) =>
         ($"{icon} {bronze}", $"{icon} {silver}", $"{icon} {gold}");
 
-    private static string Minutes(int seconds) => string.Create(CultureInfo.InvariantCulture, $"{seconds / 60f:G7}<size=70%>min</size>");
+    private static string Minutes(int seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60f:G7}<size=70%>min</size>");
 }
