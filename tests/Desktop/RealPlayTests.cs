@@ -9,7 +9,7 @@ namespace Vantrel.Tests;
 public sealed class RealPlayTests : GameTest
 {
     // Long enough for even a busy machine to draw some frames between one step and the next.
-    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.7);
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(0.8);
 
     [Fact]
     public void A_level_is_won_with_a_real_mouse_and_its_medal_is_in_the_save()

@@ -117,7 +117,8 @@ public sealed class HudTests : LevelTest
         Open("*Baby C / C Baby", "'LevelType': 'ColorSplash', 'BronzeScore': 1, 'SilverScore': 2, 'GoldScore': 3");
         panel = TimerScoreController.Current;
         Play();
-        Assert.Equal((false, "2", panel.BadgeSprites[2]), (panel.TimerWrapper.ActiveSelf, panel.ScoreText.Text, panel.ScoreBadge.Sprite));
+        Assert.Equal((false, "2"), (panel.TimerWrapper.ActiveSelf, panel.ScoreText.Text));
+        Assert.Equal("medals/silver", panel.ScoreBadge.Sprite?.Name);
 
         Open("*Baby");
         Game.Wait(1);

@@ -60,11 +60,10 @@ public sealed class PauseMenuTests : LevelTest
     [Fact]
     public void Leaving_for_the_map_hands_back_the_level_without_a_result()
     {
-        Relaunch(game: VantrelGame.Definition.WithScene("level select", () => []));
         LevelManager.Instance.NewLevelState = LevelState.Gold;
         Pause("'LevelGuid': '42'");
         Mouse.Click("ui/pauseMap");
-        Game.WaitUntil(() => Stage.SceneName == "level select");
+        Game.WaitUntil(() => Stage.SceneName == MapScene.Name);
         Assert.Equal(("42", LevelState.Locked), (LevelManager.Instance.SelectedLevelNodeGUID, LevelManager.Instance.NewLevelState));
     }
 

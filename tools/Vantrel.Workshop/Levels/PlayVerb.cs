@@ -6,8 +6,6 @@ namespace Vantrel.Workshop;
 
 public sealed class PlayVerb() : Verb("play LEVEL", "play a level of assets/levels in the window, with a throw-away save")
 {
-    private const string MapScene = "level select";
-
     public override int Run(string[] arguments)
     {
         string level = arguments[0];
@@ -15,7 +13,6 @@ public sealed class PlayVerb() : Verb("play LEVEL", "play a level of assets/leve
         using (new HeadlessHost(VantrelGame.Definition)) Assets.Load<LevelData>(level);
 
         var game = VantrelGame.Definition with { FirstScene = LevelScene.Name };
-        if (!game.Scenes.ContainsKey(MapScene)) game = game.WithScene(MapScene, Quit);
         return DesktopHost.Play(game, new() { IsWorkshop = true }, () => KeepChoosing(level));
     }
 
@@ -25,12 +22,6 @@ public sealed class PlayVerb() : Verb("play LEVEL", "play a level of assets/leve
         var owner = new Chooser();
         Stage.Add(new SceneObject("Level chooser", owner)).KeepAcrossLoads();
         Stage.OnSceneLoading.AddListener(owner, _ => Preferences.Set(GameplayManager.PlayingLevelKey, level));
-    }
-
-    private static IEnumerable<SceneObject> Quit()
-    {
-        Application.Quit();
-        return [];
     }
 
     private sealed class Chooser : Component;
