@@ -34,7 +34,7 @@ public sealed record Blast
     public SceneObject Build(Vector3 center)
     {
         var colors = Burns ? Particles.Cooling(Fire, Smoke) : Particles.Cold(Smoke);
-        var tiles = Particles.Cell(Cells ?? Fire);
+        var tiles = Particles.Cell(Cells ?? Color.Clear);
         ParticleSystem[] puffs = PuffsOnCells ? [Particles.Puffs(1, 0.95f, 0.1f, colors, Emitters.Cone(0, 0.1f), life: 0.6f)] : [];
         ParticleSystem[] marks = [.. puffs, .. Marks()];
         var onCells = Cells is null ? marks : [tiles, .. marks];

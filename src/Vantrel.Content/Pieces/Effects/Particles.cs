@@ -23,9 +23,7 @@ public static class Particles
     private static readonly Mesh PlainBang = Inked(Jagged(0.5f), 0.025f);
     private static readonly Mesh Cloud = Flat(Outlines.Polar(8, _ => 0.52f));
     private static readonly Mesh Hoop = Shapes.Lathe(28, (0.5f, 0), (0.455f, 0));
-    private static readonly Mesh Tile = new(
-        Flat(Outlines.RoundedRectangle(0.94f, 0.94f, 0.18f, 2)).Turned(x: 90),
-        Flat(Outlines.RoundedRectangle(0.76f, 0.76f, 0.12f, 2)).Turned(x: 90).Painted(new Color(1, 0.8f, 0.62f)));
+    private static readonly Mesh WarmTile = Tile(new(1, 0.8f, 0.62f)), CoolTile = Tile(new(0.66f, 0.84f, 1));
 
     private static readonly Color Embers = new(1, 0.68f, 1);
     private static readonly Curve Billow = new((0, 0.35f), (0.2f, 1, Ease.Out), (0.62f, 0.95f), (1, 0.1f, Ease.In));
@@ -189,7 +187,8 @@ public static class Particles
     public static ParticleSystem Ring(float radius, Color color) => OnGround(Hoop, Layer.Rings, radius * 2, 0.35f, Widen, color);
 
     /// <summary>A cell of the board, lit up.</summary>
-    public static ParticleSystem Cell(Color color) => OnGround(Tile, Layer.Tiles, 1, 0.85f, Stamp, color);
+    public static ParticleSystem Cell(Color color) =>
+        OnGround(color.B > color.R ? CoolTile : WarmTile, Layer.Tiles, 1, 0.85f, Stamp, color);
 
     private static ParticleSystem OnGround(Mesh mesh, Layer layer, float size, float life, Curve growth, Color color) =>
         new(mesh, Materials.Flat)
@@ -203,6 +202,10 @@ public static class Particles
             ColorOverLife = FadeOut,
             Colors = [color],
         };
+
+    private static Mesh Tile(Color inside) => new(
+        Flat(Outlines.RoundedRectangle(0.94f, 0.94f, 0.18f, 2)).Turned(x: 90),
+        Flat(Outlines.RoundedRectangle(0.76f, 0.76f, 0.12f, 2)).Turned(x: 90).Painted(inside));
 
     private static List<Vector2> Jagged(float radius) =>
         [.. Outlines.Star(9, radius, radius * 0.6f).Select((point, i) => point * (i % 4 == 2 ? 0.82f : 1))];

@@ -42,7 +42,11 @@ public class LaserVFXController : VFXController
 
     protected bool IsBounded => RayLength >= 0;
 
-    public override void PlayVfx() => EffectAnimator?.SetTrigger("Play");
+    public override void PlayVfx()
+    {
+        Object.ActiveSelf = true;
+        EffectAnimator?.SetTrigger("Play");
+    }
 
     public override void StopVfx(bool immediate) => EffectAnimator?.SetTrigger("Stop");
 

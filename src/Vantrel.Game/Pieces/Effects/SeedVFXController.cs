@@ -57,6 +57,7 @@ public class SeedVFXController : Component
     private void UpdateVisuals()
     {
         Transform.LocalScale = initialScale * ScaleCurve.Evaluate(effectTimer);
+        ObjectRenderer.Enabled = Dissolve < 1;
         ApplyShaderValues();
     }
 }

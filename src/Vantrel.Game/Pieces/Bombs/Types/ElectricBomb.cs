@@ -13,4 +13,10 @@ public sealed class ElectricBomb : Bomb
     public IEnumerable<CellConnexion> Arcs => connexions.Distinct(new CellConnexionEquals());
 
     public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetConnectedTargets(cell, connexions = []);
+
+    protected override void Strike(List<GridCell> range)
+    {
+        Object.Get<ElectricBombVisualController>().TriggerFX(Arcs);
+        base.Strike(range);
+    }
 }

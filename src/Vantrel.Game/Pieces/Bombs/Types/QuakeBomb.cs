@@ -16,4 +16,10 @@ public sealed class QuakeBomb : RayBomb
         (NorthHitCell, SouthHitCell, EastHitCell, WestHitCell) = (north, south, east, west);
         return range;
     }
+
+    protected override void Strike(List<GridCell> range)
+    {
+        RaiseTiles();
+        base.Strike(range);
+    }
 }

@@ -22,6 +22,13 @@ public abstract class RayBomb : Bomb
         return [.. new[] { SouthHitCell, NorthHitCell, EastHitCell, WestHitCell }.OfType<GridCell>().Where(end => end != from)];
     }
 
+    /// <summary>The length of a ray from the bomb's own cell; −1 for one that ends nowhere.</summary>
+    protected int CellsTo(GridCell? end) => end is null ? -1 : (int)MathF.Round(Vector3.Distance(Cell.Position, end.Position));
+
+    /// <summary>Shows the rays of a bomb that strikes through the ground.</summary>
+    protected void RaiseTiles() => Object.Get<TileBombVisualController>()
+        .TriggerFX(Cell.Position, CellsTo(NorthHitCell), CellsTo(SouthHitCell), CellsTo(EastHitCell), CellsTo(WestHitCell));
+
     protected override void UpdateRayMarks(GridMarkingsController preview)
     {
         Aim(preview.northRayMarker, NorthHitCell);

@@ -14,4 +14,10 @@ public sealed class SeedBomb : RayBomb
         GetRange(cell);
         Log.Info($"{cell}: north {NorthHitCell}, south {SouthHitCell}, east {EastHitCell}, west {WestHitCell}");
     }
+
+    protected override void Strike(List<GridCell> range)
+    {
+        RaiseTiles();
+        base.Strike(range);
+    }
 }

@@ -26,6 +26,7 @@ public sealed class SmokeBomb : Bomb
             dud.Object.ActiveSelf = false;
             dud.RemoveFromCell();
         }
+        spawnedExplosions.ForEachBusy(smoke => smoke.Stop(clear: true));
         base.ResetBomb(gridReset);
     }
 

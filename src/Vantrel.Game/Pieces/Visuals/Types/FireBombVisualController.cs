@@ -1,0 +1,31 @@
+using Vantrel.Core;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Shoots a jet of flame each way, as far as the bomb that it hit.</summary>
+public sealed class FireBombVisualController : BombVisualController
+{
+    /// <summary>North, east, south and west.</summary>
+    public required IReadOnlyList<FireBeamVFXController> Beams { get; init; }
+
+    public required ScreenShake BeamShake { get; init; }
+
+    /// <summary>A length below 0 is that of a jet that hits nothing.</summary>
+    public void SetRayLengths(float north, float east, float south, float west)
+    {
+        foreach (var (beam, length) in Beams.Zip([north, east, south, west])) beam.SetRayLength(length);
+    }
+
+    public void TriggerBeamFX()
+    {
+        foreach (var beam in Beams) beam.PlayVfx();
+    }
+
+    public void TriggerBeamShake() => CameraController.Instance?.ShakeScreen(BeamShake);
+
+    public override void ResetBomb()
+    {
+        base.ResetBomb();
+        foreach (var beam in Beams) beam.OnEffectEnd();
+    }
+}

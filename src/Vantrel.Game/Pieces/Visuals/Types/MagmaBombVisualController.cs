@@ -1,0 +1,20 @@
+using Vantrel.Core;
+
+namespace Vantrel.Pieces;
+
+/// <summary>Floods the island with lava.</summary>
+public sealed class MagmaBombVisualController : BombVisualController
+{
+    public required LavaFloorController lavaController { get; init; }
+    public required ScreenShake LavaShake { get; init; }
+
+    public void TriggerLavaFX() => lavaController.PlayVfx();
+
+    public void TriggerLavaShake() => CameraController.Instance?.ShakeScreen(LavaShake);
+
+    public override void ResetBomb()
+    {
+        base.ResetBomb();
+        lavaController.StopVfx(immediate: true);
+    }
+}
