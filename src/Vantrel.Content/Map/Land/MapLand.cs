@@ -5,23 +5,44 @@ namespace Vantrel.Content;
 /// <summary>All of the map that is only looked at. The ground that pins and roads stand on is at height 0.</summary>
 public static class MapLand
 {
-    public const float SeaLevel = -1;
+    public const float SeaLevel = -1.1f;
 
-    public static readonly Color Haze = Hex(0x8F8FE0);
+    public static readonly Color Haze = Hex(0xB98FD8);
 
-    public static SceneObject Waters(MapChart chart) =>
-        Node("Sea", new MeshRenderer(Shapes.Plane(900, 900).Painted(Hex(0x5590D8)), Materials.Toon)).At(0, SeaLevel);
+    /// <summary>What divides the pixels of the ground at detail levels 1, 2 and 3.</summary>
+    public static IReadOnlyList<int> TextureScales { get; } = [8, 16, 32];
+
+    public static SceneObject Waters(MapChart chart) => MapSea.Build(chart);
 
     /// <summary>A region's zone, at the world's origin; the map items put under it follow its detail level.</summary>
     public static SceneObject Zone(MapChart chart, MapRegion region)
     {
         var center = Node("Centre").At(region.Center);
-        var cell = Shapes.Plane(MapRegion.CellSize, MapRegion.CellSize).Painted(region.Tileset.Floor);
-        var ground = new Mesh(
-            from row in Enumerable.Range(0, region.Size.Y)
-            from column in Enumerable.Range(0, region.Size.X)
-            where region.TierAt(column, row) > 0
-            select cell.Moved(region.ToWorld(new(column, row))));
-        return Node(region.Name, new Zone { ZoneCenter = center.Transform }, center, Node("Ground", new MeshRenderer(ground, Materials.Toon)));
+        var ground = Ground(region);
+        ground.Restore(Assets.Load<BakedGround>(region.Name));
+        var island = Island.Of(chart, region);
+        return Node(region.Name,
+        [
+            new Zone { ZoneCenter = center.Transform, Tilemaps = [ground] },
+            center,
+            ground.Object,
+            .. island.Layers.Select(layer => Node(layer.Name,
+                new LazyRenderer(layer.Mesh, island.Room) { Materials = layer.Materials, Enabled = false },
+                new ShownNear { NearestLevel = layer.Nearest, FarthestLevel = layer.Farthest })),
+            .. island.Plan.Landmarks.Select(landmark => landmark.Model.Life?.Invoke(landmark)).OfType<SceneObject>(),
+        ]);
+    }
+
+    /// <summary>A region's tilemap on an object of its own, with its cells and no mesh yet.</summary>
+    public static LevelSelectTilemap Ground(MapRegion region)
+    {
+        var tilemap = new LevelSelectTilemap
+        {
+            tileSet = region.Tileset,
+            textureScales = TextureScales,
+            tiles = [.. region.Cells(tier: 1).Select(cell => new Vector2(cell.X + 0.5f, -cell.Y - 0.5f))],
+        };
+        Node($"Ground of {region.Name}", tilemap).At(region.ToWorld(new(-0.5f))).Scaled(MapRegion.CellSize);
+        return tilemap;
     }
 }

@@ -31,15 +31,27 @@ public sealed class MapRegion : Asset
     /// <summary>The roads that start here, each node's in the order they are walked.</summary>
     public IReadOnlyList<MapRoad> Roads { get; init; } = [];
 
+    public IReadOnlyList<MapScenery> Scenery { get; init; } = [];
+
+    /// <summary>How many of each model to strew, in this order, wherever they hide no pin and no road.</summary>
+    public Dictionary<string, int> Scatter { get; init; } = [];
+
     public Vector2Int Size => new(Land.Count == 0 ? 0 : Land[0].Length, Land.Count);
 
     /// <summary>The middle of the land, from which its zone measures the camera's distance.</summary>
-    public Vector3 Center => ToWorld(((Vector2)Size - Vector2.One) / 2);
+    public Vector3 Center => ToWorld(Cells(tier: 1).Aggregate(Vector2.Zero, (sum, cell) => sum + cell) / Math.Max(1, Cells(tier: 1).Count()));
 
     public IEnumerable<MapPlace> Places => [.. Pins, .. Doors, .. Waypoints];
 
     /// <summary>The point of the ground plane at a [column, row].</summary>
     public Vector3 ToWorld(Vector2 at) => new Vector3(Origin.X + at.X + 0.5f, 0, Origin.Y - at.Y - 0.5f) * CellSize;
+
+    /// <summary>The [column, row] at a world X and Z.</summary>
+    public Vector2 ToPlace(Vector2 ground) => new(ground.X / CellSize - Origin.X - 0.5f, Origin.Y - 0.5f - ground.Y / CellSize);
+
+    /// <summary>The [column, row] of every cell of a tier or a higher one.</summary>
+    public IEnumerable<Vector2Int> Cells(int tier) =>
+        from row in Enumerable.Range(0, Size.Y) from column in Enumerable.Range(0, Size.X) where TierAt(column, row) >= tier select new Vector2Int(column, row);
 
     /// <summary>0 for sea, 1 for ground, 2 for a terrace, 3 for a summit.</summary>
     public int TierAt(int column, int row) =>

@@ -1,3 +1,6 @@
+using Vantrel.Board;
+using static Vantrel.Board.ETerrainTileType;
+
 namespace Vantrel.LevelSelect;
 
 /// <summary>What is drawn on a ground's tiles.</summary>
@@ -11,6 +14,8 @@ public readonly record struct LevelSelectTile(int Index, int Weight);
 public sealed class LevelSelectTileset : Asset
 {
     public const int AtlasSide = 4;
+
+    private PixelTexture? atlas;
 
     public GroundMotif Motif { get; init; }
     public Color Floor { get; init; }
@@ -28,6 +33,27 @@ public sealed class LevelSelectTileset : Asset
 
     /// <summary>By the atlas's column, then its row from the top.</summary>
     public int[,] randomWeights { get; init; } = new int[AtlasSide, AtlasSide];
+
+    /// <summary>The <see cref="BakedPicture"/> that stores its atlas.</summary>
+    public string AtlasName => $"tilesets/{Name}";
+
+    public PixelTexture Atlas => atlas ??= Assets.Load<BakedPicture>(AtlasName).Texture;
+
+    public Material Material => field ??= BakedPicture.Cutout(Atlas);
+
+    /// <summary>The pictures of a kind of piece, counted along the atlas's rows from the top. They show the northern kinds.</summary>
+    public static (int First, int Last) PicturesOf(ETerrainTileType kind) => kind switch
+    {
+        Tile => (0, 5),
+        >= StraightN and <= StraightW => (6, 8),
+        >= CornerNE and <= CornerNW => (9, 9),
+        >= ElbowNE and <= ElbowNW => (10, 12),
+        >= TurnN and <= TurnW => (13, 14),
+        _ => (15, 15),
+    };
+
+    /// <summary>For the bake: a freshly painted atlas takes the place of the stored one.</summary>
+    public void UseAtlas(PixelTexture painted) => atlas = painted;
 
     /// <summary>Draws a picture by weight, from min to max inclusive. The first has one chance more than its weight.</summary>
     public int GetRandomTile(int min, int max, Rng generator)

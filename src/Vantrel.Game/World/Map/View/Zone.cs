@@ -12,6 +12,7 @@ public sealed class Zone : Component
     private bool isListening;
 
     public required Transform ZoneCenter { get; init; }
+    public LevelSelectTilemap[] Tilemaps { get; init; } = [];
 
     /// <summary>-1 until the camera first moves.</summary>
     public int currentLodLevel { get; private set; } = -1;
@@ -44,6 +45,7 @@ public sealed class Zone : Component
         if (LevelAt(distance, GroundStep) is var groundLevel && groundLevel != currentTilemapLodLevel)
         {
             currentTilemapLodLevel = groundLevel;
+            foreach (var tilemap in Tilemaps) tilemap.UpdateLodLevel(groundLevel);
         }
     }
 

@@ -1,0 +1,19 @@
+// A picture without light, cut out where it is less than half opaque. Its colours do not fade with its alpha.
+#include "base"
+
+uniform sampler2D _MainTex;
+
+VARYING vec2 spot;
+
+#ifdef VERTEX
+void main() {
+    spot = uv;
+    gl_Position = ViewProjection * model * vec4(position, 1.0);
+}
+#else
+void main() {
+    vec4 texel = texture(_MainTex, spot);
+    if (texel.a < 0.5) discard;
+    fragment = opaque(texel.rgb, 0.0);
+}
+#endif

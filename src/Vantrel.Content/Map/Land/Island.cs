@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using Vantrel.LevelSelect;
+
+namespace Vantrel.Content;
+
+/// <summary>All that stands still on a region, merged into a few meshes that last from visit to visit.</summary>
+internal sealed class Island
+{
+    // Bridges and landmarks reach beyond the rows.
+    private const float Overhang = 12, Headroom = 14;
+
+    // Lower things than these are left out from detail levels 1 and 2 on.
+    private const float TrinketHeight = 0.55f, ShrubHeight = 1.25f;
+
+    private static readonly ConditionalWeakTable<MapRegion, Island> built = [];
+    private static readonly Material[] Shadows = [Materials.Decal];
+    private static readonly Mesh ShadowDisc = Shapes.Disc(1, 12).Painted(Palette.Ink.WithAlpha(0.17f));
+
+    private Island(MapChart chart, MapRegion region)
+    {
+        Plan = new(chart, region);
+        var (northWest, southEast) = (region.ToWorld(default), region.ToWorld(region.Size));
+        Room = new(V(northWest.X - Overhang, MapLand.SeaLevel, southEast.Z - Overhang), V(southEast.X + Overhang, Headroom, northWest.Z + Overhang));
+        Layers =
+        [
+            new("Trinkets", 0, 0, Materials.Inked, new(() => Merged(0, TrinketHeight, model => model.Mesh))),
+            new("Near", 0, 1, Materials.Inked, new(() => new(
+                Cliffs.Of(region, isNear: true), Bridges.Of(Plan, isNear: true), Merged(TrinketHeight, float.MaxValue, model => model.Mesh)))),
+            new("Shadows", 0, 1, Shadows, new(() => new(Plan.Everything.Where(item => item.Position.Y >= 0 && item.Model.CastsShadow).Select(Shadow)))),
+            new("Far", 2, Zone.FarthestLevel, Materials.Inked, new(() => new(
+                Cliffs.Of(region, isNear: false), Bridges.Of(Plan, isNear: false), Merged(ShrubHeight, float.MaxValue, model => model.FarMesh)))),
+        ];
+    }
+
+    public IslandPlan Plan { get; }
+    public Bounds Room { get; }
+    public IReadOnlyList<Layer> Layers { get; }
+
+    public static Island Of(MapChart chart, MapRegion region) => built.GetValue(region, _ =>
+    {
+        var island = new Island(chart, region);
+        // Workers have most of it ready before the camera gets there.
+        if (Graphics.Device is not null) Task.Run(() => island.Layers.Select(layer => layer.Mesh.Value).ToList());
+        return island;
+    });
+
+    private static Mesh Shadow(Placement item) =>
+        ShadowDisc.Scaled(item.Radius * 1.05f).Moved(item.Position + V(item.Radius * 0.22f, 0.012f, -item.Radius * 0.05f));
+
+    private Mesh Merged(float fromHeight, float belowHeight, Func<MapModel, Mesh> meshOf)
+    {
+        var mesh = new Mesh();
+        foreach (var item in Plan.Everything.Where(item => item.Height >= fromHeight && item.Height < belowHeight))
+            mesh.Append(meshOf(item.Model), item.Matrix);
+        return mesh;
+    }
+
+    public sealed record Layer(string Name, int Nearest, int Farthest, Material[] Materials, Lazy<Mesh> Mesh);
+}

@@ -1,0 +1,22 @@
+using Vantrel.Content;
+using Vantrel.LevelSelect;
+
+namespace Vantrel.Workshop;
+
+public abstract class MapBenchmark(string name, string pin, float distance) : Benchmark(name)
+{
+    public override HeadlessHost Prepare(Studio studio)
+    {
+        var game = MapLandShots.Open(studio.Launch());
+        MapLandShots.View(game, MapChart.Archipelago.PositionOf(pin), distance);
+        game.Wait(10);
+        return game;
+    }
+}
+
+public sealed class MapNearBenchmark() : MapBenchmark("map-near", "spring/05", MapCamera.RestingDistance);
+
+/// <summary>Where the most is in view before the detail drops.</summary>
+public sealed class MapMiddleBenchmark() : MapBenchmark("map-middle", "tobsley/01", 80);
+
+public sealed class MapFarBenchmark() : MapBenchmark("map-far", "tobsley/badger-gate", MapCamera.FarthestDistance - 2);
