@@ -1,4 +1,4 @@
-// A picture without light, cut out where it is less than half opaque. Its colours do not fade with its alpha.
+// A picture without light, cut out where it is nearly clear. Its colours do not fade with its alpha.
 #include "base"
 
 uniform sampler2D _MainTex;
@@ -13,7 +13,8 @@ void main() {
 #else
 void main() {
     vec4 texel = texture(_MainTex, spot);
-    if (texel.a < 0.5) discard;
+    // Where four pictures of an atlas meet, filtering leaves only a quarter of the alpha.
+    if (texel.a < 0.2) discard;
     fragment = opaque(texel.rgb, 0.0);
 }
 #endif

@@ -6,7 +6,7 @@ namespace Vantrel.Content;
 /// <summary>The map's camera, which rests at a distance that shows one island and backs off until it shows them all.</summary>
 public static class MapCamera
 {
-    public const float RestingDistance = 35, FarthestDistance = 205;
+    public const float RestingDistance = 35, FarthestDistance = 208;
 
     private const float FieldOfView = 30, PinDistance = 20, PanelRoom = 3;
 
@@ -21,7 +21,7 @@ public static class MapCamera
             Parameters = Assets.Load<CameraParameters>("map"),
             InitialCameraPosition = V(0, 0, -RestingDistance),
             InitialWrapperPosition = chart.PositionOf(chart.Roots[0]),
-            InitialWrapperAngles = V(47, 0),
+            InitialWrapperAngles = V(44, 0),
             initialZoomLevels = -V(RestingDistance + 12, RestingDistance, PinDistance),
             InitialZoomCurve = new((0, 0), (1, 1, Ease.Out)),
             ZoomMultiplier = 5,

@@ -10,10 +10,10 @@ public static class Fairground
     private static readonly Color[] Bright = [Palette.Gold, Palette.Ember, Hex(0xF584AE), Hex(0x6FD0E0)];
 
     /// <summary>A lit paper ball about the origin.</summary>
-    public static Mesh Lampion(Color paper) => Ball(0.19f, paper, 7).Painted(paper, Color.Lerp(paper, Palette.Paper, 0.7f)).Glowing(0.9f).Outlined(0.6f);
+    public static Mesh Lampion(Color paper) => Ball(0.19f, paper, 8).Painted(paper, Color.Lerp(paper, Palette.Paper, 0.4f)).Glowing().Outlined(0.6f);
 
     public static Mesh LampPost(Color paper) => new(
-        Post(0.05f, 1.3f, Props.DarkWood, 5).Outlined(0.7f), Lampion(paper).Scaled(1.25f).Moved(y: 1.4f), Spire(0.2f, 0.16f, Palette.Plum, 6).Moved(y: 1.58f));
+        Post(0.05f, 1.3f, Props.DarkWood, 5).Outlined(0.7f), Lampion(paper).Scaled(1.55f).Moved(y: 1.45f), Ball(0.08f, Palette.Berry, 5).Moved(y: 1.77f));
 
     /// <summary>Lanterns on a cord between two poles, along X.</summary>
     public static Mesh Festoon()

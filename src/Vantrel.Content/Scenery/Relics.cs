@@ -40,6 +40,13 @@ public static class Relics
     public static Mesh Boulder(Color rock) =>
         Shapes.Lathe(6, (0.5f, -0.15f), (0.52f, 0.25f), (0.3f, 0.56f), (0, 0.62f)).Roughened(0.09f, 2).Faceted().Painted(rock);
 
+    /// <summary>Still water in a raised bank.</summary>
+    public static Mesh Pool(Color deep, Color shallow, Color bank) => new Mesh(
+        Shapes.Lathe(24, (1.95f, 0), (1.88f, 0.16f), (1.7f, 0.16f), (1.6f, 0.03f)).Painted(bank),
+        Shapes.Lathe(24, (1.65f, 0.04f), (1.52f, 0.04f), (1.25f, 0.04f), (0.8f, 0.04f), (0, 0.04f))
+            .Patterned((_, uv) => uv.Y < 0.25f ? Color.Lerp(shallow, Palette.Paper, 0.6f) : Color.Lerp(shallow, deep, (int)(uv.Y * 4 - 1) / 2f)).Glowing())
+        .Bent(point => new(point.X, point.Y, point.Z * 0.9f + 0.14f * point.X * point.X - 0.2f), crease: 80);
+
     public static Mesh CaveMouth() => new(
         Dome(1.7f, Gloom, 9).Scaled(1.1f, 1.35f, 0.7f).Roughened(0.12f).Faceted().Painted(Hex(0x6A5C92), Hex(0x9488C0)),
         Arched(1.5f, 1.6f, 0.7f, Palette.Ink).Painted(Hex(0x5FE0E0), Palette.Ink).Glowing().Moved(z: -0.9f),

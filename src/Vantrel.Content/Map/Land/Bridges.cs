@@ -8,7 +8,7 @@ internal static class Bridges
     private const float PlankPitch = 0.42f, Width = 1.5f, PostPitch = 2.2f;
 
     // Just under the road, and just over the island's rim.
-    private const float Deck = -0.005f;
+    private const float Deck = 0.004f;
 
     private static readonly Color[] Papers = [Palette.Gold, Palette.Ember, Hex(0xF584AE)];
 
@@ -29,7 +29,7 @@ internal static class Bridges
     {
         int planks = (int)(length / PlankPitch) + 1, bays = Math.Max(1, (int)MathF.Round((length - 1.6f) / PostPitch));
         var plank = Masonry.Block(Width, 0.12f, PlankPitch * 0.9f, Props.Wood).Outlined(0.55f).Moved(y: Deck - 0.12f);
-        var pile = Masonry.Post(0.1f, 1.6f, Props.DarkWood).Moved(Width / 2 + 0.05f, -1.25f);
+        var pile = Masonry.Post(0.1f, 2, Props.DarkWood).Moved(Width / 2 + 0.05f, -1.65f);
         return new([
             .. Enumerable.Range(0, planks).Select(i =>
                 plank.Painted(i % 2 == 0 ? Props.Wood : Hex(0xE8B77C)).Turned(y: i * 37 % 7 - 3).Moved(z: length * i / (planks - 1))),

@@ -9,9 +9,9 @@ internal static class Cliffs
     public const float BeachWidth = 0.55f;
 
     // The rim reaches in under the ground's tiles, which lie just above it.
-    private const float UnderGround = -0.02f, RimWidth = 1.25f;
+    private const float UnderGround = -0.02f, RimWidth = 2;
 
-    private static readonly float[] Heights = [MapLand.SeaLevel, 0, 1.05f, 2.5f];
+    private static readonly float[] Heights = [MapLand.SeaLevel, 0, 1.35f, 3.1f];
 
     public static float HeightOf(int tier) => Heights[tier];
 
@@ -27,7 +27,7 @@ internal static class Cliffs
         (float, float)[] lip = [(-0.08f, top - 0.24f), (0.13f, top - 0.2f), (0.11f, top - 0.06f), (-0.06f, top)];
         return new(
             edge.Swept(cliff, 0, (index, step) => step is 1 or 2 ? index * 7 % 5 * 0.04f - 0.08f : 0)
-                .Patterned((_, uv) => uv.Y < 0.34f ? look.DarkCliff : look.Cliff),
+                .Patterned((_, uv) => uv.Y < 0.34f ? look.DarkCliff : look.Cliff).Sunlit(),
             edge.Softened().Swept(lip, 180, (index, step) => step < 2 ? 0.16f * MathF.Abs(float.SinPi(index / 4f)) : 0).Painted(look.Rim),
             Top(edge, tier, look),
             tier == 1 ? Beach(edge, look) : new());
@@ -37,7 +37,7 @@ internal static class Cliffs
     {
         float top = Heights[tier] + UnderGround;
         return new(
-            edge.Swept([(0.06f, Heights[tier - 1]), (0.06f, top - 0.25f)], 180).Painted(look.Cliff),
+            edge.Swept([(0.06f, Heights[tier - 1]), (0.06f, top - 0.25f)], 180).Painted(look.Cliff).Sunlit(),
             edge.Swept([(0.06f, top - 0.25f), (-0.02f, top)], 180).Painted(look.Rim),
             Top(edge, tier, look),
             tier == 1 ? Beach(edge, look) : new());

@@ -9,12 +9,11 @@ internal sealed class Island
     // Bridges and landmarks reach beyond the rows.
     private const float Overhang = 12, Headroom = 14;
 
-    // Lower things than these are left out from detail levels 1 and 2 on.
-    private const float TrinketHeight = 0.55f, ShrubHeight = 1.25f;
+    // Smaller things than these are left out from detail levels 1 and 2 on.
+    private const float TrinketBulk = 0.45f, ShrubBulk = 1.25f;
 
     private static readonly ConditionalWeakTable<MapRegion, Island> built = [];
     private static readonly Material[] Shadows = [Materials.Decal];
-    private static readonly Mesh ShadowDisc = Shapes.Disc(1, 12).Painted(Palette.Ink.WithAlpha(0.17f));
 
     private Island(MapChart chart, MapRegion region)
     {
@@ -23,12 +22,12 @@ internal sealed class Island
         Room = new(V(northWest.X - Overhang, MapLand.SeaLevel, southEast.Z - Overhang), V(southEast.X + Overhang, Headroom, northWest.Z + Overhang));
         Layers =
         [
-            new("Trinkets", 0, 0, Materials.Inked, new(() => Merged(0, TrinketHeight, model => model.Mesh))),
+            new("Trinkets", 0, 0, Materials.Inked, new(() => Merged(0, TrinketBulk, model => model.Mesh))),
             new("Near", 0, 1, Materials.Inked, new(() => new(
-                Cliffs.Of(region, isNear: true), Bridges.Of(Plan, isNear: true), Merged(TrinketHeight, float.MaxValue, model => model.Mesh)))),
-            new("Shadows", 0, 1, Shadows, new(() => new(Plan.Everything.Where(item => item.Position.Y >= 0 && item.Model.CastsShadow).Select(Shadow)))),
+                Cliffs.Of(region, isNear: true), Bridges.Of(Plan, isNear: true), Merged(TrinketBulk, float.MaxValue, model => model.Mesh)))),
+            new("Shadows", 0, 1, Shadows, new(() => MapLight.Cast(Plan.Everything))),
             new("Far", 2, Zone.FarthestLevel, Materials.Inked, new(() => new(
-                Cliffs.Of(region, isNear: false), Bridges.Of(Plan, isNear: false), Merged(ShrubHeight, float.MaxValue, model => model.FarMesh)))),
+                Cliffs.Of(region, isNear: false), Bridges.Of(Plan, isNear: false), Merged(ShrubBulk, float.MaxValue, model => model.FarMesh)))),
         ];
     }
 
@@ -44,13 +43,10 @@ internal sealed class Island
         return island;
     });
 
-    private static Mesh Shadow(Placement item) =>
-        ShadowDisc.Scaled(item.Radius * 1.05f).Moved(item.Position + V(item.Radius * 0.22f, 0.012f, -item.Radius * 0.05f));
-
-    private Mesh Merged(float fromHeight, float belowHeight, Func<MapModel, Mesh> meshOf)
+    private Mesh Merged(float fromBulk, float belowBulk, Func<MapModel, Mesh> meshOf)
     {
         var mesh = new Mesh();
-        foreach (var item in Plan.Everything.Where(item => item.Height >= fromHeight && item.Height < belowHeight))
+        foreach (var item in Plan.Everything.Where(item => item.Bulk >= fromBulk && item.Bulk < belowBulk))
             mesh.Append(meshOf(item.Model), item.Matrix);
         return mesh;
     }

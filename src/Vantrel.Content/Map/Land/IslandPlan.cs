@@ -8,6 +8,7 @@ public sealed record Placement(MapModel Model, Vector3 Position, float Turn, flo
 {
     public float Radius => Model.Radius * Size;
     public float Height => Model.Mesh.Bounds.Max.Y * Size;
+    public float Bulk => MathF.Max(Radius, Height);
     public Matrix4x4 Matrix => Transform.Compose(Position, Rotations.FromEuler(0, Turn, 0), new(Size));
 }
 

@@ -5,7 +5,7 @@ namespace Vantrel.Content;
 /// <summary>All of the map that is only looked at. The ground that pins and roads stand on is at height 0.</summary>
 public static class MapLand
 {
-    public const float SeaLevel = -1.1f;
+    public const float SeaLevel = -1.5f;
 
     public static readonly Color Haze = Hex(0xB98FD8);
 

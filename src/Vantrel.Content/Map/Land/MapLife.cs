@@ -70,7 +70,7 @@ public static class MapLife
 
     private static Func<Placement, SceneObject> Using(Func<Mesh> build, Func<Lazy<Mesh>, Placement, SceneObject> place)
     {
-        var mesh = new Lazy<Mesh>(build);
+        var mesh = new Lazy<Mesh>(() => build().Sunlit());
         return at => place(mesh, at);
     }
 

@@ -4,14 +4,14 @@ namespace Vantrel.Content;
 public sealed class MapModel
 {
     // From afar, corners within a cube of this side are drawn as one.
-    private const float FarGrain = 0.36f;
+    private const float FarGrain = 0.24f;
 
     private readonly Lazy<Mesh> mesh, farMesh;
 
     /// <param name="still">What of it never moves, standing on the origin and facing −Z.</param>
     public MapModel(Func<Mesh> still)
     {
-        mesh = new(still);
+        mesh = new(() => still().Sunlit());
         farMesh = new(() => Coarse(Mesh));
     }
 
@@ -25,6 +25,9 @@ public sealed class MapModel
     public bool IsAfloat { get; init; }
 
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>A soft round patch that it casts about itself, such as lamplight.</summary>
+    public (Color Color, float Radius, float Height)? Aura { get; init; }
 
     /// <summary>How far a scattered one may be turned either way, in degrees.</summary>
     public float Sway { get; init; } = 180;

@@ -10,6 +10,8 @@ public static class MapModels
 
     private static readonly Color Blue = Hex(0x4F93D2), Teal = Hex(0x3FB8B0), Violet = Hex(0x8A62C8), Snow = Hex(0xFBFCFF);
 
+    private static readonly (Color, float, float) Lamplight = (Hex(0xFFE98A, 0.7f), 1.35f, 0);
+
     public static IReadOnlyDictionary<string, MapModel> All { get; } = new Dictionary<string, MapModel>
     {
         ["blossom tree"] = new(() => Woods.Broadleaf(Hex(0xF584AE), Hex(0xFFCCDC))),
@@ -35,18 +37,21 @@ public static class MapModels
         ["lily"] = new(Woods.Lily) { IsAfloat = true },
         ["pumpkin"] = new(Woods.Pumpkin),
         ["toadstool"] = new(() => Woods.Mushroom(Hex(0xE85058))),
-        ["glowcap"] = new(() => Woods.Mushroom(Hex(0x6FE8D8), glow: 0.8f)),
-        ["blue crystal"] = new(() => Woods.Crystals(Hex(0x3FA8E0), Hex(0xB8FFF4))),
-        ["pink crystal"] = new(() => Woods.Crystals(Hex(0xC058D0), Hex(0xFFC8F0))),
+        ["glowcap"] = new(() => Woods.Mushroom(Hex(0x6FE8D8), glow: 0.8f)) { Aura = (Hex(0x7FF8E8, 0.4f), 0.9f, 0) },
+        ["blue crystal"] = new(() => Woods.Crystals(Hex(0x3FA8E0), Hex(0xB8FFF4))) { Aura = (Hex(0x7FE8FF, 0.5f), 1.3f, 0) },
+        ["pink crystal"] = new(() => Woods.Crystals(Hex(0xC058D0), Hex(0xFFC8F0))) { Aura = (Hex(0xFF9CE8, 0.5f), 1.3f, 0) },
         ["boulder"] = new(() => Relics.Boulder(Props.Stone)),
         ["reef"] = new(() => new(Relics.Boulder(Hex(0xB4A4C8)), Seafaring.Wake(0.72f, 0.72f))) { IsAfloat = true },
         ["floe"] = new(() => Relics.Boulder(Snow).Scaled(1.5f, 0.45f, 1.2f)) { IsAfloat = true },
+        ["pool"] = new(() => Relics.Pool(Hex(0x3FB4DC), Hex(0x8CE6D8), Hex(0x86C862))) { CastsShadow = false },
+        ["dark pool"] = new(() => Relics.Pool(Hex(0x2E2860), Hex(0x3F8CB8), Hex(0x9488C0))) { CastsShadow = false },
+        ["mist"] = new(() => new()) { Aura = (Hex(0xE0F0F8, 0.42f), 3.6f, 0.3f) },
         ["snowy peak"] = new(() => Relics.Peak(Hex(0x94A8DC), Snow)),
         ["dark peak"] = new(() => Relics.Peak(Hex(0x6A5C92), Hex(0x9488C0))),
         ["volcano"] = new(() => Relics.Peak(Hex(0x8F5560), Palette.Ember)) { Life = Smoking(3.6f) },
 
-        ["lamp"] = new(() => Fairground.LampPost(Palette.Gold)),
-        ["festoon"] = new(Fairground.Festoon) { CastsShadow = false, Sway = Facing },
+        ["lamp"] = new(() => Fairground.LampPost(Palette.Gold)) { Aura = Lamplight },
+        ["festoon"] = new(Fairground.Festoon) { Aura = (Hex(0xFFE98A, 0.55f), 2.1f, 0) },
         ["red marquee"] = new(() => Fairground.Marquee(Palette.Berry)),
         ["teal marquee"] = new(() => Fairground.Marquee(Teal)),
         ["orange marquee"] = new(() => Fairground.Marquee(Palette.Ember)),
@@ -74,11 +79,11 @@ public static class MapModels
         ["palace"] = new(Buildings.Palace),
         ["pagoda"] = new(Buildings.Pagoda),
         ["lacquer gate"] = new(Buildings.LacquerGate) { CastsShadow = false },
-        ["stone lantern"] = new(Buildings.StoneLantern) { Sway = 0 },
+        ["stone lantern"] = new(Buildings.StoneLantern) { Sway = Facing, Aura = Lamplight },
         ["gong"] = new(Buildings.Gong),
         ["igloo"] = new(Buildings.Igloo),
         ["snowman"] = new(Buildings.Snowman) { Sway = Facing },
-        ["jetty"] = new(() => Props.Jetty(7).Scaled(1.3f).Moved(y: 0.55f)),
+        ["jetty"] = new(() => Props.Jetty(7).Scaled(1.3f).Moved(y: 0.85f)),
 
         ["temple"] = new(Relics.Temple),
         ["archway"] = new(Relics.Archway) { CastsShadow = false },
@@ -108,7 +113,7 @@ public static class MapModels
         ["owl totem"] = new(Works.OwlTotem),
         ["badger totem"] = new(Works.BadgerTotem),
 
-        ["floating lantern"] = new(Seafaring.FloatingLantern) { IsAfloat = true },
+        ["floating lantern"] = new(Seafaring.FloatingLantern) { IsAfloat = true, Aura = (Hex(0xFFE9A8, 0.75f), 0.9f, 0) },
         ["cog"] = Moving(Spinning(() => Masonry.Cog(1, Masonry.Copper), V(0, 0.7f), 0.4f)),
         ["red sloop"] = Moving(Afloat(() => Seafaring.Sloop(Palette.Berry), rocking: 2)),
         ["blue sloop"] = Moving(Afloat(() => Seafaring.Sloop(Teal), rocking: 2)),

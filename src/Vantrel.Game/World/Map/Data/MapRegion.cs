@@ -66,7 +66,12 @@ public sealed class MapRegion : Asset
             if (row.Length != Size.X) faults.Add($"{nameof(Land)}[{index}]", "the rows differ in length");
             if (!row.All(Legend.Contains)) faults.Add($"{nameof(Land)}[{index}]", $"expected only the signs {Legend}");
         }
+        // The coasts on either side of such a gap would cross.
+        foreach (var cell in Cells(tier: 0).Where(cell => IsBetweenHigher(cell, new(1, 0)) || IsBetweenHigher(cell, new(0, 1))))
+            faults.Add($"{nameof(Land)}[{cell.Y}]", $"the gap at column {cell.X} must be at least two cells wide");
         foreach (var node in Places.Where(place => place is not MapWaypoint && TierAt(place.At) != 1))
             faults.Add(node.Id, "it must stand on level ground");
     }
+
+    private bool IsBetweenHigher(Vector2Int cell, Vector2Int step) => Math.Min(TierAt(cell - step), TierAt(cell + step)) > TierAt(cell);
 }
