@@ -29,11 +29,12 @@ public sealed class MapChartTests : GameTest
     [InlineData("""{ "From": "a", "To": "b", "Via": ["a"] }""", "[0, 0]", "\"a\", which is no waypoint")]
     [InlineData("""{ "From": "a", "To": "b" }""", "[2, 0]", "a: it must stand on level ground")]
     [InlineData("""{ "From": "a", "To": "b" }""", "[0, 1]", "a: it must stand on level ground")]
-    public void A_faulty_chart_is_refused(string road, string place, string reason)
+    [InlineData("", "[0, 0]", "the gap at column 2 must be", "##.#")]
+    public void A_faulty_chart_is_refused(string road, string place, string reason, string land = "##^")
     {
         string json = $$"""
             { "Roots": ["a"], "Bounds": [-9, -9, 18, 18], "Regions": [{
-              "Origin": [0, 0], "Tileset": "spring", "Land": ["##^"], "Roads": [{{road}}],
+              "Origin": [0, 0], "Tileset": "spring", "Land": ["{{land}}"], "Roads": [{{road}}],
               "Pins": [{ "Id": "a", "At": {{place}} }, { "Id": "b", "At": [1, 0] }], "Waypoints": [{ "Id": "bend", "At": [4, 0] }] }] }
             """;
         Assert.Contains(reason, Assert.Throws<AssetException>(() => Assets.Parse<MapChart>(json, "chart")).Message);

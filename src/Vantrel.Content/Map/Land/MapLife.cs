@@ -26,8 +26,14 @@ public static class MapLife
         float phase = at.Position.X + at.Position.Z;
         var swell = new BuoyController
         {
-            Speed = 1.5f, Amplitude = 0.015f, Offset = phase, SecondarySpeed = 0.7f, SecondaryAmplitude = 0.01f,
-            RotationAmplitude = V(rocking * 0.4f, 2, rocking), RotationSpeed = V(1.1f, 0.4f, 1.6f), RotationOffset = new(phase),
+            Speed = 1.5f,
+            Amplitude = 0.015f,
+            Offset = phase,
+            SecondarySpeed = 0.7f,
+            SecondaryAmplitude = 0.01f,
+            RotationAmplitude = V(rocking * 0.4f, 2, rocking),
+            RotationSpeed = V(1.1f, 0.4f, 1.6f),
+            RotationOffset = new(phase),
         };
         var vessel = Placed(at, Part(mesh, farthest).With(swell));
         if (at.Round.Count == 0) return vessel;
