@@ -16,6 +16,7 @@ public static class VantrelGame
             ["title screen"] = TitleScene.Build,
             [LevelScene.Name] = LevelScene.Build,
             [MapScene.Name] = MapScene.Build,
+            [EndingScene.Name] = EndingScene.Build,
         },
         Templates = new Dictionary<string, Template>([.. ItemTemplates.All, .. Dialogues.Templates, .. Places.Templates])
         {
