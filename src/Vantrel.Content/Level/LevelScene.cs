@@ -51,6 +51,7 @@ public static class LevelScene
             BGMTracks = [.. new[] { "Level speed", "Level 01", "Level 02", "Level 03" }.Select(Assets.Load<BgmTrack>)],
             BombMovementCurve = new((0, 0), (0.8f, 1.02f, Ease.Out), (1, 1)),
             DoomOverlay = overlay,
+            doomOverlayColor = Hex(0x2A1236),
             DoomTimeCurve = new((0, 1), (0.1f, 0.15f, Ease.Out), (1, 0.3f)),
             DoomOverlayOpacityCurve = new((0, 0), (0.6f, 0.3f), (0.92f, 1, Ease.In)),
         };

@@ -2,10 +2,87 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>The look of <see cref="ColorBomb"/>.</summary>
+/// <summary>A wobbling dollop of paint on which somebody has drawn a face.</summary>
 public static class ColorLook
 {
-    public static readonly BombDesign Design = BombDesign.Plain(Hex(0xE85FD0), radius: 0.3f) with { Sounds = ["bomb-color"] };
+    private const float Belly = 0.36f;
 
-    public static SceneObject Build() => new BombTemplate(Design).With(new ColorBomb());
+    private static readonly Color[] Paints =
+        [Hex(0xFF6FB5), Hex(0x45C4FF), Hex(0xFFD23F), Hex(0xFF8A4C), Hex(0xB987FF), Hex(0x3FE0C0)];
+
+    private static readonly Material Ink = Material.Translucent("doodle", queue: PieceMaterials.Face.Queue);
+
+    // A square of the belly's front, which the face is drawn on.
+    private static readonly Mesh Sheet = Shapes.Surface(4, 4, (column, row) =>
+        V((column - 2) * 0.19f, (row - 1.7f) * 0.19f, -Belly).Normalized * Belly);
+
+    private static readonly Mesh Splat = new(
+        Particles.Inked(Outlines.Polar(56, turn => 0.36f + 0.1f * Lobe(turn, 7) + 0.04f * Lobe(turn, 3)), 0.014f).Turned(x: 90),
+        Particles.Inked(Outlines.Polar(10, _ => 0.04f), 0.012f).Turned(x: 90).Moved(0.55f, 0, 0.08f).Ringed(5));
+
+    private static readonly Mesh Drop = Particles.Inked(
+        Outlines.Through((0.4f, 0.5f), (-0.4f, 0.5f), (-0.35f, -0.1f), (0, -0.9f), (0.35f, -0.1f)).Softened(), 0.08f);
+
+    public static readonly BombDesign Design = new()
+    {
+        Body = new Mesh(
+            Shapes.Lathe(16, [(0, -0.3f), .. Shapes.Arc(0, 0, Belly, -55, 50, 6), (0.12f, 0.38f), (0.06f, 0.48f), (0, 0.6f)])
+                .Bent(point => point with { X = point.X + 2.2f * MathF.Pow(MathF.Max(0, point.Y - 0.28f), 2) }, crease: 80),
+            Shapes.Sphere(0.15f, 8).Scaled(1.25f, 0.62f, 1).Moved(0.3f, -0.24f).Ringed(6),
+            Shapes.Sphere(0.06f, 8).Moved(-0.25f, 0.48f)).Glossy(),
+        Materials = [new("paint"), PieceMaterials.Outline],
+        Face = null,
+        Dress = rig => rig.Attach("Face", Sheet, [Ink]),
+        Height = 0.35f,
+        Radius = 0.42f,
+        HatSeat = V(0, 0.28f),
+        FuseTip = V(0.22f, 0.6f),
+        Idle = Wobble,
+        Blast = new()
+        {
+            Size = 0.6f,
+            Burns = false,
+            Fire = Color.White,
+            Smoke = Color.White,
+            Debris = Drop,
+            Extras = Splash,
+            Jolt = "blast-small",
+        },
+        Sounds = ["bomb-color"],
+    };
+
+    public static SceneObject Build() =>
+        new BombTemplate(Design).With(new ColorBomb(), new ColorBombVisualController { RandomColors = Paints });
+
+    private static float Lobe(float turn, int count) => Outlines.OnCircle(turn * count).X;
+
+    private static Clip Wobble(BombRig rig) => Clip.Looping(2)
+        .Key(rig.Squash, Shiver(2, 4, Squash(0.9f), Squash(1.08f))).Key(rig.Lean, Shiver(2, 2, -4f, 4f));
+
+    private static ParticleSystem[] Splash() =>
+    [
+        new(Splat, Materials.Flat)
+        {
+            SortingOrder = Particles.OverCells,
+            Burst = 1,
+            Emitter = (_, _, _) => (V(0, -0.3f), default),
+            Facing = ParticleFacing.Upright,
+            Lifetime = 2.4f,
+            Size = (1.5f, 1.7f),
+            SizeOverLife = new((0, 0.2f), (0.08f, 1, Ease.Overshoot), (0.85f, 1.04f), (1, 0, Ease.In)),
+            Angle = (0, 360),
+        },
+        new(Drop, Particles.OnTop)
+        {
+            SortingOrder = Particles.Foremost,
+            Burst = 7,
+            Emitter = Emitters.Ring(0.2f, climb: 62),
+            Facing = ParticleFacing.Flight,
+            Lifetime = (0.55f, 0.7f),
+            Speed = (4, 5.5f),
+            Gravity = 14,
+            Size = (0.18f, 0.3f),
+            SizeOverLife = Particles.PopAndShrink,
+        },
+    ];
 }

@@ -2,10 +2,89 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>The look of <see cref="GustBomb"/>.</summary>
+/// <summary>A breeze with a curling crest, and leaves that chase each other round it.</summary>
 public static class GustLook
 {
-    public static readonly BombDesign Design = BombDesign.Plain(Hex(0x9FE8C8)) with { Sounds = ["bomb-gust"] };
+    private const float Ball = 0.38f;
 
-    public static SceneObject Build() => new BombTemplate(Design).With(new GustBomb());
+    private static readonly Color Mint = Hex(0x5FD6C4), Foam = Hex(0xF2FFFA);
+    private static readonly Color[] Autumn = [Hex(0xFF9A3D), Palette.Gold, Palette.Ember];
+
+    private static readonly List<Vector2> Blade =
+        Outlines.Through((0, 0.55f), (-0.24f, 0.22f), (-0.28f, -0.14f), (0, -0.5f), (0.28f, -0.14f), (0.24f, 0.22f));
+
+    private static readonly Mesh Leaf = new(Particles.Inked(Blade, 0.08f), Shapes.Quad(0.06f, 0.6f).Painted(Hex(0xC98A70)));
+
+    private static readonly Mesh Wreath = new(Autumn.Select((color, i) =>
+        Shapes.Extrusion(Blade, 0.12f).Scaled(0.26f).Turned(x: 35, z: 70).Moved(z: -0.53f).Turned(y: 120 * i + 65)
+            .Painted(color).Outlined(0.7f)));
+
+    private static readonly Template Whirlwind = Swirls.Of(Foam, spin: 13, () => Particles.Confetti(3, 0.34f, 4.5f, Autumn, Leaf));
+
+    public static readonly BombDesign Design = new()
+    {
+        Body = new(
+            BombParts.Ball(Mint, Hex(0xC4FBEA), Ball),
+            Shapes.Tube(
+                Through((-0.1f, 0.2f, 0.05f), (-0.1f, 0.5f, 0.05f), (0.08f, 0.74f, 0.05f), (0.35f, 0.74f, 0.05f),
+                    (0.45f, 0.53f, 0.05f), (0.32f, 0.4f, 0.05f), (0.2f, 0.48f, 0.05f), (0.26f, 0.57f, 0.05f)),
+                share => 0.16f * (1 - share) * (1 - share) + 0.035f, 16, 6).Painted(Hex(0xB4F5E4), Foam)),
+        Face = new()
+        {
+            Mouth = Mouth.Pout,
+            Iris = Hex(0x1FA896),
+            Radius = Ball,
+            EyeSize = 0.9f,
+            Held = Expression.Whistle,
+            Lit = Expression.Whistle,
+            Fidgets = [Fidget.Whistle, Fidget.Giggle, Fidget.Stargaze],
+        },
+        Dress = rig => rig.Loop(Clip.Looping(2.4f).Key(
+            Turn(rig.Attach("Leaves", Wreath).At(0, -0.06f).Turned(x: -18, z: 10)), (0, default), (2.4f, V(0, 360), Ease.Linear))),
+        Height = 0.47f,
+        HatSeat = V(0, 0.3f),
+        FuseTip = V(0.28f, 0.56f),
+        Idle = Idles.Hover,
+        Blast = new()
+        {
+            Size = 0.8f,
+            Burns = false,
+            Fire = Hex(0xA8F5E4),
+            Smoke = Foam,
+            Cells = Hex(0xB8F4FF),
+            PuffsOnCells = false,
+            Marks = () => [Particles.Confetti(1, 0.34f, 4, Autumn, Leaf)],
+            Extras = () => [Particles.Ring(4, Foam)],
+            Jolt = "blast-small",
+        },
+        Sounds = ["explosion-small"],
+        Voice = "bomb-gust",
+    };
+
+    public static SceneObject Build()
+    {
+        var bomb = new BombTemplate(Design);
+        var visual = new GustBombVisualController
+        {
+            WindVFXPrefab = Whirlwind,
+            LeavesPS = bomb.Add(PieceEffects.Effect("Falling leaves", FallingLeaves()).At(bomb.Center)).ParticleSystem,
+        };
+        bomb.Clips[BombState.Exploding].At(0, visual.StopLeavesPS);
+        return bomb.With(new GustBomb(), visual);
+    }
+
+    private static ParticleSystem FallingLeaves() => new(Leaf, Materials.Flat)
+    {
+        Loops = true,
+        PlaysWhenEnabled = true,
+        Rate = 0.8f,
+        Emitter = Emitters.Ring(0.5f, climb: 70),
+        Lifetime = 1.3f,
+        Speed = 0.7f,
+        Gravity = 1.1f,
+        Size = 0.17f,
+        SizeOverLife = Particles.PopAndShrink,
+        Spin = (120, 260),
+        Colors = Autumn,
+    };
 }

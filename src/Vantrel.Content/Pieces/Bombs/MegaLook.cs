@@ -2,16 +2,83 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>The look of <see cref="MegaBomb"/>.</summary>
+/// <summary>A riveted giant, with a porthole in its brow where a digit rolls by.</summary>
 public static class MegaLook
 {
-    public static readonly BombDesign Design = BombDesign.Plain(Hex(0x6A63B0), radius: 0.85f) with
+    private const float Hull = 0.84f, Window = 0.3f;
+
+    // Up from its front, in degrees.
+    private const float PortholePitch = 33;
+
+    private static readonly Color Steel = Hex(0x4F7FD0), Plate = Hex(0x35478F);
+
+    // The counter's shader counts on a step of one digit being a unit and a half of this strip.
+    private static readonly Mesh Strip = new(Enumerable.Range(0, MegaBomb.MaxHitPoints + 1).Select(digit =>
+        Digits.Of(digit).Moved(y: 1.5f * (MegaBombVisualController.HomeDigit - digit))
+            .Painted(digit <= 1 ? Hex(0xE8403A) : Palette.Ink)));
+
+    private static readonly Material Wheel = Material.Translucent("counter", queue: PieceMaterials.Face.Queue);
+    private static readonly Mesh Rivet = Shapes.Lathe(6, (0.058f, -0.02f), (0.045f, 0.03f), (0, 0.048f)).Outlined(0.5f);
+    private static readonly Mesh Nut = Particles.Inked(Outlines.Polar(6, _ => 0.45f), 0.07f);
+
+    public static readonly BombDesign Design = new()
     {
-        Sounds = ["bomb-mega"],
+        Body = new(
+            BombParts.Ball(Plate, Hex(0x7FB0F0), Hull).Glossy(0.4f),
+            Band().Turned(x: 90),
+            Shapes.Lathe(10, (0.27f, 0.78f), (0.27f, 0.94f), (0.2f, 1), (0, 1)).Turned(z: 100).Paired().Painted(BombParts.Brass),
+            BombParts.Fuse(BombParts.Brass).Scaled(1.5f).Moved(y: 0.22f).Turned(x: 14),
+            new Mesh(
+                Shapes.Lathe(20, (0.41f, 0.7f), (0.4f, 0.87f), (0.36f, 0.9f), (Window, 0.85f)).Painted(BombParts.Brass).Glossy(0.5f),
+                Shapes.Disc(Window + 0.01f, 20).Moved(y: 0.855f).Painted(Palette.Paper).Glowing(0.05f).Outlined(0))
+                .Turned(x: PortholePitch - 90)),
+        Face = new()
+        {
+            Eyes = Eyes.Fierce,
+            Mouth = Mouth.Gritted,
+            Iris = Palette.Gold,
+            Radius = Hull,
+            EyeSize = 1.3f,
+            EyeSpacing = 0.42f,
+            MouthSize = 1.6f,
+            MouthDrop = 0.38f,
+            Raise = -0.36f,
+            Fidgets = [Fidget.LookAround, Fidget.Yawn],
+        },
+        Dress = rig => rig.Attach("Counter", Strip, [Wheel])
+            .At(Rotations.FromEuler(PortholePitch, 0, 0).Apply(V(0, 0, -0.87f))).Turned(x: PortholePitch).Scaled(Window * 1.45f),
+        Height = Hull,
+        Radius = Hull,
         Offset = V(0.5f, 0, -0.5f),
+        MaxTilt = 50,
         HatSeat = null,
+        FuseTip = V(0.42f, 1.3f, 0.32f),
+        Idle = Idles.Breathe,
+        Blast = new()
+        {
+            Size = 2,
+            PuffsOnCells = false,
+            Extras = () => [Particles.Confetti(10, 0.36f, 13, [Steel, BombParts.Brass], Nut), Particles.Ring(6, Palette.Gold)],
+            Jolt = "blast-big",
+        },
+        Sounds = ["bomb-mega"],
     };
 
-    public static SceneObject Build() =>
-        new BombTemplate(Design).With(new MegaBomb { ChargeSoundEffect = Sounds.Named("bomb-mega-charge") });
+    public static SceneObject Build()
+    {
+        var bomb = new BombTemplate(Design);
+        var visual = new MegaBombVisualController
+        {
+            CounterRenderer = bomb.Rig.Body.FindAllBelow<MeshRenderer>().Single(part => part.Mesh == Strip),
+            CounterAnimationCurve = Curve.Between(0, 1, Ease.Overshoot),
+            CounterSoundEffect = Sounds.Named("bomb-mega-count"),
+        };
+        bomb.Clips[BombState.Exploding].At(0, visual.FlashScreen);
+        return bomb.With(new MegaBomb { ChargeSoundEffect = Sounds.Named("bomb-mega-charge") }, visual);
+    }
+
+    // A hoop about +Y, with a row of rivets on the hull beside it.
+    private static Mesh Band() => new(
+        Shapes.Lathe(24, (0.8f, -0.14f), (0.89f, -0.11f), (0.89f, 0.11f), (0.8f, 0.14f)).Painted(Plate),
+        Rivet.Moved(y: Hull).Turned(z: 114).Ringed(16).Painted(Hex(0xE4ECFF)));
 }

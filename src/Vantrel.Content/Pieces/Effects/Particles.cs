@@ -4,6 +4,9 @@ namespace Vantrel.Content;
 /// so the whole board's particles of one kind are a single draw.</summary>
 public static class Particles
 {
+    /// <summary>Places in that order for a kind of one bomb's own: just over the lit cells, and over everything.</summary>
+    public const int OverCells = (int)Layer.Rings, Foremost = (int)Layer.Stars;
+
     public static readonly Curve PopAndShrink = new((0, 0.3f), (0.18f, 1, Ease.Out), (0.6f, 0.9f), (1, 0, Ease.In));
     public static readonly Gradient FadeOut = new((0.45f, Color.White), (1, Color.White.WithAlpha(0)));
 
@@ -45,6 +48,10 @@ public static class Particles
     /// <summary>A flat white figure on a larger one of ink.</summary>
     public static Mesh Inked(IReadOnlyList<Vector2> outline, float line) => new(
         Flat([.. outline.Select(point => point + point.Normalized * line)]).Moved(z: 0.001f).Painted(Palette.Ink), Flat(outline));
+
+    /// <summary>A flat figure of any shape, with ink all round it.</summary>
+    public static Mesh Inked(Mesh figure, float line) =>
+        new([.. Outlines.Polar(8, _ => line).Select(way => figure.Moved(way.X, way.Y).Painted(Palette.Ink)), figure]);
 
     /// <summary>The colours of a puff that is born as fire and dies as smoke; alpha is how much it still burns.</summary>
     public static Gradient Cooling(Color fire, Color smoke) =>

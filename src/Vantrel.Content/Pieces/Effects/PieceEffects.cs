@@ -5,12 +5,9 @@ namespace Vantrel.Content;
 /// <summary>The small effects that bombs and hats share.</summary>
 public static class PieceEffects
 {
-    private static readonly Mesh Zed = new Mesh(
+    private static readonly Mesh Zed = Particles.Inked(new Mesh(
         Shapes.Quad(0.8f, 0.2f).Moved(y: 0.36f), Shapes.Quad(0.8f, 0.2f).Moved(y: -0.36f),
-        Shapes.Quad(0.21f, 0.92f).Turned(z: -39));
-
-    private static readonly Mesh InkedZed =
-        new([.. Outlines.Polar(8, _ => 0.11f).Select(way => Zed.Moved(way.X, way.Y).Painted(Palette.Ink)), Zed]);
+        Shapes.Quad(0.21f, 0.92f).Turned(z: -39)), 0.11f);
 
     /// <summary>In which an item goes back to the bar.</summary>
     public static Template Puff { get; } = new(() => Node("Puff",
@@ -31,7 +28,7 @@ public static class PieceEffects
             new ExplodingBombVFXController { ParticleSystem = flame });
 
     /// <summary>One letter for each burst.</summary>
-    public static SceneObject Snore() => Effect("Snore", new ParticleSystem(InkedZed, Particles.OnTop)
+    public static SceneObject Snore() => Effect("Snore", new ParticleSystem(Zed, Particles.OnTop)
     {
         Burst = 1,
         Emitter = Emitters.Cone(25),

@@ -33,7 +33,7 @@ public sealed class DoomBomb : Bomb
 
     public override void ResetBomb(bool gridReset = false)
     {
-        detonatedRaysPS.Stop();
+        detonatedRaysPS.Stop(clear: true);
         detonatedRaysPS.Object.ActiveSelf = false;
         base.ResetBomb(gridReset);
     }

@@ -11,6 +11,11 @@ public sealed class GustBomb : Bomb
 
     protected override void Strike(List<GridCell> range)
     {
-        foreach (var bomb in BombsOn(range)) bomb.KnockHatOnTop();
+        foreach (var cell in range)
+        {
+            if (cell.Content is not { } bomb) continue;
+            Object.Get<GustBombVisualController>().SpawnWindVFX(cell.Position);
+            bomb.KnockHatOnTop();
+        }
     }
 }

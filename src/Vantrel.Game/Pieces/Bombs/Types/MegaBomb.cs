@@ -24,12 +24,22 @@ public sealed class MegaBomb : Bomb
     public override bool CanBeAbsorbed => false;
     protected override bool NeverSleeps => true;
 
+    private MegaBombVisualController Counter => Object.Get<MegaBombVisualController>();
+
     public override List<GridCell> GetRange(GridCell cell) => [];
 
-    public override void InitHitPoints(int hitPoints) => currentCounterValue = InitialCounterValue = hitPoints;
+    public override void InitHitPoints(int hitPoints)
+    {
+        currentCounterValue = InitialCounterValue = hitPoints;
+        Counter.InitCounterValue(hitPoints);
+    }
 
     /// <summary>The counter is one digit, and wraps round.</summary>
-    public void SetCounterValue(int value) => currentCounterValue = value > MaxHitPoints ? 0 : value < 0 ? MaxHitPoints : value;
+    public void SetCounterValue(int value)
+    {
+        currentCounterValue = value > MaxHitPoints ? 0 : value < 0 ? MaxHitPoints : value;
+        Counter.SetCounterValue(currentCounterValue);
+    }
 
     public override void PlaceOnCell(GridCell targetCell)
     {

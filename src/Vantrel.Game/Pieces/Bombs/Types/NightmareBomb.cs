@@ -14,6 +14,7 @@ public sealed class NightmareBomb : Bomb
     {
         foreach (var sleeper in BombsOn(range))
         {
+            Object.Get<NightmareBombVisualController>().SpawnNightmareVFX(sleeper.Cell.Position);
             if (sleeper.HasHatOfType(typeof(HardHat)))
             {
                 sleeper.KnockHatOnTop();

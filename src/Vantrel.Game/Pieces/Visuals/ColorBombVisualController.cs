@@ -1,0 +1,43 @@
+namespace Vantrel.Pieces;
+
+/// <summary>Gives each blob of paint a colour, a wobble and a drawn face of its own.</summary>
+public sealed class ColorBombVisualController : BombVisualController
+{
+    private const int SheetSize = 3;
+
+    private static readonly ShaderKey ColorKey = "_BombColor", WobbleKey = "_InitialOffset";
+    private static readonly ShaderKey EyesKey = "_EyesTextureOffset", MouthKey = "_MouthTextureOffset";
+    private static readonly Vector2 SleepingEyes = new(0, 1), SleepingMouth = new(1, 2);
+
+    private Vector2 eyesCoords, mouthCoords;
+
+    public required IReadOnlyList<Color> RandomColors { get; init; }
+
+    private Renderer Paint => Renderers[0].Renderer;
+    private Renderer Drawing => Renderers[1].Renderer;
+
+    public override void InitBombVisuals() => (eyesCoords, mouthCoords) = (RandomCell(), RandomCell());
+
+    public override void SetState(BombState state)
+    {
+        base.SetState(state);
+        SetFaceShaderValues();
+    }
+
+    protected override void OnStart()
+    {
+        var color = Rng.Shared.Pick(RandomColors);
+        (Paint[ColorKey], Paint[WobbleKey]) = (color, new Vector2(Rng.Shared.Range(0f, 1f), 0));
+        SetFaceShaderValues();
+        (ExplosionVFX as ParticleVFXController)?.SetPSColor(color);
+        base.OnStart();
+    }
+
+    private static Vector2 RandomCell() => new(Rng.Shared.Range(0, SheetSize), Rng.Shared.Range(0, SheetSize));
+
+    private void SetFaceShaderValues()
+    {
+        var (eyes, mouth) = bombController.IsAsleep ? (SleepingEyes, SleepingMouth) : (eyesCoords, mouthCoords);
+        (Drawing[EyesKey], Drawing[MouthKey]) = (eyes / SheetSize, mouth / SheetSize);
+    }
+}
