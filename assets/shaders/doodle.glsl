@@ -30,7 +30,7 @@ int cell(vec2 offset) {
 void main() {
     eyes = _HitValue > 0.2 ? ivec2(Squeezed) : Eyes[cell(_EyesTextureOffset)];
     mouth = Mouths[cell(_MouthTextureOffset)];
-    spot = (position.xy - vec2(0.0, 0.03)) * 4.2;
+    spot = (position.xy - vec2(0.0, 0.03)) * 3.9;
     vec3 world = absorbed((model * vec4(position, 1.0)).xyz);
     gl_Position = layered(ViewProjection * vec4(world + normalize(CameraPosition - world) * 0.05, 1.0));
 }

@@ -16,6 +16,6 @@ void main() {
 }
 #else
 void main() {
-    fragment = pieceColor(mix(paint.rgb, vec3(1.0, 0.98, 0.94), 0.4 * band(streak, 0.27)));
+    fragment = pieceColor(mix(paint.rgb, vec3(1.0, 0.98, 0.94), 0.4 * band(streak, 0.25)));
 }
 #endif

@@ -18,11 +18,11 @@ const float Height = 1.35, Turn = 6.2832;
 
 void main() {
     float up = local.y / Height, around = atan(local.z, local.x) / Turn;
-    float across = abs(fract(up * 3.0 + around * 2.0) - 0.5);
-    float width = 0.3 * sqrt(max(sin(up * Turn / 2.0), 0.0)) * (0.75 + 0.25 * sin(around * Turn * 3.0));
-    float ribbon = across - width + 0.04 + _OpacityCutoff * 0.3;
+    float across = abs(fract(up * 2.6 + around * 2.0) - 0.5);
+    float width = 0.4 * sqrt(max(sin(up * Turn / 2.0), 0.0)) * (0.8 + 0.2 * sin(around * Turn * 3.0));
+    float ribbon = across - width + 0.04 + _OpacityCutoff * 0.38;
     pixel = length(fwidth(local)) * 1.6;
-    vec3 rgb = mix(tint, vec3(1.0, 0.97, 0.95), 0.5 * inside(ribbon + 0.17));
+    vec3 rgb = mix(tint, vec3(1.0, 0.97, 0.95), 0.5 * inside(ribbon + 0.19));
     if (!gl_FrontFacing) rgb *= vec3(0.76, 0.74, 0.9);
     fragment = translucent(mix(vec3(0.231, 0.141, 0.278), rgb, inside(ribbon + 0.045)), inside(ribbon));
 }

@@ -5,14 +5,14 @@ namespace Vantrel.Content;
 /// <summary>A hungry little void inside a tilted ring of stars.</summary>
 public static class BlackHoleLook
 {
-    private const float Ball = 0.37f, PullSeconds = 1.3f;
+    private const float Ball = 0.39f, PullSeconds = 1.3f;
 
     private static readonly Color Void = Hex(0x251650), Nebula = Hex(0xE86BE0), Starlight = Hex(0x9FF0FF);
     private static readonly Curve OpenAndClose = new((0, 0.1f), (0.18f, 1, Ease.Overshoot), (0.75f, 0.95f), (1, 0, Ease.WindUp));
 
     private static readonly Mesh Ring = new(
-        Shapes.Lathe(20, (0.47f, 0), (0.61f, -0.012f), (0.61f, 0.012f), (0.47f, 0.001f))
-            .Painted(point => Color.Lerp(Starlight, Nebula, point.Length() * 6 - 2.8f)).Glowing(0.35f).Outlined(0.7f),
+        Shapes.Lathe(20, (0.48f, 0), (0.6f, -0.012f), (0.6f, 0.012f), (0.48f, 0.001f))
+            .Painted(point => Color.Lerp(Starlight, Nebula, point.Length() * 6 - 2.8f)).Glowing(0.2f).Outlined(0.7f),
         Shapes.Extrusion(Outlines.Star(5, 0.115f, 0.055f), 0.04f).Turned(x: 60).Moved(0, 0.05f, -0.55f).Turned(y: 60).Ringed(3)
             .Painted(Palette.Gold).Glowing(0.5f).Outlined(0.6f));
 
@@ -28,20 +28,21 @@ public static class BlackHoleLook
         Materials = [new("void"), PieceMaterials.Outline],
         Face = new()
         {
-            Mouth = Mouth.Gasp,
+            Mouth = Mouth.Cat,
             Iris = Starlight,
             Lines = Starlight,
             Cheeks = Nebula.WithAlpha(0.8f),
             Radius = Ball,
             EyeSize = 0.88f,
             IrisSize = 0.66f,
-            MouthSize = 0.6f,
+            MouthSize = 0.8f,
+            MouthDrop = 0.52f,
             Raise = 0.1f,
             Lit = Expression.Yawn,
             Fidgets = [Fidget.Stargaze, Fidget.Yawn],
         },
         Dress = rig => rig.Loop(Clip.Looping(5).Key(
-            Turn(rig.Attach("Ring", Ring).At(0, -0.03f).Turned(x: -6, z: 24)), (0, default), (5, V(0, -360), Ease.Linear))),
+            Turn(rig.Attach("Ring", Ring).At(0, -0.03f).Turned(x: -20, z: 22)), (0, default), (5, V(0, -360), Ease.Linear))),
         Height = 0.5f,
         HatSeat = V(0, 0.28f),
         FuseTip = V(0, 0.45f),

@@ -16,6 +16,12 @@ public static class ColorLook
     private static readonly Mesh Sheet = Shapes.Surface(4, 4, (column, row) =>
         V((column - 2) * 0.19f, (row - 1.7f) * 0.19f, -Belly).Normalized * Belly);
 
+    // Stuck in where another bomb has its fuse.
+    private static readonly Mesh Brush = new Mesh(
+        Shapes.Lathe(8, (0.11f, 0), (0.1f, 0.13f), (0.07f, 0.19f)).Painted(BombParts.Rope),
+        Shapes.Lathe(8, (0, 0.17f), (0.078f, 0.17f), (0.068f, 0.27f), (0, 0.27f)).Painted(BombParts.Brass),
+        Shapes.Lathe(8, (0.05f, 0.27f), (0.062f, 0.38f), (0.036f, 0.58f), (0, 0.61f)).Painted(Palette.Berry)).Outlined(0.85f);
+
     private static readonly Mesh Splat = new(
         Particles.Inked(Outlines.Polar(56, turn => 0.36f + 0.1f * Lobe(turn, 7) + 0.04f * Lobe(turn, 3)), 0.014f).Turned(x: 90),
         Particles.Inked(Outlines.Polar(10, _ => 0.04f), 0.012f).Turned(x: 90).Moved(0.55f, 0, 0.08f).Ringed(5));
@@ -26,21 +32,26 @@ public static class ColorLook
     public static readonly BombDesign Design = new()
     {
         Body = new Mesh(
-            Shapes.Lathe(16, [(0, -0.3f), .. Shapes.Arc(0, 0, Belly, -55, 50, 6), (0.12f, 0.38f), (0.06f, 0.48f), (0, 0.6f)])
-                .Bent(point => point with { X = point.X + 2.2f * MathF.Pow(MathF.Max(0, point.Y - 0.28f), 2) }, crease: 80),
-            Shapes.Sphere(0.15f, 8).Scaled(1.25f, 0.62f, 1).Moved(0.3f, -0.24f).Ringed(6),
-            Shapes.Sphere(0.06f, 8).Moved(-0.25f, 0.48f)).Glossy(),
+            Shapes.Lathe(24, [(0, -0.3f), (0.39f, -0.3f), (0.42f, -0.26f), (0.38f, -0.21f), .. Shapes.Arc(0, 0, Belly, -25, 90, 7)])
+                .Bent(Puddle, crease: 80),
+            Shapes.Sphere(0.06f, 8).Moved(-0.3f, 0.4f),
+            Shapes.Sphere(0.04f, 6).Moved(-0.16f, 0.49f)).Glossy(),
         Materials = [new("paint"), PieceMaterials.Outline],
         Face = null,
-        Dress = rig => rig.Attach("Face", Sheet, [Ink]),
+        Dress = rig =>
+        {
+            rig.Attach("Face", Sheet, [Ink]);
+            rig.Attach("Brush", Brush).At(0.17f, 0.22f).Turned(z: -38);
+        },
         Height = 0.35f,
+        MaxTilt = 46,
         Radius = 0.42f,
         HatSeat = V(0, 0.28f),
-        FuseTip = V(0.22f, 0.6f),
+        FuseTip = V(0.54f, 0.7f),
         Idle = Wobble,
         Blast = new()
         {
-            Size = 0.6f,
+            Size = 0.5f,
             Burns = false,
             Fire = Color.White,
             Smoke = Color.White,
@@ -55,6 +66,12 @@ public static class ColorLook
         new BombTemplate(Design).With(new ColorBomb(), new ColorBombVisualController { RandomColors = Paints });
 
     private static float Lobe(float turn, int count) => Outlines.OnCircle(turn * count).X;
+
+    private static Vector3 Puddle(Vector3 point)
+    {
+        float spread = point.Y < -0.2f ? 1.02f + 0.11f * MathF.Cos(6 * MathF.Atan2(point.Z, point.X)) : 1;
+        return point * V(spread, 1, spread);
+    }
 
     private static Clip Wobble(BombRig rig) => Clip.Looping(2)
         .Key(rig.Squash, Shiver(2, 4, Squash(0.9f), Squash(1.08f))).Key(rig.Lean, Shiver(2, 2, -4f, 4f));

@@ -8,16 +8,16 @@ public static class FakeLook
     private const float Sack = 0.35f;
     private const string Boing = nameof(Boing);
 
-    private static readonly Color Burlap = Hex(0xE8C48E), Straw = Hex(0xFFE07A);
+    private static readonly Color Burlap = Hex(0xF7DBA6), Straw = Hex(0xFFE07A);
 
     private static readonly Mesh Spring = Shapes.Tube(
-        new Spline(Enumerable.Range(0, 14).Select(i => V(0.17f, -0.66f + i * 0.029f).TurnedAbout(i * 72))), 0.035f, 26, 4);
+        new Spline(Enumerable.Range(0, 12).Select(i => V(0.17f, -0.66f + i * 0.034f).TurnedAbout(i * 72))), 0.03f, 22, 4);
 
     public static readonly BombDesign Design = new()
     {
         Body = new(
             Shapes.Lathe(14, [(0, -0.29f), .. Shapes.Arc(0, 0, Sack, -55, 62, 6), (0.09f, 0.37f), (0.19f, 0.52f), (0, 0.46f)])
-                .Bent(Slump, crease: 70).Painted(Hex(0xC9965F), Burlap),
+                .Bent(Slump, crease: 70).Painted(Hex(0xE0AE70), Burlap).Glowing(0.1f),
             Shapes.Torus(0.105f, 0.036f, 8, 4).Moved(y: 0.36f).Painted(Palette.Berry).Outlined(0.7f),
             Patch(Hex(0x4FB3C9), V(-0.72f, 0.62f, -0.4f)),
             Patch(Palette.Ember, V(0.86f, -0.2f, -0.5f)),

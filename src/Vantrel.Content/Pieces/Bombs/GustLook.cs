@@ -5,7 +5,7 @@ namespace Vantrel.Content;
 /// <summary>A breeze with a curling crest, and leaves that chase each other round it.</summary>
 public static class GustLook
 {
-    private const float Ball = 0.38f;
+    private const float Ball = 0.4f;
 
     private static readonly Color Mint = Hex(0x5FD6C4), Foam = Hex(0xF2FFFA);
     private static readonly Color[] Autumn = [Hex(0xFF9A3D), Palette.Gold, Palette.Ember];
@@ -16,7 +16,7 @@ public static class GustLook
     private static readonly Mesh Leaf = new(Particles.Inked(Blade, 0.08f), Shapes.Quad(0.06f, 0.6f).Painted(Hex(0xC98A70)));
 
     private static readonly Mesh Wreath = new(Autumn.Select((color, i) =>
-        Shapes.Extrusion(Blade, 0.12f).Scaled(0.26f).Turned(x: 35, z: 70).Moved(z: -0.53f).Turned(y: 120 * i + 65)
+        Shapes.Extrusion(Blade, 0.12f).Scaled(0.3f).Turned(x: 35, z: 70).Moved(z: -0.53f).Turned(y: 120 * i + 65)
             .Painted(color).Outlined(0.7f)));
 
     private static readonly Template Whirlwind = Swirls.Of(Foam, spin: 13, () => Particles.Confetti(3, 0.34f, 4.5f, Autumn, Leaf));
@@ -24,7 +24,7 @@ public static class GustLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            BombParts.Ball(Mint, Hex(0xC4FBEA), Ball),
+            BombParts.Ball(Mint, Hex(0xC4FBEA), Ball).Glowing(0.12f),
             Shapes.Tube(
                 Through((-0.1f, 0.2f, 0.05f), (-0.1f, 0.5f, 0.05f), (0.08f, 0.74f, 0.05f), (0.35f, 0.74f, 0.05f),
                     (0.45f, 0.53f, 0.05f), (0.32f, 0.4f, 0.05f), (0.2f, 0.48f, 0.05f), (0.26f, 0.57f, 0.05f)),
@@ -54,7 +54,8 @@ public static class GustLook
             Cells = Hex(0xB8F4FF),
             PuffsOnCells = false,
             Marks = () => [Particles.Confetti(1, 0.34f, 4, Autumn, Leaf)],
-            Extras = () => [Particles.Ring(4, Foam)],
+            Debris = Leaf,
+            Extras = () => [Particles.Ring(4, Foam), Particles.Sparks(12, 2.6f, [Foam], Emitters.Ring(0.4f, climb: 4), life: 0.6f)],
             Jolt = "blast-small",
         },
         Sounds = ["explosion-small"],

@@ -5,7 +5,9 @@ namespace Vantrel.Content;
 /// <summary>A music box that hums to itself, through a horn at each end.</summary>
 public static class LullabyLook
 {
-    private static readonly Color Lacquer = Hex(0xA9B4FF), Rose = Hex(0xFFB3D1);
+    private static readonly Color Lacquer = Hex(0x7F6AF0), Rose = Hex(0xFFB3D1);
+
+    private static readonly List<Vector2> Plan = Outlines.RoundedRectangle(0.64f, 0.64f, 0.17f, 2);
 
     private static readonly Mesh Quaver = new(
         Particles.Flat(Outlines.Polar(10, _ => 0.22f)).Scaled(1.15f, 0.9f, 1).Moved(-0.14f, -0.3f),
@@ -18,27 +20,29 @@ public static class LullabyLook
         .Patterned((point, _) => (point with { Y = 0 }).Length() < 0.09f && point.Y > 0.2f ? Palette.Plum : BombParts.Brass)
         .Glossy(0.6f);
 
-    private static readonly Mesh Note = new Mesh(
-        Shapes.Sphere(0.085f, 8).Moved(-0.06f, 0.07f),
-        Shapes.Tube(Through((0, 0.07f, 0), (0, 0.22f, 0), (0.01f, 0.33f, 0), (0.13f, 0.25f, 0)), 0.03f, 6, 4))
-        .Painted(Palette.Paper).Outlined(0.8f);
+    private static readonly Mesh Notes = new Mesh(
+        Shapes.Sphere(0.075f, 8).Moved(-0.13f, 0.06f),
+        Shapes.Sphere(0.075f, 8).Moved(0.09f, 0.1f),
+        Shapes.Extrusion(Outlines.Through((-0.105f, 0.06f), (-0.055f, 0.06f), (-0.055f, 0.25f), (0.115f, 0.28f), (0.115f, 0.1f),
+            (0.165f, 0.1f), (0.165f, 0.39f), (-0.105f, 0.34f)), 0.05f)).Painted(Palette.Gold).Glowing(0.2f).Outlined(0.8f);
 
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            Shapes.RoundedBox(0.66f, 0.64f, 0.66f, 0.22f, 3).Painted(Hex(0x8386EE), Hex(0xC9D0FF)).Glossy(0.4f),
-            Shapes.Loft(Outlines.RoundedRectangle(0.62f, 0.62f, 0.18f, 2), (0.03f, -0.38f), (0.03f, -0.3f), (-0.04f, -0.26f))
-                .Painted(Palette.Berry),
-            Shapes.Cylinder(0.14f, 0.06f, sides: 10).Moved(y: 0.3f).Painted(BombParts.Brass)),
+            Shapes.RoundedBox(0.7f, 0.66f, 0.7f, 0.2f, 2).Painted(Rose, Hex(0xFFE0EC)).Glowing(0.12f),
+            Shapes.Loft(Plan, (0, -0.38f), (0.05f, -0.38f), (0.05f, -0.31f), (0, -0.28f)).Painted(Lacquer),
+            Shapes.Loft(Plan, (-0.08f, 0.27f), (-0.03f, 0.29f), (-0.03f, 0.34f), (-0.12f, 0.39f)).Painted(Lacquer).Glossy(0.4f)),
         Face = new()
         {
-            Eyes = Eyes.Sleeping,
-            Mouth = Mouth.Pout,
+            Eyes = Eyes.Smiling,
+            Mouth = Mouth.Open,
             Iris = Palette.Berry,
-            Radius = 0.37f,
+            Radius = 0.39f,
             EyeSize = 0.85f,
-            MouthDrop = 0.5f,
-            MaxPitch = 54,
+            MouthSize = 0.7f,
+            MouthDrop = 0.48f,
+            Raise = -0.1f,
+            MaxPitch = 30,
             Held = Expression.Happy,
             Lit = Expression.Yawn,
             Fidgets = [Fidget.Whistle, Fidget.Stargaze, Fidget.Yawn],
@@ -46,9 +50,9 @@ public static class LullabyLook
         Dress = Play,
         ShowsItsLine = true,
         Height = 0.39f,
-        HatSeat = V(0, 0.28f),
+        HatSeat = V(0, 0.32f),
         FuseTip = V(0, 0.62f),
-        Blast = Waking.Of(Lacquer, Particles.Inked(Quaver, 0.08f)) with { Fire = Rose },
+        Blast = Waking.Of(Rose, Particles.Inked(Quaver, 0.08f)),
         Sounds = ["bomb-lullaby"],
     };
 
@@ -56,9 +60,10 @@ public static class LullabyLook
 
     private static void Play(BombRig rig)
     {
-        var horns = rig.Attach("Horns", Horn.Turned(z: -84).Moved(0.28f, -0.02f).Paired()).At(0, -0.12f);
+        var horns = rig.Attach("Horns", Horn.Turned(z: -84).Moved(0.3f, -0.02f).Paired()).At(0, -0.15f);
+        var notes = rig.Attach("Notes", Notes).At(0, 0.42f).With(new StaticBombFace { AngleOffset = V(0, 180) });
         rig.Loop(Clip.Looping(4)
             .Key(Stretch(horns), Shiver(4, 8, V(0.97f, 0.94f, 0.94f), V(1.03f, 1.1f, 1.1f)))
-            .Key(Turn(rig.Attach("Note", Note).At(0, 0.35f)), (0, default), (4, V(0, 360), Ease.Linear)));
+            .Key(Offset(notes), Shiver(4, 8, default, V(0, 0.07f))));
     }
 }

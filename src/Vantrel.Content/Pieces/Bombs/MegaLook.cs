@@ -10,12 +10,11 @@ public static class MegaLook
     // Up from its front, in degrees.
     private const float PortholePitch = 33;
 
-    private static readonly Color Steel = Hex(0x4F7FD0), Plate = Hex(0x35478F);
+    private static readonly Color Steel = Hex(0x4F7FD0), Plate = Hex(0x35478F), Alarm = Hex(0xE8403A);
 
-    // The counter's shader counts on a step of one digit being a unit and a half of this strip.
+    // The digits lie on each other; each one's alpha tells the shader its place on the strip.
     private static readonly Mesh Strip = new(Enumerable.Range(0, MegaBomb.MaxHitPoints + 1).Select(digit =>
-        Digits.Of(digit).Moved(y: 1.5f * (MegaBombVisualController.HomeDigit - digit))
-            .Painted(digit <= 1 ? Hex(0xE8403A) : Palette.Ink)));
+        Digits.Of(digit).Painted((digit <= 1 ? Alarm : Palette.Ink).WithAlpha(MegaBombVisualController.OffsetOf(digit)))));
 
     private static readonly Material Wheel = Material.Translucent("counter", queue: PieceMaterials.Face.Queue);
     private static readonly Mesh Rivet = Shapes.Lathe(6, (0.058f, -0.02f), (0.045f, 0.03f), (0, 0.048f)).Outlined(0.5f);
@@ -24,7 +23,7 @@ public static class MegaLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            BombParts.Ball(Plate, Hex(0x7FB0F0), Hull).Glossy(0.4f),
+            BombParts.Ball(Hex(0x4A68BE), Hex(0x8FC0FA), Hull).Glossy(0.4f),
             Band().Turned(x: 90),
             Shapes.Lathe(10, (0.27f, 0.78f), (0.27f, 0.94f), (0.2f, 1), (0, 1)).Turned(z: 100).Paired().Painted(BombParts.Brass),
             BombParts.Fuse(BombParts.Brass).Scaled(1.5f).Moved(y: 0.22f).Turned(x: 14),
@@ -58,7 +57,7 @@ public static class MegaLook
         {
             Size = 2,
             PuffsOnCells = false,
-            Extras = () => [Particles.Confetti(10, 0.36f, 13, [Steel, BombParts.Brass], Nut), Particles.Ring(6, Palette.Gold)],
+            Extras = Aftermath,
             Jolt = "blast-big",
         },
         Sounds = ["bomb-mega"],
@@ -75,6 +74,19 @@ public static class MegaLook
         };
         bomb.Clips[BombState.Exploding].At(0, visual.FlashScreen);
         return bomb.With(new MegaBomb { ChargeSoundEffect = Sounds.Named("bomb-mega-charge") }, visual);
+    }
+
+    // Slow enough to outlast the flash that covers the screen.
+    private static ParticleSystem[] Aftermath()
+    {
+        var fire = Particles.Cooling(Palette.Gold, Hex(0xF3E6F2));
+        return
+        [
+            Particles.Puffs(5, 2.3f, 1, fire, Emitters.Cone(45, 0.4f), life: 2.2f),
+            Particles.Puffs(10, 1.2f, 0.9f, fire, Emitters.Ring(0.7f, climb: -20), life: 1.8f),
+            Particles.Confetti(10, 0.4f, 10, [Steel, BombParts.Brass], Nut).Also(nuts => nuts.Lifetime = (1, 1.4f)),
+            Particles.Ring(6, Palette.Gold),
+        ];
     }
 
     // A hoop about +Y, with a row of rivets on the hull beside it.

@@ -9,17 +9,20 @@ public static class NightmareLook
 
     private static readonly Color Night = Hex(0x7B2A9E), Dream = Hex(0xFF5FC8);
 
-    private static readonly Mesh Tail = Shapes.Tube(
-        Through((0, 0, 0), (0.12f, -0.2f, 0), (0.36f, -0.22f, 0), (0.5f, -0.03f, 0), (0.5f, 0.16f, 0), (0.62f, 0.3f, 0)),
-        share => 0.25f * (1 - share) * (1 + 0.22f * MathF.Sin(share * 24)) + 0.012f, 14, 6)
-        .Painted(point => Color.Lerp(Night, Hex(0xF0B8FF), point.X * 1.9f));
+    private static readonly Mesh Tail = new Mesh(
+        Shapes.Tube(Through((-0.02f, 0, 0), (0.06f, -0.22f, 0), (0.26f, -0.3f, 0), (0.42f, -0.2f, 0)),
+            share => 0.22f * (1 - share) * (1 - share) + 0.045f, 8, 6),
+        Shapes.Sphere(0.1f, 8).Moved(0.45f, -0.16f),
+        Shapes.Sphere(0.075f, 8).Moved(0.54f, -0.03f),
+        Shapes.Sphere(0.05f, 6).Moved(0.52f, 0.14f))
+        .Painted(point => Color.Lerp(Night, Hex(0xF6CCFF), point.X * 2.2f - 0.15f));
 
     private static readonly Mesh Bat = Particles.Inked(Particles.Flat(Outlines.Through(
         (0, -0.26f), (0.14f, -0.08f), (0.27f, -0.17f), (0.36f, -0.03f), (0.58f, -0.06f), (0.4f, 0.26f), (0.13f, 0.1f),
-        (0.11f, 0.3f), (0, 0.17f))).Paired(), 0.05f);
+        (0.11f, 0.3f), (0, 0.17f))).Paired(), 0.04f);
 
     private static readonly Template BadDream =
-        Swirls.Of(Hex(0xC545E0), spin: -9, () => Particles.Confetti(3, 0.55f, 4.2f, [Night, Dream], Bat));
+        Swirls.Of(Hex(0xE24FE0), spin: -9, () => Bats(2, speed: 2.2f));
 
     public static readonly BombDesign Design = new()
     {
@@ -45,7 +48,7 @@ public static class NightmareLook
             .Key(Turn(rig.Attach("Tail", Tail).At(0, -0.16f)), Shiver(2, 2, V(0, -22, -6), V(0, 16, 7)))),
         Height = 0.52f,
         HatSeat = V(0, 0.3f),
-        FuseTip = V(0.6f, 0.16f),
+        FuseTip = V(0.52f, 0),
         Idle = Idles.Hover,
         Blast = new()
         {
@@ -55,7 +58,7 @@ public static class NightmareLook
             Smoke = Hex(0x9A4BC4),
             Cells = Hex(0xFF9BE4),
             PuffsOnCells = false,
-            Extras = () => [Particles.Confetti(7, 0.65f, 8, [Night, Dream], Bat), Particles.Ring(5, Dream)],
+            Extras = () => [Bats(7, speed: 6), Particles.Ring(5, Dream)],
         },
         Sounds = ["explosion-small"],
         Voice = "bomb-nightmare",
@@ -63,4 +66,19 @@ public static class NightmareLook
 
     public static SceneObject Build() =>
         new BombTemplate(Design).With(new NightmareBomb(), new NightmareBombVisualController { NightmareVFXPrefab = BadDream });
+
+    private static ParticleSystem Bats(int count, float speed) => new(Bat, Particles.OnTop)
+    {
+        SortingOrder = Particles.Foremost,
+        Burst = count,
+        Emitter = Emitters.Ring(0.3f, climb: 25),
+        Lifetime = (0.8f, 1),
+        Speed = (speed * 0.8f, speed),
+        Drag = 2.5f,
+        Gravity = -2.5f,
+        Size = (0.55f, 0.72f),
+        SizeOverLife = Particles.PopAndShrink,
+        Angle = (-20, 20),
+        Colors = [Night, Hex(0x5A2A86)],
+    };
 }

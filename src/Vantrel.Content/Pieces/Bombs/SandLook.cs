@@ -7,7 +7,7 @@ public static class SandLook
 {
     private const float Bulb = 0.34f;
 
-    private static readonly Color Sand = Hex(0xFFD873), Glass = Hex(0xD6F2FF), Frame = Hex(0x6650DC);
+    private static readonly Color Sand = Hex(0xFFD873), Glass = Hex(0xD6F2FF), Frame = Hex(0x3FA9D6);
 
     private static readonly Mesh Moon = Particles.Inked(Shapes.Polygon(
         [.. Crescent(0, 0.5f, 60, 300), .. Crescent(0.25f, 0.39f, 255, 105)]).Turned(x: -90), 0.07f);
@@ -15,11 +15,14 @@ public static class SandLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            Shapes.Lathe(16, [(0.31f, -0.55f), (0.32f, -0.46f), (0.26f, -0.36f), (0.1f, -0.25f), (0.08f, -0.17f),
-                    .. Shapes.Arc(0, 0.17f, Bulb, -60, 54, 6)])
-                .Patterned((point, _) => point.Y is < -0.36f or (> -0.25f and < 0.3f) ? Sand : Glass).Glossy(0.7f),
-            Cap(0.37f, -0.63f),
-            Cap(0.28f, 0.43f),
+            Shapes.Lathe(16, (0.31f, -0.55f), (0.32f, -0.46f), (0.26f, -0.36f)).Painted(Sand),
+            Shapes.Lathe(16, (0.26f, -0.36f), (0.12f, -0.26f), (0.09f, -0.19f)).Painted(Glass).Glossy(0.7f),
+            Shapes.Lathe(16, [(0.09f, -0.19f), .. Shapes.Arc(0, 0.17f, Bulb, -60, 30, 5)]).Painted(Sand).Glossy(0.7f).Glowing(0.25f),
+            Shapes.Lathe(16, [.. Shapes.Arc(0, 0.17f, Bulb, 30, 54, 2)]).Painted(Glass).Glossy(0.7f),
+            Shapes.Lathe(6, (0.035f, -0.55f), (0.045f, -0.3f), (0.03f, -0.05f), (0.04f, 0.44f)).Moved(0.38f).Paired()
+                .Painted(BombParts.Brass).Outlined(0.7f),
+            Cap(0.36f, -0.63f),
+            Cap(0.26f, 0.43f),
             Shapes.Extrusion(Outlines.Star(5, 0.13f, 0.065f), 0.05f).Moved(y: 0.62f).Painted(Palette.Gold).Outlined(0.8f)),
         Face = new()
         {
@@ -51,7 +54,8 @@ public static class SandLook
     private static IEnumerable<Vector2> Crescent(float x, float radius, float from, float to) =>
         Shapes.Arc(x, 0, radius, from, to, 7).Select(point => new Vector2(point.Radius, point.Y));
 
-    private static Mesh Cap(float radius, float y) => Shapes.Cylinder(radius, 0.09f, 0.025f, 14).Moved(y: y).Painted(Frame);
+    private static Mesh Cap(float depth, float y) =>
+        Shapes.Cylinder(depth, 0.09f, 0.025f, 14).Scaled(0.46f / depth, 1, 1).Moved(y: y).Painted(Frame);
 
     private static Clip NodOff(BombRig rig) => Clip.Looping(4)
         .Key(rig.Lean, (0, 0), (2.8f, 10, Ease.In), (3.7f, 0, Ease.Spring))

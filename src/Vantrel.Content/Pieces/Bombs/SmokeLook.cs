@@ -5,7 +5,7 @@ namespace Vantrel.Content;
 /// <summary>A grumpy pot-bellied stove that puffs through a crooked pipe.</summary>
 public static class SmokeLook
 {
-    private const float Belly = 0.39f, PuffSeconds = 2;
+    private const float Belly = 0.4f, PuffSeconds = 2;
 
     private static readonly Color Iron = Hex(0x6E6590), Ash = Hex(0xD5CDE3), Copper = Hex(0xF0955A);
     private static readonly Vector3 Vent = V(0.44f, 0.62f);
@@ -21,7 +21,7 @@ public static class SmokeLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            BombParts.Ball(Iron, Hex(0xB3AACB), Belly),
+            BombParts.Ball(Hex(0x8A80AC), Hex(0xCBC3DE), Belly),
             Shapes.Lathe(12, (0.22f, 0.3f), (0.23f, 0.37f), (0.07f, 0.42f), (0.07f, 0.48f), (0, 0.49f)).Painted(Iron),
             Shapes.Tube(Through((0.25f, 0.08f, 0), (0.41f, 0.16f, 0), (0.44f, 0.32f, 0), (0.44f, 0.5f, 0)), 0.095f, 5, 8)
                 .Painted(Copper).Glossy(0.6f),
@@ -51,7 +51,7 @@ public static class SmokeLook
             Smoke = Palette.Lilac,
             Cells = Hex(0xCDBFEA),
             PuffsOnCells = false,
-            Marks = () => [Particles.Puffs(1, 0.55f, 0.1f, Particles.Cold(Hex(0xB7A8CC)), Emitters.Cone(0, 0.05f), life: 0.9f)],
+            Marks = () => [Particles.Puffs(1, 0.7f, 0.1f, Particles.Cold(Hex(0xB7A8CC)), Emitters.Cone(0, 0.05f), life: 0.9f)],
             Jolt = "blast-small",
         },
         Sounds = ["bomb-smoke"],

@@ -5,9 +5,9 @@ namespace Vantrel.Content;
 /// <summary>The whirls that stand around a bomb which a gust or a nightmare has reached.</summary>
 public static class Swirls
 {
-    private static readonly Mesh Funnel = Shapes.Lathe(14, (0.42f, 0), (0.52f, 0.35f), (0.56f, 0.8f), (0.74f, 1.35f));
+    private static readonly Mesh Funnel = Shapes.Lathe(14, (0.44f, 0), (0.54f, 0.35f), (0.6f, 0.8f), (0.78f, 1.35f));
     private static readonly Material Ribbons = Material.Translucent("swirl");
-    private static readonly Curve Thinning = new((0, 1), (0.14f, 0, Ease.Out), (0.55f, 0.12f), (1, 1, Ease.In));
+    private static readonly Curve Thinning = new((0, 1), (0.14f, 0, Ease.Out), (0.55f, 0.05f), (1, 1, Ease.In));
 
     /// <param name="spin">Degrees a frame.</param>
     /// <param name="flung">What it throws up.</param>

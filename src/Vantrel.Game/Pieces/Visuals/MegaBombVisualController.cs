@@ -6,12 +6,10 @@ namespace Vantrel.Pieces;
 /// <summary>Rolls a strip of digits past a window, to show how many hits are still needed.</summary>
 public sealed class MegaBombVisualController : BombVisualController
 {
-    /// <summary>The digit that shows while the strip is not shifted.</summary>
-    public const int HomeDigit = 8;
+    // The digit that shows while the strip is not shifted.
+    private const int HomeDigit = 8;
 
-    public const float CounterOffsetPerDigit = 0.1f;
-
-    private const float CounterAnimationDuration = 0.5f, FlashDuration = 1;
+    private const float CounterOffsetPerDigit = 0.1f, CounterAnimationDuration = 0.5f, FlashDuration = 1;
 
     private static readonly ShaderKey CounterKey = "_CounterOffset";
 

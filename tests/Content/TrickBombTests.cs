@@ -1,0 +1,108 @@
+using Vantrel.Pieces;
+
+namespace Vantrel.Tests;
+
+/// <summary>What is seen of the bombs that do something other than hit.</summary>
+public sealed class TrickBombTests : LevelTest
+{
+    [Theory]
+    [InlineData("Basic _ *Gust Basic+Hard . Basic+Hard", new[] { 0, 3 })]
+    [InlineData("Basic+Nightcap Basic *Nightmare _ . Basic+Hard Sand", new[] { 0, 5 })]
+    public void ASwirlStandsOnEveryBombReachedAndOnNoOther(string drawing, int[] columns)
+    {
+        Open(drawing);
+        Explode(At(2, 0));
+        var swirls = Stage.FindAll<WindVFXController>();
+        Assert.Equal(columns, swirls.Select(swirl => (int)MathF.Round(swirl.Transform.Position.X)).Order());
+        Game.Wait(1.2f);
+        Assert.DoesNotContain(swirls, swirl => swirl.ObjectRenderer.IsRunning);
+    }
+
+    [Fact]
+    public void TheMegaCounterRollsDownAndAResetInMidRollPutsItBack()
+    {
+        Open("*Baby Mega3 _ / Baby _ _");
+        var counter = At(1, 0).Object.Get<MegaBombVisualController>().CounterRenderer;
+        Assert.Equal(0.5f, Offset(), 0.001f);
+        Game.FrameTime = 0.02f;
+        var starter = At(0, 0);
+        Explode(starter);
+        Game.Wait(0.06f);
+        Assert.InRange(Offset(), 0.51f, 0.59f);
+        Level.InterruptChain();
+        Game.Wait(1);
+        Assert.Equal(0.5f, Offset(), 0.001f);
+
+        Player.WaitForControl();
+        Explode(starter);
+        Game.WaitUntil(() => At(1, 0).HitPoints == 1);
+        Game.Wait(0.6f);
+        Assert.Equal(0.7f, Offset(), 0.001f);
+
+        float Offset() => counter["_CounterOffset"].Vector.Y;
+    }
+
+    [Fact]
+    public void AColourBombShowsTheSleepingFaceOnlyWhileItSleepsAndSplashesInItsOwnColour()
+    {
+        Open("C *Sand _ _ C C C C C C");
+        var visuals = Stage.FindAll<ColorBombVisualController>();
+        var sleeper = At(0, 0).visualController;
+        Vector4 asleep = new(0, 1 / 3f, 1 / 3f, 2 / 3f);
+        Assert.Equal(asleep, FaceOf(sleeper));
+        Assert.True(visuals.Select(FaceOf).Distinct().Count() > 3);
+        Assert.True(visuals.Select(PaintOf).Distinct().Count() > 1);
+        Assert.All(visuals, visual =>
+            Assert.Equal(PaintOf(visual), Assert.IsType<BlastVFXController>(visual.ExplosionVFX).ParticleSystem.StartColor));
+
+        Explode(At(1, 0));
+        Assert.NotEqual(asleep, FaceOf(sleeper));
+
+        static Color PaintOf(BombVisualController visual) => (Color)visual.Renderers[0].Renderer["_BombColor"].Vector;
+
+        static Vector4 FaceOf(BombVisualController visual)
+        {
+            var face = visual.Renderers[1].Renderer;
+            var (eyes, mouth) = (face["_EyesTextureOffset"].Vector, face["_MouthTextureOffset"].Vector);
+            return new(eyes.X, eyes.Y, mouth.X, mouth.Y);
+        }
+    }
+
+    [Fact]
+    public void LeavesAndStarsGoWithAnAbsorbedBombAndComeBackWithIt()
+    {
+        Open("Gust *BlackHole BlackHole . Basic");
+        var stars = At(2, 0).Object.Get<BlackHoleBombVisualController>().StarsPS;
+        var leaves = At(0, 0).Object.Get<GustBombVisualController>().LeavesPS;
+        Assert.Equal((true, true, Vector3.One), Seen());
+        Explode(At(1, 0));
+        Game.Wait(0.7f);
+        Assert.Equal((false, false, Vector3.Zero), Seen());
+        Player.WaitForControl();
+        Assert.Equal((true, true, Vector3.One), Seen());
+
+        (bool, bool, Vector3) Seen() => (leaves.IsEmitting, stars.IsEmitting, stars.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheSkullRisesForTheDoomAndSinksAfterIt()
+    {
+        Open("*Baby Doom");
+        var skull = Assert.Single(Stage.FindAll<DoomBombSkull>()).objectRenderer;
+        float size = skull.Bounds.Size.Y;
+        Explode(At(0, 0));
+        Game.Wait(2);
+        Assert.True(skull.Bounds.Size.Y > 2 * size);
+        Assert.True(skull["_AddColor"].Vector.X > 0.5f);
+        Player.WaitForControl();
+        Game.Wait(1);
+        Assert.Equal(size, skull.Bounds.Size.Y, 0.1f);
+        Assert.Equal(0, skull["_AddColor"].Vector.X);
+    }
+
+    private void Explode(Bomb starter)
+    {
+        Assert.True(Player.Hold(starter));
+        Game.WaitUntil(() => starter.IsGone);
+    }
+}
