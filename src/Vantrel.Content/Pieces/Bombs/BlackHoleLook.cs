@@ -28,7 +28,6 @@ public static class BlackHoleLook
         Materials = [new("void"), PieceMaterials.Outline],
         Face = new()
         {
-            Mouth = Mouth.Cat,
             Iris = Starlight,
             Lines = Starlight,
             Cheeks = Nebula.WithAlpha(0.8f),

@@ -18,9 +18,10 @@ public static class ColorLook
 
     // Stuck in where another bomb has its fuse.
     private static readonly Mesh Brush = new Mesh(
-        Shapes.Lathe(8, (0.11f, 0), (0.1f, 0.13f), (0.07f, 0.19f)).Painted(BombParts.Rope),
-        Shapes.Lathe(8, (0, 0.17f), (0.078f, 0.17f), (0.068f, 0.27f), (0, 0.27f)).Painted(BombParts.Brass),
-        Shapes.Lathe(8, (0.05f, 0.27f), (0.062f, 0.38f), (0.036f, 0.58f), (0, 0.61f)).Painted(Palette.Berry)).Outlined(0.85f);
+        Shapes.Lathe(6, (0.04f, 0), (0.055f, 0.24f)).Painted(Hex(0xC9743F)),
+        Shapes.Lathe(8, (0, 0.23f), (0.07f, 0.23f), (0.075f, 0.32f)).Painted(BombParts.Brass),
+        Shapes.Lathe(8, (0.07f, 0.32f), (0.115f, 0.39f), (0.11f, 0.45f)).Painted(Palette.Paper),
+        Shapes.Lathe(8, (0.11f, 0.45f), (0.06f, 0.54f), (0, 0.64f)).Painted(Palette.Berry)).Turned(z: -30).Outlined(0.85f);
 
     private static readonly Mesh Splat = new(
         Particles.Inked(Outlines.Polar(56, turn => 0.36f + 0.1f * Lobe(turn, 7) + 0.04f * Lobe(turn, 3)), 0.014f).Turned(x: 90),
@@ -41,13 +42,13 @@ public static class ColorLook
         Dress = rig =>
         {
             rig.Attach("Face", Sheet, [Ink]);
-            rig.Attach("Brush", Brush).At(0.17f, 0.22f).Turned(z: -38);
+            Crest.On(rig, Brush, V(0.12f, 0.22f));
         },
         Height = 0.35f,
         MaxTilt = 46,
         Radius = 0.42f,
         HatSeat = V(0, 0.28f),
-        FuseTip = V(0.54f, 0.7f),
+        FuseTip = V(0.44f, 0.77f),
         Idle = Wobble,
         Blast = new()
         {

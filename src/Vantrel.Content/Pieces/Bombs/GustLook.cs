@@ -19,16 +19,16 @@ public static class GustLook
         Shapes.Extrusion(Blade, 0.12f).Scaled(0.3f).Turned(x: 35, z: 70).Moved(z: -0.53f).Turned(y: 120 * i + 65)
             .Painted(color).Outlined(0.7f)));
 
+    private static readonly Mesh Curl = Shapes.Tube(
+        Through((0, 0, 0), (0, 0.3f, 0), (0.18f, 0.54f, 0), (0.45f, 0.54f, 0), (0.55f, 0.33f, 0), (0.42f, 0.2f, 0),
+            (0.3f, 0.28f, 0), (0.36f, 0.37f, 0)),
+        share => 0.16f * (1 - share) * (1 - share) + 0.035f, 18, 6).Painted(Hex(0xB4F5E4), Foam).Glowing(0.12f);
+
     private static readonly Template Whirlwind = Swirls.Of(Foam, spin: 13, () => Particles.Confetti(3, 0.34f, 4.5f, Autumn, Leaf));
 
     public static readonly BombDesign Design = new()
     {
-        Body = new(
-            BombParts.Ball(Mint, Hex(0xC4FBEA), Ball).Glowing(0.12f),
-            Shapes.Tube(
-                Through((-0.1f, 0.2f, 0.05f), (-0.1f, 0.5f, 0.05f), (0.08f, 0.74f, 0.05f), (0.35f, 0.74f, 0.05f),
-                    (0.45f, 0.53f, 0.05f), (0.32f, 0.4f, 0.05f), (0.2f, 0.48f, 0.05f), (0.26f, 0.57f, 0.05f)),
-                share => 0.16f * (1 - share) * (1 - share) + 0.035f, 16, 6).Painted(Hex(0xB4F5E4), Foam)),
+        Body = BombParts.Ball(Mint, Hex(0xC4FBEA), Ball).Glowing(0.12f),
         Face = new()
         {
             Mouth = Mouth.Pout,
@@ -39,8 +39,7 @@ public static class GustLook
             Lit = Expression.Whistle,
             Fidgets = [Fidget.Whistle, Fidget.Giggle, Fidget.Stargaze],
         },
-        Dress = rig => rig.Loop(Clip.Looping(2.4f).Key(
-            Turn(rig.Attach("Leaves", Wreath).At(0, -0.06f).Turned(x: -18, z: 10)), (0, default), (2.4f, V(0, 360), Ease.Linear))),
+        Dress = Blow,
         Height = 0.47f,
         HatSeat = V(0, 0.3f),
         FuseTip = V(0.28f, 0.56f),
@@ -73,6 +72,10 @@ public static class GustLook
         bomb.Clips[BombState.Exploding].At(0, visual.StopLeavesPS);
         return bomb.With(new GustBomb(), visual);
     }
+
+    private static void Blow(BombRig rig) => rig.Loop(Clip.Looping(2.4f)
+        .Key(Turn(rig.Attach("Leaves", Wreath).At(0, -0.06f).Turned(x: -18, z: 10)), (0, default), (2.4f, V(0, 360), Ease.Linear))
+        .Key(Roll(Crest.On(rig, Curl, V(-0.1f, 0.2f, 0.05f))), Shiver(2.4f, 4, -4f, 7f)));
 
     private static ParticleSystem FallingLeaves() => new(Leaf, Materials.Flat)
     {

@@ -29,9 +29,9 @@ public static class LullabyLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            Shapes.RoundedBox(0.7f, 0.66f, 0.7f, 0.2f, 2).Painted(Rose, Hex(0xFFE0EC)).Glowing(0.12f),
-            Shapes.Loft(Plan, (0, -0.38f), (0.05f, -0.38f), (0.05f, -0.31f), (0, -0.28f)).Painted(Lacquer),
-            Shapes.Loft(Plan, (-0.08f, 0.27f), (-0.03f, 0.29f), (-0.03f, 0.34f), (-0.12f, 0.39f)).Painted(Lacquer).Glossy(0.4f)),
+            Shapes.RoundedBox(0.72f, 0.7f, 0.72f, 0.27f, 3).Painted(Rose, Hex(0xFFE6F0)).Glowing(0.2f).Glossy(0.3f),
+            Shapes.Loft(Plan, (0, -0.38f), (0.06f, -0.38f), (0.06f, -0.28f), (0.02f, -0.24f), (-0.1f, -0.24f)).Painted(Lacquer),
+            Shapes.Loft(Outlines.RoundedRectangle(0.3f, 0.3f, 0.08f, 2), (0, 0.3f), (0, 0.39f), (-0.05f, 0.42f)).Painted(Lacquer)),
         Face = new()
         {
             Eyes = Eyes.Smiling,
@@ -40,9 +40,8 @@ public static class LullabyLook
             Radius = 0.39f,
             EyeSize = 0.85f,
             MouthSize = 0.7f,
-            MouthDrop = 0.48f,
-            Raise = -0.1f,
-            MaxPitch = 30,
+            MouthDrop = 0.4f,
+            MaxPitch = 48,
             Held = Expression.Happy,
             Lit = Expression.Yawn,
             Fidgets = [Fidget.Whistle, Fidget.Stargaze, Fidget.Yawn],
@@ -50,7 +49,7 @@ public static class LullabyLook
         Dress = Play,
         ShowsItsLine = true,
         Height = 0.39f,
-        HatSeat = V(0, 0.32f),
+        HatSeat = V(0, 0.3f),
         FuseTip = V(0, 0.62f),
         Blast = Waking.Of(Rose, Particles.Inked(Quaver, 0.08f)),
         Sounds = ["bomb-lullaby"],
@@ -60,8 +59,9 @@ public static class LullabyLook
 
     private static void Play(BombRig rig)
     {
-        var horns = rig.Attach("Horns", Horn.Turned(z: -84).Moved(0.3f, -0.02f).Paired()).At(0, -0.15f);
-        var notes = rig.Attach("Notes", Notes).At(0, 0.42f).With(new StaticBombFace { AngleOffset = V(0, 180) });
+        var horns = rig.Attach("Horns", Horn.Turned(z: -84).Moved(0.32f, -0.02f).Paired()).At(0, -0.13f);
+        // Half turned, for the portraits, which see it from every side and in which nothing turns by itself.
+        var notes = Crest.On(rig, Notes, V(0, 0.44f)).Turned(y: 45).With(new StaticBombFace { AngleOffset = V(0, 180) });
         rig.Loop(Clip.Looping(4)
             .Key(Stretch(horns), Shiver(4, 8, V(0.97f, 0.94f, 0.94f), V(1.03f, 1.1f, 1.1f)))
             .Key(Offset(notes), Shiver(4, 8, default, V(0, 0.07f))));

@@ -51,23 +51,6 @@ public sealed record BombDesign
     /// <summary>The sound of its own effect, which is not heard when a hat prevents the explosion.</summary>
     public string? Voice { get; init; }
 
-    /// <summary>A ball with a fuse in any size; a bar through it shows its line.</summary>
-    public static BombDesign Plain(Color color, float radius = BallRadius, bool showsItsLine = false)
-    {
-        float scale = radius / BallRadius;
-        Mesh[] bar = showsItsLine ? [Shapes.Cylinder(0.15f, 0.54f, sides: 8).Turned(z: 90).Painted(Palette.Paper).Paired()] : [];
-        return new()
-        {
-            Body = new Mesh([BombParts.Ball(color, color), BombParts.Fuse(BombParts.Brass), .. bar]).Scaled(scale),
-            Face = new() { Radius = radius, EyeSize = scale, MouthSize = scale },
-            Height = radius,
-            Radius = radius,
-            HatSeat = V(0, radius * 0.75f),
-            FuseTip = BombParts.FuseTip * scale,
-            ShowsItsLine = showsItsLine,
-        };
-    }
-
     /// <summary>The bomb as scenery, on the origin and facing −Z. Its scene needs a clock and a LookAtTarget.</summary>
     /// <param name="phase">How far into its idle motion it starts, from 0 to 1.</param>
     public SceneObject Decorative(Expression expression = Expression.Rest, float phase = 0)
