@@ -1,5 +1,5 @@
 // The light round a lantern: a flat figure that faces the viewer. A vertex's gloss says how it moves: 1 wheels, 2 flickers,
-// 3 swells and fades.
+// 3 swells and fades, 4 bobs.
 #include "base"
 #include "clock"
 
@@ -16,8 +16,9 @@ void main() {
         point.xy *= 0.75 + 0.65 * sqrt(wave);
         tint.a *= 1.0 - wave * wave;
     }
+    if (finish.x == 4.0) point.y += sin(time * 6.0) * 0.07;
     // From afar it grows, so that lit isles still twinkle.
-    point *= length(model[0].xyz) * clamp(distance(CameraPosition, center) / 90.0, 1.0, 1.6);
+    point *= (length(model[0].xyz) + length(model[1].xyz)) * 0.5 * clamp(distance(CameraPosition, center) / 90.0, 1.0, 1.6);
     gl_Position = ViewProjection * vec4(center + mat3(CameraRight, CameraUp, cross(CameraRight, CameraUp)) * point, 1.0);
 }
 #else

@@ -19,7 +19,7 @@ public sealed class Traveller
     }
 
     /// <summary>In the order of the journey.</summary>
-    public static IEnumerable<MapPin> Pins => MapChart.Archipelago.Regions.SelectMany(region => region.Pins);
+    public static IEnumerable<MapPin> Pins => MapChart.Archipelago.Pins;
 
     public static LevelSelectManager Map => LevelSelectManager.Current;
     public static LevelDetailsUI Details => Map.LevelUIController;

@@ -29,7 +29,7 @@ internal static class DetailsPanel
             PictureSlot("Picture", 62, 62), Text(size: 34).Bold().Sized(Inner - 140, 62).Aligned(Anchor.Left).OnOneLine().Shrinking()))];
         var unlock = TextButton(color: Palette.Ember, sound: ClickSound, size: 46).Sized(480, 120).Having(out Label unlockText);
         var door = Face("Door", out var doorName,
-            PictureSlot("Gate", Inner, 250).Having(out Image gate),
+            PictureSlot("Gate", Inner - 20, 226).Having(out Image gate),
             Text(size: 33).Bold().Tinted(Palette.Berry).Sized(Inner, 0).Flexible().Shrinking(0.7f).Having(out Label demand),
             Well("List", rows).InColumn(0).Padded((30, 10)).As(out var list),
             Well("Counter", PictureSlot("Picture", 150, 150).Having(out Image counterImage), Text(size: 72).Bold().Tinted(Palette.Lilac).Having(out Label counter))
@@ -37,9 +37,9 @@ internal static class DetailsPanel
             Area("Unlock", unlock).Sized(480, 120));
 
         SceneObject[] peepers = [.. Enumerable.Range(0, Troupe.Length).Select(Peeper)];
-        var close = IconButton("close", Palette.Berry, BackSound, size: 84).Anchored(Anchor.TopRight).At(26, 16);
+        var close = IconButton("close", Palette.Berry, BackSound, size: 84).Anchored(Anchor.TopRight).At(34, -58);
         var panel = Area("Details", [.. peepers, Panel("Sheet", level, door).Filling(), close])
-            .Sized(Width, 880).Anchored(Anchor.Right).At(-64, -72);
+            .Sized(Width, 870).Anchored(Anchor.Right).At(-64, -82);
         var details = new LevelDetailsUI
         {
             animator = panel.Add(new Animator(Sliding(panel, Width + 140, 0))),
@@ -86,17 +86,18 @@ internal static class DetailsPanel
     }
 
     private static SceneObject Face(string name, out Label title, params IEnumerable<IPart> parts) =>
-        Column(name, 14, parts).Padded(PanelPadding with { Top = 84, Bottom = 56 }).Filling().With(
-            Ribbon(size: 46).Loose().Anchored(Anchor.Top).At(-16, 44).Having(out title));
+        Column(name, 14, parts).Padded(PanelPadding with { Top = 78, Bottom = 56 }).Filling().With(
+            Ribbon(size: 44).Loose().Anchored(Anchor.Top).At(0, 66).Having(out title)
+                .Also(ribbon => ribbon.Children[^1].Sized(Inner - 150, 60).OnOneLine().Shrinking()));
 
     private static SceneObject Well(string name, params IEnumerable<IPart> parts) => Picture("kit/rounded", parts).Tinted(Sunken).Also(well => well.Name = name);
 
     private static SceneObject Peeper(int place)
     {
         float side = place - (Troupe.Length - 1) / 2f;
-        var head = PictureSlot("Head", 150, 150).At(0, 22 - side * side * 8).Turned(z: side * -8);
+        var head = PictureSlot("Head", 132, 132).At(0, 22 - side * side * 8).Turned(z: side * -8);
         head.Add(Playing(Clip.Looping(2).Key(Offset(head), Shiver(2, 2, V(0, 0), V(0, 9))), cycleOffset: place * 0.3f));
-        return Area("Peeper", head).Anchored(Anchor.Top).At(side * 128 - 16, 58);
+        return Area("Peeper", head).Anchored(Anchor.Top).At(side * 118, 76);
     }
 
     /// <summary>A medal over what it asks for; pale, unless it is the one that was won.</summary>
@@ -105,7 +106,7 @@ internal static class DetailsPanel
         var medal = PictureSlot("Medal", 140, 140).Change<Image>(image => image.Sprite = Medals.Of(rank));
         var rays = Picture("hud/blast").Sized(176, 176).Inactive();
         var (grow, alpha) = (Grow(medal), Fade(medal));
-        State waiting = new(new Clip().Hold(grow, 0.82f).Hold(alpha, 0.5f)), won = new(Clip.Looping(8)
+        State waiting = new(new Clip().Hold(grow, 0.82f).Hold(alpha, 0.6f)), won = new(Clip.Looping(8)
             .Hold(Presence(rays), true)
             .Key(Roll(rays), (0, 0), (8, -360, Ease.Linear))
             .Key(Roll(medal), Shiver(8, 8, -5f, 5f)));

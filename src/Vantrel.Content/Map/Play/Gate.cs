@@ -58,7 +58,7 @@ internal static class Gate
         ];
         var model = Node("Model", details);
         // It leans back a little, to show its face to a camera that looks from above.
-        var body = Node("Body", model).Turned(x: 12);
+        var body = Node("Body", model).Turned(x: 20);
         var fuses = Node("Fuses", Particles.Sizzle(40), Particles.Flame(0.7f)).At(0, 0.9f, -0.6f);
         var pad = new Pad(1.15f);
         var root = Node(place.Id, pad.Root, body, fuses, new BoxCollider { Center = V(0, 1.1f), Size = V(2.6f, 2.4f, 1.4f), Enabled = false });

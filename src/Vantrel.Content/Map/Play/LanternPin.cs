@@ -11,14 +11,14 @@ internal static class LanternPin
 {
     public const float LeapHeight = 1.7f;
 
-    private const float EmblemTilt = 30, EmblemSize = 0.84f;
+    private const float EmblemTilt = 24, EmblemSize = 0.82f;
 
     // Each kind of see-through part is drawn together, over the whole map.
     private enum Layer { Aura = -4, Emblem, Bubble, Item }
 
     public static SceneObject Build(MapPin pin, LevelPack pack, MapEffects effects)
     {
-        MeshRenderer[] lanterns = [.. Lanterns.Bodies.Select(mesh => new MeshRenderer(mesh, Lanterns.Paper))];
+        MeshRenderer[] lanterns = [.. Lanterns.Bodies.Select((mesh, lod) => new MeshRenderer(mesh, lod == 0 ? Lanterns.RibbedPaper : Lanterns.Paper))];
         var emblem = new SpriteRenderer(null) { PixelsPerUnit = 64 / EmblemSize, SortingOrder = (int)Layer.Emblem };
         var aura = new MeshRenderer(Lanterns.Auras[0], Lanterns.Aura) { SortingOrder = (int)Layer.Aura };
         var medallion = Node("Medallion", Node("Emblem", emblem).At(0, 0, -Lanterns.Radius)).Turned(x: EmblemTilt);
@@ -128,11 +128,11 @@ internal static class LanternPin
 
     private static SceneObject Bubble(GameplayItemData item)
     {
-        var picture = new SpriteRenderer(null) { PixelsPerUnit = 310, SortingOrder = (int)Layer.Item };
+        var picture = new SpriteRenderer(null) { PixelsPerUnit = 280, SortingOrder = (int)Layer.Item };
         var tail = Node("Tail", Piece("bubble-tail", Layer.Bubble));
         // The wrapper turns its back on the viewer, as all that looks at something does.
         var wrapper = Node("Wrapper", Node("Bubble", Piece("bubble", Layer.Bubble), Node("Tail place", tail).At(-0.36f, 0, -0.05f), picture)
-            .At(-0.82f, 1.02f, 0.9f).Turned(y: 180));
+            .At(-0.98f, 1.02f, 0.9f).Turned(y: 180));
         var bubble = new TutorialBubble
         {
             ItemSprite = picture,

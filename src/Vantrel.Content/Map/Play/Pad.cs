@@ -5,11 +5,11 @@ namespace Vantrel.Content;
 /// <summary>What pins and doors have in common: the paving they stand on, and their answer to the pointer.</summary>
 internal sealed class Pad
 {
-    private const float Thickness = 0.12f;
+    private const float Thickness = 0.1f;
 
     private static readonly Color Paving = Hex(0xFFF1D0);
-    private static readonly Mesh Top = Shapes.Lathe(16, (0.93f, 0.03f), (0.9f, Thickness), (0, Thickness)).Painted(Paving);
-    private static readonly Mesh Edge = Shapes.Disc(1.02f, 16).Moved(y: 0.04f).Painted(Palette.Ink);
+    private static readonly Mesh Top = Shapes.Lathe(16, (0.93f, Thickness), (0, Thickness)).Painted(Paving);
+    private static readonly Mesh Edge = Shapes.Lathe(16, (1.02f, 0.085f), (0.85f, 0.085f)).Painted(Palette.Ink);
     private static readonly Mesh Distant = Shapes.Disc(1, 8).Moved(y: Thickness).Painted(Paving);
 
     public Pad(float radius) => Root = Node("Pad", Inside, Outside, Lod).Scaled(radius, 1, radius);

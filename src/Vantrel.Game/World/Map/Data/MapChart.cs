@@ -17,6 +17,8 @@ public sealed class MapChart : Asset
     /// <summary>The ground that the camera may look at, in world units: west, south, width, depth.</summary>
     public required Rect Bounds { get; init; }
 
+    public IEnumerable<MapPin> Pins => Regions.SelectMany(region => region.Pins);
+    public IEnumerable<MapDoor> Doors => Regions.SelectMany(region => region.Doors);
     public IEnumerable<MapRoad> Roads => Regions.SelectMany(region => region.Roads);
 
     /// <summary>Where a pin, door or waypoint is in the world.</summary>

@@ -83,7 +83,7 @@ public sealed partial class Level : LevelNode
         foreach (var lantern in PinRenderers) (lantern[Border.TintKey], lantern[BlazeKey]) = (tint, shown >= LevelState.Bronze ? 1 : 0);
         StateRenderer.Mesh = StateMeshes[(int)shown];
         Animator.SetInteger("State", (int)shown);
-        TutorialBubble?.ItemSprite.Color = isLocked ? tint * tint : Color.White;
+        TutorialBubble?.ItemSprite.Color = isLocked ? tint : Color.White;
     }
 
     public void UpdateLevelType()
