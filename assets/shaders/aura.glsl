@@ -19,7 +19,7 @@ void main() {
     if (finish.x == 4.0) point.y += sin(time * 6.0) * 0.07;
     // From afar it grows, so that lit isles still twinkle.
     point *= (length(model[0].xyz) + length(model[1].xyz)) * 0.5 * clamp(distance(CameraPosition, center) / 90.0, 1.0, 1.6);
-    gl_Position = ViewProjection * vec4(center + mat3(CameraRight, CameraUp, cross(CameraRight, CameraUp)) * point, 1.0);
+    gl_Position = ViewProjection * vec4(center + mat3(CameraRight, CameraUp, normalize(center - CameraPosition)) * point, 1.0);
 }
 #else
 void main() {

@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using Vantrel.Content;
-using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Workshop;
 
@@ -38,8 +36,7 @@ public sealed class RealPlayTests : GameTest
         Do(() => window.MoveMouse(MousePlayer.BombSpot(attempt.Start)));
         window.Xdotool("mousedown", "1");
 
-        window.WaitUntil("the gold medal is saved", () => Directory.GetFiles(Scratch, SaveManager.SavefileName, SearchOption.AllDirectories)
-            .Any(file => (int?)JsonNode.Parse(File.ReadAllText(file))?[SaveManager.LevelsKey]?[level.LevelGuid] == LevelScore.Gold));
+        window.WaitUntil("the gold medal is saved", () => window.SavedRank(level) == LevelScore.Gold);
         Assert.Equal((0, "", ""), window.Close());
     }
 

@@ -1,6 +1,9 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Vantrel.Core;
 using Vantrel.Desktop;
+using Vantrel.LevelPlay;
 
 namespace Vantrel.Tests;
 
@@ -49,6 +52,10 @@ public sealed class RealWindow : IDisposable
         int pixels = Field(0) + Field(19) * 12, stride = Field(12);
         return PixelTexture.Paint(Size.X, Size.Y, (x, y) => Color.Hex(BitConverter.ToUInt32(dump, pixels + (Size.Y - 1 - y) * stride + x * 4)));
     }
+
+    /// <summary>The medal that the game's save file holds for a level; 0 for none.</summary>
+    public int SavedRank(LevelData level) => Directory.GetFiles(folder, SaveManager.SavefileName, SearchOption.AllDirectories)
+        .Max(file => (int?)JsonNode.Parse(File.ReadAllText(file))?[SaveManager.LevelsKey]?[level.LevelGuid]) ?? 0;
 
     public void WaitUntil(string what, Func<bool> condition)
     {

@@ -28,8 +28,8 @@ public sealed class DoorTests : MapTest
     [InlineData("dojo/moon-gate", "cave/03", "23 / 23", true)]
     [InlineData("winter/iron-gate", "spring/09", "Spring (9/10), Summer (0/8), Autumn (0/8), Winter (0/9)", false)]
     [InlineData("winter/iron-gate", "summer/02", "Spring (10/10), Summer (2/8), Autumn (0/8), Winter (0/9)", true)]
-    [InlineData("odric/heron-gate", "fall/01", "Quake Bomb, Crown, Blowup Bomb, ???", false)]
-    [InlineData("odric/heron-gate", "fall/02", "Quake Bomb, Crown, Blowup Bomb, Magnet Bomb", true)]
+    [InlineData("odric/heron-gate", "fall/01", "Quake Bomb, Crown, Blow-up Bomb, ???", false)]
+    [InlineData("odric/heron-gate", "fall/02", "Quake Bomb, Crown, Blow-up Bomb, Magnet Bomb", true)]
     public void A_door_shows_its_condition_and_opens_once_it_holds(string door, string wonUpTo, string shown, bool opens)
     {
         Player.HavingComeTo(wonUpTo).Arrive();

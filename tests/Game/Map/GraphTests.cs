@@ -57,11 +57,11 @@ public sealed class GraphTests : MapTest
     public void The_percentages_count_the_main_road_alone_with_its_locked_pins()
     {
         // Of 96: 12 is 12.5%, which rounds to the even side.
-        Player.Having(Gold, Stretch("spring", 1, 3)).Having(Silver, Stretch("cave", 1, 9)).Having(Bronze, Stretch("oasis", 1, 6))
+        Player.Having(Gold, Stretch("spring", 1, 3)).Having(Silver, Stretch("cave", 1, 9)).Having(Bronze, [.. Stretch("oasis", 1, 5), "dojo/03"])
             .Having(Gold, Stretch("rusko", 1, 6)).Arrive();
 
         Assert.Equal((19, 12, 3), Percentages);
-        AssertShows(LevelState.Locked, "cave/01");
+        AssertShows(LevelState.Locked, "dojo/03");
     }
 
     [Theory]
@@ -103,9 +103,9 @@ public sealed class GraphTests : MapTest
         Player.Arrive();
 
         Assert.Equal(["spring/04"], Map.Nodes.Values.Where(node => !node.isCompleted).Select(node => node.Id));
-        // The root's bronze is free, and one of the budget's went to the pin that had gold.
+        // The root's bronze is free, one bronze went to the pin that had gold, and pond/01 trades its silver on its second road.
         Assert.Equal(
-            (Map.DevBronzeMedalsCount, Map.DevSilverMedalsCount), (LevelSelectManager.bronzeMedalCount, LevelSelectManager.silverMedalCount));
+            (Map.DevBronzeMedalsCount, Map.DevSilverMedalsCount - 1), (LevelSelectManager.bronzeMedalCount, LevelSelectManager.silverMedalCount));
         AssertShows(LevelState.Gold, "spring/02");
     }
 }

@@ -88,7 +88,7 @@ internal static class DetailsPanel
     private static SceneObject Face(string name, out Label title, params IEnumerable<IPart> parts) =>
         Column(name, 14, parts).Padded(PanelPadding with { Top = 78, Bottom = 56 }).Filling().With(
             Ribbon(size: 44).Loose().Anchored(Anchor.Top).At(0, 66).Having(out title)
-                .Also(ribbon => ribbon.Children[^1].Sized(Inner - 150, 60).OnOneLine().Shrinking()));
+                .Also(ribbon => ribbon.Children[^1].Sized(Inner - 110, 60).OnOneLine().Shrinking()));
 
     private static SceneObject Well(string name, params IEnumerable<IPart> parts) => Picture("kit/rounded", parts).Tinted(Sunken).Also(well => well.Name = name);
 

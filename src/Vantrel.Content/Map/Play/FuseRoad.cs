@@ -5,7 +5,7 @@ namespace Vantrel.Content;
 /// <summary>A road of the map: a length of fuse from one lantern to the next.</summary>
 internal static class FuseRoad
 {
-    private const float Height = 0.07f, InkLine = 0.11f;
+    private const float Height = 0.07f, InkLine = 0.14f;
 
     // Wider from afar, where it would thin out to nothing.
     private static readonly float[] Widths = [0.24f, 0.3f, 0.42f, 0.62f];
@@ -28,7 +28,7 @@ internal static class FuseRoad
         RoadRenderer[] tops = [.. Widths.Select((width, lod) => new RoadRenderer(lod < 2 ? Twisted : Plain, Rope) { Width = width })];
         RoadRenderer[] bottoms = [.. Widths[..2].Select(width => new RoadRenderer(Plain, Rope) { Width = width + InkLine, Color = Palette.Ink })];
         SceneObject[] details = [.. tops.Select((top, lod) => Node($"Detail {lod}", top).At(0, 0, Height).Inactive())];
-        foreach (var (detail, bottom) in details.Zip(bottoms)) detail.Add(Node("Ink", bottom).At(0, 0, -0.025f));
+        foreach (var (detail, bottom) in details.Zip(bottoms)) detail.Add(Node("Ink", bottom).At(0, 0, -0.012f));
         return Node("Road", new LevelConnexion { TopRenderers = tops, BottomRenderers = bottoms, LodContainers = details })
             .With(details).Turned(x: -90);
     });
