@@ -43,7 +43,7 @@ public static partial class VictoryScreen
             characterAnimators = [.. dancers.Select(dancer => dancer.Animator)],
             characterSprites = [.. Troupe.Names.Select(Troupe.Layers)],
             fireworks = [.. goals.Select(goal => goal.Get<LevelCompleteFireworks>())],
-            badgeSprites = [.. Enumerable.Range(0, LevelScore.Gold + 1).Select(Medals.Of)],
+            badgeSprites = Medals.ByRank,
             badgeImageComponent = badge,
             levelCompleteBgmController = music,
             TitleTextComponent = titleText,
