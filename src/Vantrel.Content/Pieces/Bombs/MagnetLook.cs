@@ -7,9 +7,12 @@ public static class MagnetLook
 {
     private const float Radius = 0.32f;
 
+    // Toward the front, so that a low camera too sees into the bows.
+    private const float Bank = 28;
+
     private static readonly Color Red = Hex(0xF2415A), Blue = Hex(0x3D84F2), Steel = Hex(0xEEF0FF);
 
-    private static readonly Mesh RedPole = Horseshoe(Red), BluePole = Horseshoe(Blue);
+    private static readonly Mesh RedPole = Horseshoe(Red).Turned(x: Bank), BluePole = Horseshoe(Blue).Turned(x: -Bank);
 
     // A bow of the field, which flies along +Z.
     private static readonly Mesh Wave = Shapes.Tube(
@@ -79,7 +82,7 @@ public static class MagnetLook
         var clip = Clip.Looping(1);
         foreach (var (pole, side) in (ReadOnlySpan<(Mesh, float)>)[(RedPole, -1), (BluePole, 1)])
         {
-            var arm = rig.Attach("Pole", pole).At(side * 0.46f, -0.06f).Turned(y: 90 - side * 90, z: 14);
+            var arm = rig.Attach("Pole", pole).At(side * 0.48f, -0.06f).Turned(y: 90 - side * 90, z: 8);
             clip.Key(Stretch(arm), (0, Vector3.One), (0.35f, V(0.95f, 1, 1.12f)),
                 (0.45f, V(1.05f, 1, 0.8f), Ease.In), (1, Vector3.One, Ease.Spring));
         }

@@ -12,8 +12,9 @@ public static class QuakeLook
 
     private static readonly Mesh Pistons = new Mesh(
         Shapes.Lathe(6, (0.08f, 0.25f), (0.08f, 0.46f)).Painted(Hex(0xE6E4F5)),
-        Shapes.Lathe(8, (0, 0.45f), (0.23f, 0.45f), (0.23f, 0.56f), (0.19f, 0.58f), (0, 0.58f))
-            .Patterned((_, uv) => uv.Y is > 0.25f and < 0.5f && (int)(uv.X * 8) % 2 == 0 ? Palette.Plum : Palette.Gold))
+        Shapes.Lathe(8, (0, 0.45f), (0.205f, 0.45f), (0.205f, 0.55f), (0.17f, 0.57f), (0, 0.57f))
+            .Patterned((_, uv) => uv.Y is > 0.25f and < 0.5f && (int)(uv.X * 8) % 2 == 0 ? Palette.Plum : Palette.Gold),
+        Shapes.Lathe(6, (0.08f, 0.56f), (0.07f, 0.6f), (0, 0.6f)).Painted(Palette.Plum).Outlined(0.5f))
         .Turned(z: -90).Paired();
 
     private static readonly Mesh Chip = Particles.Inked(Outlines.Polar(5, turn => 0.36f + 0.14f * turn), 0.09f);
@@ -64,7 +65,7 @@ public static class QuakeLook
             Lit = Expression.Daring,
             Fidgets = [Fidget.Yawn, Fidget.LookAround],
         },
-        Dress = rig => rig.Loop(Clip.Looping(1).Key(Stretch(rig.Attach("Pistons", Pistons).At(0, -0.15f)),
+        Dress = rig => rig.Loop(Clip.Looping(1).Key(Stretch(rig.Attach("Pistons", Pistons).At(0, -0.17f)),
             (0, V(0.95f, 1, 1)), (0.7f, V(0.85f, 1, 1)), (0.8f, Vector3.One, Ease.In), (1, V(0.95f, 1, 1)))),
         Height = 0.4f,
         HatSeat = V(0, 0.32f),
