@@ -63,7 +63,7 @@ public sealed class CastTests : LevelTest
     [Fact]
     public void TheCastAtRestAllocatesNothing()
     {
-        Open("Basic Basic+Nightcap Rocket Auto Basic+Hard+Hard");
+        Open("Basic Basic+Nightcap Rocket Auto Basic+Hard+Hard / Baby Magma Fire+Hard Ice Electric");
         Game.Wait(60);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Game.Wait(30);

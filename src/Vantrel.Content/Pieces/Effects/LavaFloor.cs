@@ -29,7 +29,8 @@ public static class LavaFloor
             emberSpawnProbability = 0.3f,
         };
         State cold = new(), flowing = new(new Clip(Length)
-            .Key(Channel.Of(value => floor.GlobalCutoff = value, rest: 1), (0, 0.96f), (0.55f, 0), (1.3f, 0), (Length, 1))
+            .Key(Channel.Of(value => floor.GlobalCutoff = value, rest: 1),
+                (0, 0.95f), (0.6f, 0, Ease.In), (1.3f, 0), (Length, 1))
             .Key(Channel.Of(value => floor.GlowStrength = value), (0, 1), (0.7f, 0.75f), (1.3f, 0.15f), (Length, 0))
             .At(Length, () => floor.StopVfx(immediate: true)));
         cold.To(flowing).On("Play");
