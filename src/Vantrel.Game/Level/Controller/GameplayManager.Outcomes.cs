@@ -12,8 +12,8 @@ public partial class GameplayManager
     protected const float levelCompleteMusicBeginDelay = 1.8f, levelCompleteUIApparitionDelay = 2.6f;
 
     // How long the player looks at what the chain has left before the board changes.
-    private const float VerdictDelay = 2.5f;
-    private const float DefeatControlDelay = 3.1f, TooLateToRetry = 1.5f, ClockStopDelay = 1;
+    protected const float VerdictDelay = 2.5f, DefeatControlDelay = 3.1f;
+    private const float TooLateToRetry = 1.5f, ClockStopDelay = 1;
     private const float SpeedNextBoardDelay = 1.8f, SpeedControlDelay = 2.5f, TripletControlDelay = 3;
     private const float TimedResultPadding = 0.5f, EndSequencePadding = -0.5f;
 
@@ -23,7 +23,7 @@ public partial class GameplayManager
     public float WinDelayPadding { get; set; } = 0.8f;
 
     /// <summary>How the level has ended, once it has.</summary>
-    public LevelResult? Result { get; private set; }
+    public LevelResult? Result { get; protected set; }
 
     /// <summary>Judges the attempt, if its chain has nothing left to explode.</summary>
     public void CheckForEndConditions()
@@ -49,7 +49,7 @@ public partial class GameplayManager
     public void UpdateScoreUI() => TimerScoreController.Instance?.SetScore(Score.Points, Score.Badge(CurrentLevelData));
 
     /// <summary>The clock has run out. A chain under way is played to its end, and then finds so itself.</summary>
-    public void EndLevel()
+    public virtual void EndLevel()
     {
         bool isBurning = bombsOnBoard.Exists(bomb => bomb.state is BombState.Detonated or BombState.Exploding or BombState.ManualDetonation);
         if (isChainStarted || IsDoomed || isBurning || Result is not null) return;
@@ -101,6 +101,14 @@ public partial class GameplayManager
         }
         After(VerdictDelay, SetBoardBack);
         After(DefeatControlDelay, ReturnControl);
+    }
+
+    /// <summary>Saves the medal, and leaves word of it for the map.</summary>
+    protected void SaveResult(LevelResult result)
+    {
+        SaveManager.SaveLevel(StartingLevelData, result.Rank);
+        LevelManager.Instance.SelectedLevelNodeGUID = StartingLevelData.LevelGuid;
+        LevelManager.Instance.NewLevelState = LevelState.Unlocked + result.Rank;
     }
 
     private void Decide(AttemptOutcome outcome)
@@ -162,9 +170,7 @@ public partial class GameplayManager
 
     private void Celebrate(LevelResult result)
     {
-        SaveManager.SaveLevel(StartingLevelData, result.Rank);
-        LevelManager.Instance.SelectedLevelNodeGUID = StartingLevelData.LevelGuid;
-        LevelManager.Instance.NewLevelState = LevelState.Unlocked + result.Rank;
+        SaveResult(result);
 
         After(WinDelayPadding + levelCompleteMusicBeginDelay, () => LevelCompleteBgm?.Play());
         After(WinDelayPadding + WinLoseTransitionDelay, () =>

@@ -102,7 +102,7 @@ public partial class GameplayManager
         OverlayStencil.Current.ToggleOverlay(true);
     });
 
-    private static void UnlockBoard()
+    protected static void UnlockBoard()
     {
         GestureManager.Instance?.ToggleGestures(true);
         Bomb.ClearLocks();

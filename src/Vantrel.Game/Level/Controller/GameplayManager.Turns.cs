@@ -100,7 +100,7 @@ public partial class GameplayManager
         foreach (var bomb in bombsOnBoard) bomb.OnTurnEnd();
     }
 
-    private void SetBoardBack()
+    protected void SetBoardBack()
     {
         GameplayCamera.BreakScreen(GlassScreen.AnimationType.Defeat);
         EndChain();

@@ -14,7 +14,7 @@ public sealed class GameplayMenuController : AbstractSingleton<GameplayMenuContr
 
     public required SceneObject contentWrapper { get; init; }
     public required Animator animator { get; init; }
-    public required BgmController levelBgm { get; init; }
+    public required BgmController levelBgm { get; set; }
     public required string levelSelectionSceneName { get; init; }
     public required SoundEffect ButtonClickSfx { get; init; }
     public required Label LevelTitle { get; init; }
@@ -44,6 +44,7 @@ public sealed class GameplayMenuController : AbstractSingleton<GameplayMenuContr
         if (toggle) enableBombInteractions = !Bomb.LockInteractions;
         if (enableBombInteractions) Bomb.LockInteractions = toggle;
         Muffle(toggle);
+        BossUI.Instance?.TimerRunning = !toggle;
         if (toggle) return;
         MenuButtonController.Instance?.ToggleUI(true);
         BottomUIController.Instance?.ToggleUI(true);
@@ -80,6 +81,7 @@ public sealed class GameplayMenuController : AbstractSingleton<GameplayMenuContr
         Muffle(false);
         isInSettings = true;
         SettingsUIController.Current.ToggleUI(true);
+        BossUI.Instance?.ToggleHudVisibility(false);
         animator.SetBool("Visible", false);
     }
 
@@ -103,8 +105,10 @@ public sealed class GameplayMenuController : AbstractSingleton<GameplayMenuContr
     // The popup also reports closing as the scene starts.
     private void OnSettingsClosed()
     {
-        if (isInSettings) ToggleControls(false);
+        if (!isInSettings) return;
         isInSettings = false;
+        ToggleControls(false);
+        BossUI.Instance?.ToggleHudVisibility(true);
     }
 
     private void LeaveFor(string scene)
