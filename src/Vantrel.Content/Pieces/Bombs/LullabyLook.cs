@@ -29,7 +29,7 @@ public static class LullabyLook
     public static readonly BombDesign Design = new()
     {
         Body = new(
-            Shapes.RoundedBox(0.72f, 0.7f, 0.72f, 0.27f, 3).Painted(Rose, Hex(0xFFE6F0)).Glowing(0.2f).Glossy(0.3f),
+            Shapes.RoundedBox(0.72f, 0.7f, 0.72f, 0.22f, 3).Painted(Rose, Hex(0xFFE6F0)).Glowing(0.2f).Glossy(0.3f),
             Shapes.Loft(Plan, (0, -0.38f), (0.06f, -0.38f), (0.06f, -0.28f), (0.02f, -0.24f), (-0.1f, -0.24f)).Painted(Lacquer),
             Shapes.Loft(Outlines.RoundedRectangle(0.3f, 0.3f, 0.08f, 2), (0, 0.3f), (0, 0.39f), (-0.05f, 0.42f)).Painted(Lacquer)),
         Face = new()
@@ -37,7 +37,7 @@ public static class LullabyLook
             Eyes = Eyes.Smiling,
             Mouth = Mouth.Open,
             Iris = Palette.Berry,
-            Radius = 0.39f,
+            Radius = 0.4f,
             EyeSize = 0.85f,
             MouthSize = 0.7f,
             MouthDrop = 0.4f,

@@ -42,6 +42,7 @@ public static class MegaLook
             MouthSize = 1.6f,
             MouthDrop = 0.38f,
             Raise = -0.36f,
+            MaxPitch = 54,
             Fidgets = [Fidget.LookAround, Fidget.Yawn],
         },
         Dress = rig => rig.Attach("Counter", Strip, [Wheel])
@@ -49,7 +50,7 @@ public static class MegaLook
         Height = Hull,
         Radius = Hull,
         Offset = V(0.5f, 0, -0.5f),
-        MaxTilt = 50,
+        MaxTilt = 56,
         HatSeat = null,
         FuseTip = V(0.42f, 1.3f, 0.32f),
         Idle = Idles.Breathe,

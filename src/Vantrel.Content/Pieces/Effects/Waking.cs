@@ -11,7 +11,7 @@ public static class Waking
         Burns = false,
         Fire = color,
         Smoke = color,
-        Cells = Hex(0xD9D0FF),
+        Cells = Hex(0xE8D8FF),
         Debris = shape,
         PuffsOnCells = false,
         Marks = () =>

@@ -42,5 +42,13 @@ public sealed class MegaBombVisualController : BombVisualController
 
     public void FlashScreen() => GameplayManager.Instance?.FlashOverlay(FlashDuration);
 
+    // Under a high camera the body lies any way round, and a 6 must not read as a 9.
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        var counter = CounterRenderer.Transform;
+        counter.Rotation = Rotations.Look(counter.Forward, LookAtTarget.Current.Transform.Up);
+    }
+
     private void SetCounterOffset(float offset) => CounterRenderer[CounterKey] = new Vector2(0, counterOffset = offset);
 }
