@@ -23,7 +23,7 @@ void main() {
     float ribbon = across - width + 0.04 + _OpacityCutoff * 0.38;
     pixel = length(fwidth(local)) * 1.6;
     vec3 rgb = mix(tint, vec3(1.0, 0.97, 0.95), 0.5 * inside(ribbon + 0.19));
-    if (!gl_FrontFacing) rgb *= vec3(0.76, 0.74, 0.9);
-    fragment = translucent(mix(vec3(0.231, 0.141, 0.278), rgb, inside(ribbon + 0.045)), inside(ribbon));
+    if (!gl_FrontFacing) rgb *= vec3(0.86, 0.85, 0.96);
+    fragment = translucent(mix(vec3(0.231, 0.141, 0.278), rgb, inside(ribbon + 0.035)), inside(ribbon));
 }
 #endif

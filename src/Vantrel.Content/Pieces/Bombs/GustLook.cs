@@ -54,7 +54,7 @@ public static class GustLook
             PuffsOnCells = false,
             Marks = () => [Particles.Confetti(1, 0.34f, 4, Autumn, Leaf)],
             Debris = Leaf,
-            Extras = () => [Particles.Ring(4, Foam), Particles.Sparks(12, 2.6f, [Foam], Emitters.Ring(0.4f, climb: 4), life: 0.6f)],
+            Extras = () => [Particles.Ring(3, Foam), Particles.Sparks(10, 1.8f, [Foam], Emitters.Ring(0.3f, climb: 4))],
             Jolt = "blast-small",
         },
         Sounds = ["explosion-small"],
