@@ -12,6 +12,7 @@ public static class MapScene
     public static IEnumerable<SceneObject> Build()
     {
         var chart = MapChart.Archipelago;
+        Island.BuildAhead(chart);
         var zones = chart.Regions.ToDictionary(region => region, region => MapLand.Zone(chart, region));
         return
         [
@@ -20,7 +21,7 @@ public static class MapScene
             Sounds.Listener(),
             MapPlay.Build(chart, zones),
             MapCamera.Build(chart, new LookAtTarget()),
-            MapLand.Waters(chart),
+            MapSea.Build(chart),
             .. zones.Values,
             SettingsPopup.Build(),
             Curtain.Build(),

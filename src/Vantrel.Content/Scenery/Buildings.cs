@@ -93,7 +93,7 @@ public static class Buildings
         Window(0.52f, 0.52f).Moved(z: -1.2f));
 
     public static Mesh Snowman() => new(
-        Ball(0.44f, Color.White, 10).Moved(y: 0.36f), Ball(0.31f, Color.White, 10).Moved(y: 0.98f),
+        Ball(0.44f, Color.White, 14).Moved(y: 0.36f), Ball(0.31f, Color.White, 14).Moved(y: 0.98f),
         Shapes.Torus(0.25f, 0.08f, 8, 4).Painted(Palette.Berry).Moved(y: 0.76f),
         Spire(0.06f, 0.3f, Palette.Ember, 5).Turned(x: -90).Moved(0, 1, -0.28f),
         Ball(0.04f, Palette.Ink, 5).Outlined(0).Moved(0.11f, 1.11f, -0.26f).Paired(),

@@ -10,7 +10,7 @@ public static class Fairground
     private static readonly Color[] Bright = [Palette.Gold, Palette.Ember, Hex(0xF584AE), Hex(0x6FD0E0)];
 
     /// <summary>A lit paper ball about the origin.</summary>
-    public static Mesh Lampion(Color paper) => Ball(0.19f, paper, 8).Painted(paper, Color.Lerp(paper, Palette.Paper, 0.4f)).Glowing().Outlined(0.6f);
+    public static Mesh Lampion(Color paper) => Ball(0.19f, paper, 12).Painted(paper, Color.Lerp(paper, Palette.Paper, 0.4f)).Glowing().Outlined(0.6f);
 
     public static Mesh LampPost(Color paper) => new(
         Post(0.05f, 1.3f, Props.DarkWood, 5).Outlined(0.7f), Lampion(paper).Scaled(1.55f).Moved(y: 1.45f), Ball(0.08f, Palette.Berry, 5).Moved(y: 1.77f));
@@ -38,15 +38,16 @@ public static class Fairground
         Block(1.4f, 0.5f, 0.7f, Props.Wood),
         Post(0.04f, 1.2f, Props.DarkWood, 4).Moved(0.66f).Paired(),
         .. Enumerable.Range(0, 5).Select(i => Block(0.32f, 0.07f, 0.9f, i % 2 == 0 ? stripe : Palette.Paper).Outlined(0.6f).Turned(x: -16).Moved((i - 2) * 0.32f, 1.25f, 0.15f)),
-        .. Enumerable.Range(0, 3).Select(i => Ball(0.15f, Bright[i], 6).Moved((i - 1) * 0.4f, 0.62f, -0.2f))]);
+        .. Enumerable.Range(0, 3).Select(i => Ball(0.15f, Bright[i], 10).Moved((i - 1) * 0.4f, 0.62f, -0.2f))]);
 
     public static Mesh WheelStand() => new(
-        Block(2.8f, 0.2f, 1.3f, Palette.Plum),
+        Striped(20, Palette.Berry, Palette.Paper, (1.5f, 0), (1.45f, 0.24f)).Scaled(1, 1, 0.62f),
+        Shapes.Disc(1.46f, 20).Painted(Props.Wood).Scaled(1, 1, 0.62f).Moved(y: 0.24f),
         Beam(V(1.15f, 0.1f, 0.3f), V(0, WheelHub, 0.3f), 0.1f, Palette.Paper).Paired());
 
     /// <summary>About the origin, facing −Z.</summary>
     public static Mesh Wheel() => new Mesh([
-        Shapes.Torus(WheelRadius, 0.07f, 20, 4).Painted(Palette.Berry),
+        Shapes.Torus(WheelRadius, 0.07f, 32, 5).Painted(Palette.Berry),
         Shapes.Torus(WheelRadius * 0.55f, 0.045f, 14, 4).Painted(Palette.Gold).Outlined(0.6f),
         Ball(0.28f, Palette.Gold),
         Beam(default, V(WheelRadius, 0), 0.035f, Palette.Paper).Ringed(8),

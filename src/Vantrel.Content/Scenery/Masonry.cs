@@ -3,6 +3,9 @@ namespace Vantrel.Content;
 /// <summary>The plainest building blocks, for things that are seen small and often. Each stands on the origin.</summary>
 public static class Masonry
 {
+    // A line that is pushed out from sharp corners alone comes out thin.
+    private const float CornerLine = 1.5f;
+
     public static readonly Color Plaster = Hex(0xFFF0D6), Lamplight = Hex(0xFFD86B), Iron = Hex(0x6E5F86), Copper = Hex(0xE08A54);
 
     public static Mesh Block(float width, float height, float depth, Color color) =>
@@ -10,7 +13,7 @@ public static class Masonry
 
     /// <summary>An upright figure, given a depth.</summary>
     public static Mesh Slab(float depth, Color color, params IEnumerable<(float X, float Y)> figure) =>
-        Shapes.Extrusion(Outlines.Through(figure), depth).Painted(color);
+        Shapes.Extrusion(Outlines.Through(figure), depth).Painted(color).Outlined(CornerLine);
 
     public static Mesh Post(float radius, float height, Color color, int sides = 6) =>
         Shapes.Lathe(sides, (radius, 0), (radius, height), (0, height)).Painted(color);
@@ -18,7 +21,7 @@ public static class Masonry
     public static Mesh Spire(float radius, float height, Color color, int sides = 8) => Shapes.Cone(radius, height, sides).Painted(color);
 
     /// <summary>About the origin.</summary>
-    public static Mesh Ball(float radius, Color color, int sides = 8) => Shapes.Sphere(radius, sides).Painted(color);
+    public static Mesh Ball(float radius, Color color, int sides = 10) => Shapes.Sphere(radius, sides).Painted(color);
 
     public static Mesh Dome(float radius, Color color, int sides = 12) => Shapes.Lathe(sides, [.. Shapes.Arc(0, 0, radius, 0, 90, 3)]).Painted(color);
 

@@ -5,6 +5,9 @@ namespace Vantrel.Content;
 /// <summary>What floats, swims or drifts between the isles. Whatever travels heads for +Z.</summary>
 public static class Seafaring
 {
+    private static readonly (float X, float Z, float Radius)[] CloudPuffs =
+        [(0, 0, 1.35f), (1.5f, -0.2f, 1), (-1.4f, -0.1f, 0.95f), (2.5f, 0, 0.6f), (-2.35f, 0.1f, 0.55f), (0.4f, -1, 0.8f)];
+
     public static Mesh Sloop(Color hull) => new(Props.Boat(hull).Turned(y: -90).Scaled(1.3f), Wake(0.72f, 1.35f));
 
     public static Mesh Steamer() => new(
@@ -39,8 +42,8 @@ public static class Seafaring
 
     public static Mesh Gull() => Slab(0.2f, Palette.Paper, (0, 0), (0.25f, 0.14f), (0.55f, 0.04f), (0.25f, 0.22f), (0, 0.1f), (-0.25f, 0.22f), (-0.55f, 0.04f), (-0.25f, 0.14f)).Outlined(0.5f);
 
-    public static Mesh Cloud() => new Mesh(((ValueTuple<float, float, float>[])[(0, 0, 1.35f), (1.5f, -0.2f, 1), (-1.4f, -0.1f, 0.95f), (2.5f, 0, 0.6f), (-2.35f, 0.1f, 0.55f), (0.4f, -1, 0.8f)])
-        .Select(puff => Ball(puff.Item3, Color.White, 10).Scaled(1, 0.8f, 0.9f).Moved(puff.Item1, puff.Item3 * 0.4f, puff.Item2)))
+    public static Mesh Cloud() => new Mesh(CloudPuffs
+        .Select(puff => Ball(puff.Radius, Color.White, 14).Scaled(1, 0.8f, 0.9f).Moved(puff.X, puff.Radius * 0.4f, puff.Z)))
         .Painted(Hex(0xF0B4D8), Hex(0xFFF8EC)).Glowing(0.6f).Outlined(0);
 
     /// <summary>The foam around something that stands in the water.</summary>

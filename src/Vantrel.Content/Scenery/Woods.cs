@@ -9,10 +9,10 @@ public static class Woods
 
     public static Mesh Broadleaf(Color under, Color top) => new(
         Shapes.Lathe(6, (0.2f, 0), (0.11f, 0.3f), (0.1f, 1)).Painted(Plants.Bark),
-        new Mesh(Ball(0.44f, under, 9).Moved(0.42f, 1.12f).Ringed(4), Ball(0.56f, under, 10).Moved(y: 1.5f)).Painted(under, top));
+        new Mesh(Ball(0.44f, under, 14).Moved(0.42f, 1.12f).Ringed(4), Ball(0.56f, under, 14).Moved(y: 1.5f)).Painted(under, top));
 
     public static Mesh Shrub(Color under, Color top) =>
-        new Mesh(Dome(0.42f, under, 8).Scaled(1, 1.3f, 1), Dome(0.3f, under, 7).Moved(0.4f, 0, -0.1f), Dome(0.26f, under, 7).Moved(-0.38f, 0, -0.12f)).Painted(under, top);
+        new Mesh(Dome(0.42f, under).Scaled(1, 1.3f, 1), Dome(0.3f, under, 10).Moved(0.4f, 0, -0.1f), Dome(0.26f, under, 10).Moved(-0.38f, 0, -0.12f)).Painted(under, top);
 
     public static Mesh Fir(Color needles, Color tips) => new([
         Post(0.12f, 0.4f, Plants.Bark),
@@ -34,7 +34,7 @@ public static class Woods
 
     public static Mesh Willow() => new(
         Post(0.15f, 1.3f, Plants.Bark),
-        new Mesh(Dome(0.8f, Leaf, 10).Moved(y: 1.35f), Shapes.Capsule(0.27f, 0.55f, 6).Moved(0.66f, 1.1f).Ringed(7)).Painted(Hex(0x4FAE86), Hex(0xB4E68A)));
+        new Mesh(Dome(0.8f, Leaf, 14).Moved(y: 1.35f), Shapes.Capsule(0.27f, 0.55f, 9).Moved(0.66f, 1.1f).Ringed(7)).Painted(Hex(0x4FAE86), Hex(0xB4E68A)));
 
     public static Mesh DeadTree() => new Mesh(
         Shapes.Tube(Through((0, 0, 0), (0.15f, 0.7f, 0), (-0.12f, 1.4f, 0), (0.1f, 2.1f, 0)), along => 0.21f - 0.18f * along, 6, 5),

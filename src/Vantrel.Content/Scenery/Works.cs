@@ -84,10 +84,8 @@ public static class Works
         Ball(0.17f, Palette.Plum, 6).Moved(0.44f, 0.42f).Paired(),
         Ball(0.56f, Palette.Paper).Scaled(0.3f, 1.03f, 0.9f).Outlined(0), Ball(0.11f, Palette.Ink, 6).Moved(0, -0.16f, -0.5f)));
 
-    private static Mesh Shaft() => Banded(0.3f, 0.24f, 1.6f, 4, Props.DarkWood, Props.Wood, 7);
-
     private static Mesh Totem(Color fur, Mesh features) => new(
-        Shaft(),
-        new Mesh(Ball(0.58f, fur, 12).Scaled(1.05f, 0.95f, 0.72f), Ball(0.085f, Palette.Ink, 6).Outlined(0).Moved(0.25f, 0.13f, -0.39f).Paired(), features)
+        Banded(0.3f, 0.24f, 1.6f, 4, Props.DarkWood, Props.Wood, 7),
+        new Mesh(Ball(0.58f, fur, 16).Scaled(1.05f, 0.95f, 0.72f), Ball(0.085f, Palette.Ink, 6).Outlined(0).Moved(0.25f, 0.13f, -0.39f).Paired(), features)
             .Scaled(1.25f).Turned(x: 24).Moved(y: 2));
 }

@@ -35,5 +35,12 @@ public sealed class MapLandShots() : Scenario("map-")
             View(game, Vectors.Lerp(chart.PositionOf("spring/03"), new(0, 0, -4), Maths.InverseLerp(24, 180, distance)), distance);
             shoot.Take($"map-detail-{level}");
         }
+
+        LevelSelectCameraController.Current.WrapperTransform.EulerAngles = new(34, 130, 0);
+        View(game, chart.PositionOf("ruins/04"), 55);
+        shoot.Take("map-from-behind");
+        LevelSelectCameraController.Current.WrapperTransform.EulerAngles = new(44, 0, 0);
+        View(game, chart.PositionOf("workshop/01") + new Vector3(12, 0, -8), 48);
+        shoot.TakeStrip("map-life", () => game.Wait(2.5f), columns: 2);
     }
 }

@@ -35,13 +35,14 @@ internal sealed class Island
     public Bounds Room { get; }
     public IReadOnlyList<Layer> Layers { get; }
 
-    public static Island Of(MapChart chart, MapRegion region) => built.GetValue(region, _ =>
+    public static Island Of(MapChart chart, MapRegion region) => built.GetValue(region, _ => new(chart, region));
+
+    /// <summary>Has a worker build the meshes before the camera gets to them. A game that draws nothing needs none.</summary>
+    public static void BuildAhead(MapChart chart)
     {
-        var island = new Island(chart, region);
-        // Workers have most of it ready before the camera gets there.
-        if (Graphics.Device is not null) Task.Run(() => island.Layers.Select(layer => layer.Mesh.Value).ToList());
-        return island;
-    });
+        if (Graphics.Device is not null)
+            Task.Run(() => chart.Regions.SelectMany(region => Of(chart, region).Layers).Select(layer => layer.Mesh.Value).ToList());
+    }
 
     private Mesh Merged(float fromBulk, float belowBulk, Func<MapModel, Mesh> meshOf)
     {

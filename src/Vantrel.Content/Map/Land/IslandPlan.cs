@@ -15,13 +15,13 @@ public sealed record Placement(MapModel Model, Vector3 Position, float Turn, flo
 /// <summary>Where everything stands on a region: the landmarks as authored, and the scattered things wherever there is room.</summary>
 public sealed class IslandPlan
 {
-    private const float NodeRadius = 1.05f, RoadRadius = 0.4f;
+    private const float PinRadius = 1.1f, DoorRadius = 1.7f, RoadRadius = 0.4f;
 
     // At the camera's usual tilt a thing hides the ground for this share of its height to the north.
-    private const float HiddenShare = 0.75f;
+    private const float HiddenShare = 1;
     private const int TriesEach = 60;
 
-    private readonly List<Vector2> nodes;
+    private readonly List<(Vector2 Center, float Radius)> nodes;
     private readonly List<(Vector2 From, Vector2 To)> roads;
     private readonly Lazy<List<Placement>> everything;
 
@@ -29,7 +29,8 @@ public sealed class IslandPlan
     public IslandPlan(MapChart chart, MapRegion region)
     {
         Region = region;
-        nodes = [.. region.Places.Where(place => place is not MapWaypoint).Select(place => region.ToWorld(place.At).XZ)];
+        nodes = [.. region.Places.Where(place => place is not MapWaypoint)
+            .Select(place => (region.ToWorld(place.At).XZ, place is MapDoor ? DoorRadius : PinRadius))];
         roads = [.. Stretches(chart, chart.Roads)];
         OwnRoads = [.. Stretches(chart, region.Roads).Distinct()];
         Neighbours = chart.Regions;
@@ -51,7 +52,7 @@ public sealed class IslandPlan
     /// <summary>Whether a circle of the ground, drawn out some way to the north, is clear of every pin, door and road.</summary>
     public bool IsClear(Vector2 center, float radius, float northward = 0) => ((float[])[0, 0.5f, 1])
         .Select(share => center + new Vector2(0, northward * share))
-        .All(point => nodes.TrueForAll(node => Vector2.Distance(node, point) > radius + NodeRadius)
+        .All(point => nodes.TrueForAll(node => Vector2.Distance(node.Center, point) > radius + node.Radius)
             && roads.TrueForAll(road => Contour.Distance(point, road.From, road.To) > radius + RoadRadius));
 
     private static IEnumerable<(Vector2, Vector2)> Stretches(MapChart chart, IEnumerable<MapRoad> roads) =>
@@ -75,7 +76,7 @@ public sealed class IslandPlan
             var at = new Vector2(rng.Range(-2f, Region.Size.X + 1), rng.Range(-2f, Region.Size.Y + 1));
             var item = new Placement(model, Standing(at), rng.Range(-model.Sway, model.Sway), rng.Range(0.85f, 1.2f), []);
             bool fits = Suits(model, at, item.Radius / MapRegion.CellSize)
-                && IsClear(item.Position.XZ, item.Radius * 0.8f, MathF.Max(0, item.Height - item.Radius) * HiddenShare)
+                && IsClear(item.Position.XZ, item.Radius + model.Berth, MathF.Max(0, item.Height - item.Radius) * HiddenShare)
                 && !placed.Exists(other => Crowds(item, other));
             return fits ? item : null;
         }
@@ -85,8 +86,9 @@ public sealed class IslandPlan
     private bool Crowds(Placement item, Placement other)
     {
         bool isLandmark = Landmarks.Contains(other);
-        var behind = item.Position.XZ + new Vector2(0, isLandmark ? item.Height * HiddenShare / 2 : 0);
-        return Contour.Distance(other.Position.XZ, item.Position.XZ, behind) < (item.Radius + other.Radius) * (isLandmark ? 1 : 0.75f);
+        var behind = item.Position.XZ + new Vector2(0, isLandmark ? item.Height * HiddenShare : 0);
+        return Contour.Distance(other.Position.XZ, item.Position.XZ, behind) <
+            (item.Radius + other.Radius) * (isLandmark ? 1 : 0.8f) + (item.Model == other.Model ? 2 * item.Model.Berth : 0);
     }
 
     private bool Suits(MapModel model, Vector2 at, float radius)

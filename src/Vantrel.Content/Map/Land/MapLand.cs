@@ -12,8 +12,6 @@ public static class MapLand
     /// <summary>What divides the pixels of the ground at detail levels 1, 2 and 3.</summary>
     public static IReadOnlyList<int> TextureScales { get; } = [8, 16, 32];
 
-    public static SceneObject Waters(MapChart chart) => MapSea.Build(chart);
-
     /// <summary>A region's zone, at the world's origin; the map items put under it follow its detail level.</summary>
     public static SceneObject Zone(MapChart chart, MapRegion region)
     {

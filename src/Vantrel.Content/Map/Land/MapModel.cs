@@ -12,7 +12,7 @@ public sealed class MapModel
     public MapModel(Func<Mesh> still)
     {
         mesh = new(() => still().Sunlit());
-        farMesh = new(() => Coarse(Mesh));
+        farMesh = new(() => Coarse(Mesh).Outlined(0.75f));
     }
 
     public Mesh Mesh => mesh.Value;
@@ -23,6 +23,9 @@ public sealed class MapModel
 
     /// <summary>Scattered in the shallows, and not on land.</summary>
     public bool IsAfloat { get; init; }
+
+    /// <summary>The further room that a scattered one leaves to the roads and to its like.</summary>
+    public float Berth { get; init; }
 
     public bool CastsShadow { get; init; } = true;
 
