@@ -40,7 +40,7 @@ public sealed class MapLandShots() : Scenario("map-")
         View(game, chart.PositionOf("ruins/04"), 55);
         shoot.Take("map-from-behind");
         LevelSelectCameraController.Current.WrapperTransform.EulerAngles = new(44, 0, 0);
-        View(game, chart.PositionOf("workshop/01") + new Vector3(12, 0, -8), 48);
+        View(game, chart.PositionOf("beach/04") + new Vector3(0, 0, 11), 42);
         shoot.TakeStrip("map-life", () => game.Wait(2.5f), columns: 2);
     }
 }

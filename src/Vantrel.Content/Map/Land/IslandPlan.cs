@@ -18,7 +18,7 @@ public sealed class IslandPlan
     private const float PinRadius = 1.1f, DoorRadius = 1.7f, RoadRadius = 0.4f;
 
     // At the camera's usual tilt a thing hides the ground for this share of its height to the north.
-    private const float HiddenShare = 1;
+    private const float HiddenShare = 0.8f;
     private const int TriesEach = 60;
 
     private readonly List<(Vector2 Center, float Radius)> nodes;
@@ -76,7 +76,7 @@ public sealed class IslandPlan
             var at = new Vector2(rng.Range(-2f, Region.Size.X + 1), rng.Range(-2f, Region.Size.Y + 1));
             var item = new Placement(model, Standing(at), rng.Range(-model.Sway, model.Sway), rng.Range(0.85f, 1.2f), []);
             bool fits = Suits(model, at, item.Radius / MapRegion.CellSize)
-                && IsClear(item.Position.XZ, item.Radius + model.Berth, MathF.Max(0, item.Height - item.Radius) * HiddenShare)
+                && IsClear(item.Position.XZ, item.Radius + model.Berth, item.Height * HiddenShare)
                 && !placed.Exists(other => Crowds(item, other));
             return fits ? item : null;
         }
@@ -88,7 +88,7 @@ public sealed class IslandPlan
         bool isLandmark = Landmarks.Contains(other);
         var behind = item.Position.XZ + new Vector2(0, isLandmark ? item.Height * HiddenShare : 0);
         return Contour.Distance(other.Position.XZ, item.Position.XZ, behind) <
-            (item.Radius + other.Radius) * (isLandmark ? 1 : 0.8f) + (item.Model == other.Model ? 2 * item.Model.Berth : 0);
+            (item.Radius + other.Radius) * (isLandmark ? 1.25f : 0.8f) + (item.Model == other.Model ? 2 * item.Model.Berth : 0);
     }
 
     private bool Suits(MapModel model, Vector2 at, float radius)
