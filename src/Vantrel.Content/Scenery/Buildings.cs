@@ -36,7 +36,8 @@ public static class Buildings
     /// <summary>About the origin, facing −Z.</summary>
     public static Mesh MillSails() => new Mesh(
         Ball(0.2f, Palette.Gold),
-        new Mesh(Beam(default, V(2, 0), 0.05f, Props.DarkWood), Block(1.45f, 0.04f, 0.55f, Palette.Paper).Moved(1.25f, 0, 0.3f)).Ringed(4)).Turned(x: -90);
+        new Mesh(Beam(default, V(2, 0), 0.05f, Props.DarkWood), Block(1.45f, 0.04f, 0.55f, Palette.Paper).Moved(1.25f, 0, 0.3f))
+            .Ringed(4)).Turned(x: -90);
 
     public static Mesh Barn() => new(
         House(2.6f, 1.4f, 2.2f, Hex(0xD9584E), Palette.Plum),
@@ -45,23 +46,28 @@ public static class Buildings
         Window(0.45f, 0.5f).Moved(0, 1.45f, -1.1f),
         new Mesh(Banded(0.6f, 0.6f, 2.4f, 4, Plaster, Hex(0xE6D0BC), 10), Dome(0.68f, Slate, 10).Moved(y: 2.4f)).Moved(2, 0, 0.3f));
 
-    public static Mesh Haystack() => new(Dome(0.55f, Thatch, 9).Scaled(1, 1.6f, 1).Painted(Hex(0xDDA04A), Hex(0xFFE28A)), Post(0.035f, 1.15f, Props.DarkWood, 4));
+    public static Mesh Haystack() =>
+        new(Dome(0.55f, Thatch, 9).Scaled(1, 1.6f, 1).Painted(Hex(0xDDA04A), Hex(0xFFE28A)), Post(0.035f, 1.15f, Props.DarkWood, 4));
 
     public static Mesh Sandcastle()
     {
         Color sand = Hex(0xF2C27E);
         var turret = new Mesh(Post(0.24f, 0.75f, sand, 7), Spire(0.3f, 0.4f, Hex(0xE5A566), 7).Moved(y: 0.75f));
-        return new(Block(1.1f, 0.5f, 1.1f, sand), turret.Moved(0.55f, 0, 0.55f).Ringed(4), turret.Scaled(1.5f), Fairground.Pennant(Palette.Berry).Moved(y: 1.6f),
+        return new(Block(1.1f, 0.5f, 1.1f, sand), turret.Moved(0.55f, 0, 0.55f).Ringed(4), turret.Scaled(1.5f),
+            Fairground.Pennant(Palette.Berry).Moved(y: 1.6f),
             Arched(0.3f, 0.38f, 0.06f, Palette.Plum).Moved(z: -0.55f));
     }
 
     public static Mesh Palace()
     {
         var onion = Shapes.Lathe(12, (0.7f, 0), (0.98f, 0.4f), (0.9f, 0.85f), (0.4f, 1.3f), (0.1f, 1.55f), (0, 2)).Glossy();
-        var minaret = new Mesh(Post(0.3f, 2.2f, Plaster, 8), onion.Painted(Palette.Gold).Scaled(0.45f).Moved(y: 2.2f), Window(0.2f, 0.4f).Moved(0, 1.5f, -0.3f));
+        var minaret = new Mesh(Post(0.3f, 2.2f, Plaster, 8), onion.Painted(Palette.Gold).Scaled(0.45f).Moved(y: 2.2f),
+            Window(0.2f, 0.4f).Moved(0, 1.5f, -0.3f));
         return new(
-            Block(2.2f, 1.4f, 1.8f, Plaster), Block(2.4f, 0.16f, 2, Palette.Ember).Moved(y: 1.4f), onion.Painted(Hex(0x3FC4C0)).Moved(y: 1.55f),
-            minaret.Moved(1.45f, 0, -0.5f).Paired(), Window(0.62f, 1.05f).Moved(z: -0.9f), Window(0.26f, 0.5f).Moved(0.7f, 0.45f, -0.9f).Paired());
+            Block(2.2f, 1.4f, 1.8f, Plaster), Block(2.4f, 0.16f, 2, Palette.Ember).Moved(y: 1.4f),
+            onion.Painted(Hex(0x3FC4C0)).Moved(y: 1.55f),
+            minaret.Moved(1.45f, 0, -0.5f).Paired(), Window(0.62f, 1.05f).Moved(z: -0.9f),
+            Window(0.26f, 0.5f).Moved(0.7f, 0.45f, -0.9f).Paired());
     }
 
     public static Mesh Pagoda() => new([
@@ -88,7 +94,8 @@ public static class Buildings
         Dome(0.46f, Palette.Gold).Scaled(1, 0.25f, 1).Glossy().Turned(x: -80).Moved(y: 0.78f));
 
     public static Mesh Igloo() => new(
-        Shapes.Lathe(12, [.. Shapes.Arc(0, 0, 1, 0, 90, 4)]).Patterned((_, uv) => ((int)(uv.X * 12) + (int)(uv.Y * 4)) % 2 == 0 ? Color.White : Hex(0xD4E6FA)),
+        Shapes.Lathe(12, [.. Shapes.Arc(0, 0, 1, 0, 90, 4)])
+            .Patterned((_, uv) => ((int)(uv.X * 12) + (int)(uv.Y * 4)) % 2 == 0 ? Color.White : Hex(0xD4E6FA)),
         Arched(0.85f, 0.72f, 0.6f, Color.White).Moved(z: -0.9f),
         Window(0.52f, 0.52f).Moved(z: -1.2f));
 

@@ -10,10 +10,12 @@ public static class Fairground
     private static readonly Color[] Bright = [Palette.Gold, Palette.Ember, Hex(0xF584AE), Hex(0x6FD0E0)];
 
     /// <summary>A lit paper ball about the origin.</summary>
-    public static Mesh Lampion(Color paper) => Ball(0.19f, paper, 12).Painted(paper, Color.Lerp(paper, Palette.Paper, 0.4f)).Glowing().Outlined(0.6f);
+    public static Mesh Lampion(Color paper) =>
+        Ball(0.19f, paper, 12).Painted(paper, Color.Lerp(paper, Palette.Paper, 0.4f)).Glowing().Outlined(0.6f);
 
     public static Mesh LampPost(Color paper) => new(
-        Post(0.05f, 1.3f, Props.DarkWood, 5).Outlined(0.7f), Lampion(paper).Scaled(1.55f).Moved(y: 1.45f), Ball(0.08f, Palette.Berry, 5).Moved(y: 1.77f));
+        Post(0.05f, 1.3f, Props.DarkWood, 5).Outlined(0.7f), Lampion(paper).Scaled(1.55f).Moved(y: 1.45f),
+        Ball(0.08f, Palette.Berry, 5).Moved(y: 1.77f));
 
     /// <summary>Lanterns on a cord between two poles, along X.</summary>
     public static Mesh Festoon()
@@ -22,7 +24,8 @@ public static class Fairground
         return new([
             Post(0.06f, 1.85f, Props.DarkWood, 5).Moved(1.7f).Paired(),
             Shapes.Tube(cord, 0.02f, 6, 3).Painted(Palette.Ink).Outlined(0.2f),
-            .. Enumerable.Range(0, 5).Select(i => Lampion(Bright[i % Bright.Length]).Moved(cord.PointAt((i + 1) / 6f)).Moved(y: -0.17f))]);
+            .. Enumerable.Range(0, 5)
+                .Select(i => Lampion(Bright[i % Bright.Length]).Moved(cord.PointAt((i + 1) / 6f)).Moved(y: -0.17f))]);
     }
 
     public static Mesh Marquee(Color stripe) => new(
@@ -37,7 +40,8 @@ public static class Fairground
     public static Mesh Stall(Color stripe) => new([
         Block(1.4f, 0.5f, 0.7f, Props.Wood),
         Post(0.04f, 1.2f, Props.DarkWood, 4).Moved(0.66f).Paired(),
-        .. Enumerable.Range(0, 5).Select(i => Block(0.32f, 0.07f, 0.9f, i % 2 == 0 ? stripe : Palette.Paper).Outlined(0.6f).Turned(x: -16).Moved((i - 2) * 0.32f, 1.25f, 0.15f)),
+        .. Enumerable.Range(0, 5).Select(i => Block(0.32f, 0.07f, 0.9f, i % 2 == 0 ? stripe : Palette.Paper).Outlined(0.6f)
+            .Turned(x: -16).Moved((i - 2) * 0.32f, 1.25f, 0.15f)),
         .. Enumerable.Range(0, 3).Select(i => Ball(0.15f, Bright[i], 10).Moved((i - 1) * 0.4f, 0.62f, -0.2f))]);
 
     public static Mesh WheelStand() => new(
@@ -51,7 +55,8 @@ public static class Fairground
         Shapes.Torus(WheelRadius * 0.55f, 0.045f, 14, 4).Painted(Palette.Gold).Outlined(0.6f),
         Ball(0.28f, Palette.Gold),
         Beam(default, V(WheelRadius, 0), 0.035f, Palette.Paper).Ringed(8),
-        .. Enumerable.Range(0, 8).Select(i => Lampion(Bright[i % Bright.Length]).Scaled(1.9f).Moved(WheelRadius).Turned(y: i * 45))]).Turned(x: -90);
+        .. Enumerable.Range(0, 8).Select(i => Lampion(Bright[i % Bright.Length]).Scaled(1.9f).Moved(WheelRadius).Turned(y: i * 45))])
+            .Turned(x: -90);
 
     /// <summary>Its basket hangs at the origin.</summary>
     public static Mesh Balloon(Color stripe) => new(
@@ -61,7 +66,8 @@ public static class Fairground
         Lampion(Palette.Gold).Scaled(0.7f).Moved(y: 0.62f));
 
     public static Mesh Parasol(Color stripe) => new(
-        new Mesh(Post(0.035f, 1.2f, Palette.Paper, 4), Striped(10, stripe, Palette.Paper, (0, 1), (0.78f, 1), (0.48f, 1.26f), (0, 1.4f))).Turned(z: 10),
+        new Mesh(Post(0.035f, 1.2f, Palette.Paper, 4),
+            Striped(10, stripe, Palette.Paper, (0, 1), (0.78f, 1), (0.48f, 1.26f), (0, 1.4f))).Turned(z: 10),
         Block(0.5f, 0.03f, 0.95f, stripe).Outlined(0.4f).Turned(y: 20).Moved(0.45f, 0, -0.4f));
 
     public static Mesh Rocket(Color stripe) => new(

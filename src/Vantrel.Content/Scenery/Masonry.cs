@@ -18,19 +18,22 @@ public static class Masonry
     public static Mesh Post(float radius, float height, Color color, int sides = 6) =>
         Shapes.Lathe(sides, (radius, 0), (radius, height), (0, height)).Painted(color);
 
-    public static Mesh Spire(float radius, float height, Color color, int sides = 8) => Shapes.Cone(radius, height, sides).Painted(color);
+    public static Mesh Spire(float radius, float height, Color color, int sides = 8) =>
+        Shapes.Cone(radius, height, sides).Painted(color);
 
     /// <summary>About the origin.</summary>
     public static Mesh Ball(float radius, Color color, int sides = 10) => Shapes.Sphere(radius, sides).Painted(color);
 
-    public static Mesh Dome(float radius, Color color, int sides = 12) => Shapes.Lathe(sides, [.. Shapes.Arc(0, 0, radius, 0, 90, 3)]).Painted(color);
+    public static Mesh Dome(float radius, Color color, int sides = 12) =>
+        Shapes.Lathe(sides, [.. Shapes.Arc(0, 0, radius, 0, 90, 3)]).Painted(color);
 
     public static Mesh Beam(Vector3 from, Vector3 to, float radius, Color color) =>
         Post(radius, Vector3.Distance(from, to), color, 5).Pointing(to - from).Moved(from).Outlined(0.6f);
 
     /// <summary>A round tower in bands of two colours.</summary>
     public static Mesh Banded(float foot, float top, float height, int bands, Color first, Color second, int sides = 12) =>
-        Shapes.Lathe(sides, [.. Enumerable.Range(0, bands + 1).Select(i => (Maths.Lerp(foot, top, (float)i / bands), height * i / bands))])
+        Shapes.Lathe(sides, [.. Enumerable.Range(0, bands + 1)
+            .Select(i => (Maths.Lerp(foot, top, (float)i / bands), height * i / bands))])
             .Patterned((_, uv) => (int)(uv.Y * bands) % 2 == 0 ? first : second);
 
     /// <summary>Turned about the Y axis, in stripes that run from bottom to top.</summary>
@@ -49,15 +52,18 @@ public static class Masonry
         float half = width / 2, ridge = height + half * 0.85f, eaves = half + 0.18f, low = height - 0.15f;
         return new(
             Slab(depth, wall, (-half, 0), (half, 0), (half, height), (0, ridge), (-half, height)),
-            Slab(depth + 0.3f, roof, (-eaves, low), (0, ridge), (eaves, low), (eaves, low + 0.2f), (0, ridge + 0.22f), (-eaves, low + 0.2f)));
+            Slab(depth + 0.3f, roof, (-eaves, low), (0, ridge), (eaves, low), (eaves, low + 0.2f), (0, ridge + 0.22f),
+                (-eaves, low + 0.2f)));
     }
 
     /// <summary>Four sides that sweep up from wide eaves.</summary>
     public static Mesh HipRoof(float width, float height, Color color) =>
-        Shapes.Lathe(4, (0, 0), (width * 0.66f, 0), (width * 0.72f, 0.12f), (width * 0.36f, height * 0.45f), (0, height)).Turned(y: 45).Painted(color);
+        Shapes.Lathe(4, (0, 0), (width * 0.66f, 0), (width * 0.72f, 0.12f), (width * 0.36f, height * 0.45f), (0, height))
+            .Turned(y: 45).Painted(color);
 
     /// <summary>About the origin, facing −Z.</summary>
     public static Mesh Cog(float radius, Color color) => new(
-        Shapes.Extrusion(Outlines.Polar(32, turn => (int)(turn * 32 + 0.5f) % 4 < 2 ? radius : radius * 0.76f), radius * 0.25f).Painted(color),
+        Shapes.Extrusion(Outlines.Polar(32, turn => (int)(turn * 32 + 0.5f) % 4 < 2 ? radius : radius * 0.76f), radius * 0.25f)
+            .Painted(color),
         Post(radius * 0.25f, radius * 0.2f, Iron).Turned(x: -90));
 }

@@ -5,7 +5,8 @@ namespace Vantrel.Content;
 /// <summary>Old stone: ruins, tombs, peaks and caves. Each stands on the origin and faces −Z.</summary>
 public static class Relics
 {
-    private static readonly Color Marble = Hex(0xF2E8DA), Moss = Hex(0x86BC72), Tomb = Hex(0xB4A8CC), Gloom = Hex(0x54466E), Ghostlight = Hex(0xB8FFD8);
+    private static readonly Color Marble = Hex(0xF2E8DA), Moss = Hex(0x86BC72), Tomb = Hex(0xB4A8CC), Gloom = Hex(0x54466E);
+    private static readonly Color Ghostlight = Hex(0xB8FFD8);
 
     public static Mesh Column(float height) => new(
         Block(0.62f, 0.16f, 0.62f, Marble), Shaft(height), Block(0.62f, 0.16f, 0.62f, Marble).Moved(y: height));
@@ -30,12 +31,14 @@ public static class Relics
         Dome(0.36f, Moss, 7).Scaled(1.2f, 0.6f, 0.9f).Turned(z: 25).Moved(-0.45f, 2.4f));
 
     public static Mesh Pyramid() => new([
-        .. Enumerable.Range(0, 5).Select(i => Block(3.4f - i * 0.62f, 0.45f, 3.4f - i * 0.62f, i % 2 == 0 ? Hex(0xF5C078) : Hex(0xFFD896)).Moved(y: i * 0.45f)),
+        .. Enumerable.Range(0, 5).Select(i => Block(3.4f - i * 0.62f, 0.45f, 3.4f - i * 0.62f,
+            i % 2 == 0 ? Hex(0xF5C078) : Hex(0xFFD896)).Moved(y: i * 0.45f)),
         Spire(0.55f, 0.6f, Palette.Gold, 4).Turned(y: 45).Glowing(0.4f).Moved(y: 2.25f),
         Window(0.5f, 0.7f).Moved(z: -1.7f)]);
 
     public static Mesh Peak(Color rock, Color cap) =>
-        Shapes.Lathe(7, (1.75f, -0.1f), (1.35f, 1), (0.8f, 2.1f), (0.42f, 3), (0, 3.7f)).Roughened(0.2f, 3).Faceted().Patterned((at, _) => at.Y > 1.75f ? cap : rock);
+        Shapes.Lathe(7, (1.75f, -0.1f), (1.35f, 1), (0.8f, 2.1f), (0.42f, 3), (0, 3.7f)).Roughened(0.2f, 3).Faceted()
+            .Patterned((at, _) => at.Y > 1.75f ? cap : rock);
 
     public static Mesh Boulder(Color rock) =>
         Shapes.Lathe(6, (0.5f, -0.15f), (0.52f, 0.25f), (0.3f, 0.56f), (0, 0.62f)).Roughened(0.09f, 2).Faceted().Painted(rock);
@@ -44,7 +47,8 @@ public static class Relics
     public static Mesh Pool(Color deep, Color shallow, Color bank) => new Mesh(
         Shapes.Lathe(24, (1.95f, 0), (1.88f, 0.16f), (1.7f, 0.16f), (1.6f, 0.03f)).Painted(bank),
         Shapes.Lathe(24, (1.65f, 0.04f), (1.52f, 0.04f), (1.25f, 0.04f), (0.8f, 0.04f), (0, 0.04f))
-            .Patterned((_, uv) => uv.Y < 0.25f ? Color.Lerp(shallow, Palette.Paper, 0.6f) : Color.Lerp(shallow, deep, (int)(uv.Y * 4 - 1) / 2f)).Glowing())
+            .Patterned((_, uv) => uv.Y < 0.25f ? Color.Lerp(shallow, Palette.Paper, 0.6f)
+                : Color.Lerp(shallow, deep, (int)(uv.Y * 4 - 1) / 2f)).Glowing())
         .Bent(point => new(point.X, point.Y, point.Z * 0.9f + 0.14f * point.X * point.X - 0.2f), crease: 80);
 
     public static Mesh CaveMouth() => new(
@@ -66,14 +70,17 @@ public static class Relics
             Spire(0.98f, 1.9f, Gloom, 4).Turned(y: 45).Turned(z: 7).Moved(y: 2.75f)).Turned(z: 4).Moved(-0.85f, 0, -0.4f));
 
     public static Mesh Headstone() => new(
-        new Mesh(Arched(0.56f, 0.85f, 0.17f, Tomb), Block(0.28f, 0.05f, 0.02f, Gloom).Outlined(0).Moved(0, 0.5f, -0.09f)).Turned(8, 0, 8).Moved(0, -0.04f, 0.3f),
+        new Mesh(Arched(0.56f, 0.85f, 0.17f, Tomb), Block(0.28f, 0.05f, 0.02f, Gloom).Outlined(0).Moved(0, 0.5f, -0.09f))
+            .Turned(8, 0, 8).Moved(0, -0.04f, 0.3f),
         Dome(0.3f, Hex(0x776688), 7).Scaled(1, 0.45f, 1.4f).Moved(z: -0.2f));
 
     public static Mesh Obelisk() => new Mesh(
-        Block(0.6f, 0.25f, 0.6f, Palette.Lilac), Shapes.Lathe(4, (0.3f, 0.25f), (0.2f, 1.3f), (0, 1.55f)).Turned(y: 45).Painted(Tomb)).Turned(z: -5);
+        Block(0.6f, 0.25f, 0.6f, Palette.Lilac), Shapes.Lathe(4, (0.3f, 0.25f), (0.2f, 1.3f), (0, 1.55f)).Turned(y: 45).Painted(Tomb))
+            .Turned(z: -5);
 
     public static Mesh Ghost() => new(
-        Shapes.Lathe(9, [(0, 0.12f), (0.42f, 0), .. Shapes.Arc(0, 0.55f, 0.33f, 0, 90, 3)]).Painted(Ghostlight, Color.White).Glowing(0.8f),
+        Shapes.Lathe(9, [(0, 0.12f), (0.42f, 0), .. Shapes.Arc(0, 0.55f, 0.33f, 0, 90, 3)]).Painted(Ghostlight, Color.White)
+            .Glowing(0.8f),
         Ball(0.055f, Palette.Ink, 5).Scaled(1, 1.5f, 1).Outlined(0).Moved(0.12f, 0.64f, -0.28f).Paired());
 
     /// <summary>The print of a giant iron foot, heading for −Z.</summary>

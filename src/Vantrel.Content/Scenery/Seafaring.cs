@@ -11,16 +11,19 @@ public static class Seafaring
     public static Mesh Sloop(Color hull) => new(Props.Boat(hull).Turned(y: -90).Scaled(1.3f), Wake(0.72f, 1.35f));
 
     public static Mesh Steamer() => new(
-        Shapes.Loft(Outlines.Through((-0.6f, -1.4f), (0.6f, -1.4f), (0.75f, 0.5f), (0, 2), (-0.75f, 0.5f)).Softened(1), (-0.15f, -0.1f), (0, 0.4f), (0.04f, 0.55f))
+        Shapes.Loft(Outlines.Through((-0.6f, -1.4f), (0.6f, -1.4f), (0.75f, 0.5f), (0, 2), (-0.75f, 0.5f)).Softened(1),
+            (-0.15f, -0.1f), (0, 0.4f), (0.04f, 0.55f))
             .Patterned((at, _) => at.Y < 0.38f ? Palette.Plum : at.Y < 0.54f ? Palette.Paper : Props.Wood),
         Block(0.85f, 0.55f, 1.3f, Plaster).Moved(0, 0.55f, -0.3f),
         Block(0.9f, 0.2f, 0.9f, Lamplight).Glowing().Outlined(0).Moved(0, 0.75f, -0.3f),
         Block(1.05f, 0.1f, 1.5f, Palette.Berry).Moved(0, 1.1f, -0.3f),
-        new Mesh(Banded(0.2f, 0.2f, 0.75f, 3, Palette.Gold, Palette.Paper, 8), Post(0.22f, 0.1f, Palette.Plum, 8).Moved(y: 0.75f)).Moved(0, 1.2f, -0.2f),
+        new Mesh(Banded(0.2f, 0.2f, 0.75f, 3, Palette.Gold, Palette.Paper, 8), Post(0.22f, 0.1f, Palette.Plum, 8).Moved(y: 0.75f))
+            .Moved(0, 1.2f, -0.2f),
         Wake(0.95f, 2));
 
     public static Mesh Buoy() => new(
-        Banded(0.4f, 0.14f, 0.85f, 3, Palette.Ember, Palette.Paper, 8).Moved(y: -0.05f), Fairground.Lampion(Palette.Gold).Moved(y: 0.95f));
+        Banded(0.4f, 0.14f, 0.85f, 3, Palette.Ember, Palette.Paper, 8).Moved(y: -0.05f),
+        Fairground.Lampion(Palette.Gold).Moved(y: 0.95f));
 
     /// <summary>A lantern set afloat.</summary>
     public static Mesh FloatingLantern() => new(
@@ -33,14 +36,16 @@ public static class Seafaring
 
     public static Mesh Whale() => new(
         Ball(1, Palette.Plum, 12).Scaled(1, 0.85f, 1.5f).Painted(Hex(0xC8D8F8), Hex(0x6A68B8)).Glossy(0.6f),
-        Shapes.Tube(Through((0, -0.1f, -1.1f), (0, 0.1f, -2), (0, 0.85f, -2.4f)), along => 0.5f - 0.35f * along, 4, 7).Painted(Hex(0x7C7CC4)),
+        Shapes.Tube(Through((0, -0.1f, -1.1f), (0, 0.1f, -2), (0, 0.85f, -2.4f)), along => 0.5f - 0.35f * along, 4, 7)
+            .Painted(Hex(0x7C7CC4)),
         Slab(0.14f, Hex(0x7C7CC4), (0, 0.7f), (0.6f, 0.9f), (0.8f, 1.4f), (0, 1.1f), (-0.8f, 1.4f), (-0.6f, 0.9f)).Moved(z: -2.4f),
         Ball(0.09f, Palette.Ink, 6).Outlined(0).Moved(0.72f, 0.36f, 0.82f).Paired(),
         Ball(0.17f, Hex(0xD8F8FF), 6).Outlined(0.5f).Moved(0.24f, 1.45f).Ringed(4).Moved(z: 0.4f),
         Post(0.07f, 0.6f, Hex(0xD8F8FF), 5).Outlined(0.5f).Moved(0, 0.8f, 0.4f),
         Wake(1.2f, 1.8f));
 
-    public static Mesh Gull() => Slab(0.2f, Palette.Paper, (0, 0), (0.25f, 0.14f), (0.55f, 0.04f), (0.25f, 0.22f), (0, 0.1f), (-0.25f, 0.22f), (-0.55f, 0.04f), (-0.25f, 0.14f)).Outlined(0.5f);
+    public static Mesh Gull() => Slab(0.2f, Palette.Paper, (0, 0), (0.25f, 0.14f), (0.55f, 0.04f), (0.25f, 0.22f), (0, 0.1f),
+        (-0.25f, 0.22f), (-0.55f, 0.04f), (-0.25f, 0.14f)).Outlined(0.5f);
 
     public static Mesh Cloud() => new Mesh(CloudPuffs
         .Select(puff => Ball(puff.Radius, Color.White, 14).Scaled(1, 0.8f, 0.9f).Moved(puff.X, puff.Radius * 0.4f, puff.Z)))

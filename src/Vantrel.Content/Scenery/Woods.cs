@@ -12,7 +12,8 @@ public static class Woods
         new Mesh(Ball(0.44f, under, 14).Moved(0.42f, 1.12f).Ringed(4), Ball(0.56f, under, 14).Moved(y: 1.5f)).Painted(under, top));
 
     public static Mesh Shrub(Color under, Color top) =>
-        new Mesh(Dome(0.42f, under).Scaled(1, 1.3f, 1), Dome(0.3f, under, 10).Moved(0.4f, 0, -0.1f), Dome(0.26f, under, 10).Moved(-0.38f, 0, -0.12f)).Painted(under, top);
+        new Mesh(Dome(0.42f, under).Scaled(1, 1.3f, 1), Dome(0.3f, under, 10).Moved(0.4f, 0, -0.1f),
+            Dome(0.26f, under, 10).Moved(-0.38f, 0, -0.12f)).Painted(under, top);
 
     public static Mesh Fir(Color needles, Color tips) => new([
         Post(0.12f, 0.4f, Plants.Bark),
@@ -24,7 +25,8 @@ public static class Woods
 
     public static Mesh Palm()
     {
-        var frond = Shapes.Tube(Through((0, 0, 0), (0.5f, 0.5f, 0), (1.1f, -0.5f, 0)), along => 0.03f + 0.2f * float.SinPi(along), 4, 4).Scaled(1, 0.5f, 1);
+        var frond = Shapes.Tube(Through((0, 0, 0), (0.5f, 0.5f, 0), (1.1f, -0.5f, 0)), along => 0.03f + 0.2f * float.SinPi(along), 4, 4)
+            .Scaled(1, 0.5f, 1);
         return new(
             Shapes.Tube(Through((0, 0, 0), (0.08f, 1, 0), (0.4f, 2, 0)), along => 0.17f - 0.07f * along, 5, 6)
                 .Patterned((at, _) => (int)(at.Y * 2.5f) % 2 == 0 ? Props.Wood : Hex(0xBC7D4F)),
@@ -34,12 +36,14 @@ public static class Woods
 
     public static Mesh Willow() => new(
         Post(0.15f, 1.3f, Plants.Bark),
-        new Mesh(Dome(0.8f, Leaf, 14).Moved(y: 1.35f), Shapes.Capsule(0.27f, 0.55f, 9).Moved(0.66f, 1.1f).Ringed(7)).Painted(Hex(0x4FAE86), Hex(0xB4E68A)));
+        new Mesh(Dome(0.8f, Leaf, 14).Moved(y: 1.35f), Shapes.Capsule(0.27f, 0.55f, 9).Moved(0.66f, 1.1f).Ringed(7))
+            .Painted(Hex(0x4FAE86), Hex(0xB4E68A)));
 
     public static Mesh DeadTree() => new Mesh(
         Shapes.Tube(Through((0, 0, 0), (0.15f, 0.7f, 0), (-0.12f, 1.4f, 0), (0.1f, 2.1f, 0)), along => 0.21f - 0.18f * along, 6, 5),
         Shapes.Tube(Through((0.1f, 0.8f, 0), (0.6f, 1.1f, 0), (0.68f, 1.7f, 0.1f)), along => 0.1f - 0.08f * along, 4, 4),
-        Shapes.Tube(Through((-0.05f, 1.1f, 0), (-0.55f, 1.35f, 0), (-0.7f, 1.85f, -0.1f)), along => 0.09f - 0.07f * along, 4, 4)).Painted(Hex(0x6B5070));
+        Shapes.Tube(Through((-0.05f, 1.1f, 0), (-0.55f, 1.35f, 0), (-0.7f, 1.85f, -0.1f)), along => 0.09f - 0.07f * along, 4, 4))
+            .Painted(Hex(0x6B5070));
 
     public static Mesh Bamboo() => new(Enumerable.Range(0, 3).Select(i => new Mesh(
             Banded(0.08f, 0.06f, 2.2f - i * 0.35f, 5, Hex(0x9BD35F), Leaf, 5),
@@ -54,14 +58,17 @@ public static class Woods
     public static Mesh Sunflower() => new(
         Post(0.04f, 1, DarkLeaf, 4).Outlined(0.5f),
         Spire(0.11f, 0.4f, Leaf, 3).Turned(z: 58).Paired().Moved(y: 0.3f).Outlined(0.5f),
-        new Mesh(Shapes.Extrusion(Outlines.Star(8, 0.38f, 0.25f), 0.04f).Painted(Palette.Gold).Glowing(0.5f).Outlined(0.6f), Dome(0.17f, Plants.Bark, 7).Outlined(0).Turned(x: -90))
+        new Mesh(Shapes.Extrusion(Outlines.Star(8, 0.38f, 0.25f), 0.04f).Painted(Palette.Gold).Glowing(0.5f).Outlined(0.6f),
+            Dome(0.17f, Plants.Bark, 7).Outlined(0).Turned(x: -90))
             .Turned(x: 35).Moved(0, 1.08f, -0.06f));
 
     public static Mesh Reeds() => new Mesh(Enumerable.Range(0, 3).Select(i =>
-        new Mesh(Spire(0.05f, 1.1f, Leaf, 3), Post(0.065f, 0.28f, Plants.Bark, 5).Moved(y: 0.68f)).Scaled(1 - i * 0.14f).Turned(z: -9).Moved(0.1f).Turned(y: i * 120))).Outlined(0.55f);
+        new Mesh(Spire(0.05f, 1.1f, Leaf, 3), Post(0.065f, 0.28f, Plants.Bark, 5).Moved(y: 0.68f)).Scaled(1 - i * 0.14f).Turned(z: -9)
+            .Moved(0.1f).Turned(y: i * 120))).Outlined(0.55f);
 
     public static Mesh Lily() => new(
-        Shapes.Loft([default, .. Shapes.Arc(0, 0, 0.45f, 20, 340, 8).Select(point => new Vector2(point.Radius, point.Y))], (0, 0), (0, 0.05f)).Painted(Leaf).Outlined(0.5f),
+        Shapes.Loft([default, .. Shapes.Arc(0, 0, 0.45f, 20, 340, 8).Select(point => new Vector2(point.Radius, point.Y))], (0, 0),
+            (0, 0.05f)).Painted(Leaf).Outlined(0.5f),
         Spire(0.09f, 0.28f, Hex(0xFFB8D4), 4).Turned(z: 42).Ringed(5).Glowing(0.5f).Outlined(0.4f).Moved(-0.1f, 0.08f));
 
     public static Mesh Pumpkin() => new(
@@ -70,7 +77,8 @@ public static class Woods
 
     public static Mesh Mushroom(Color cap, float glow = 0) => new(
         Post(0.11f, 0.36f, Plaster),
-        new Mesh(Dome(0.36f, cap, 9), Dome(0.08f, Palette.Paper, 5).Outlined(0).Scaled(1, 0.5f, 1).Moved(y: 0.34f).Turned(z: 42).Ringed(4)).Glowing(glow).Scaled(1, 0.8f, 1).Moved(y: 0.32f));
+        new Mesh(Dome(0.36f, cap, 9), Dome(0.08f, Palette.Paper, 5).Outlined(0).Scaled(1, 0.5f, 1).Moved(y: 0.34f).Turned(z: 42)
+            .Ringed(4)).Glowing(glow).Scaled(1, 0.8f, 1).Moved(y: 0.32f));
 
     public static Mesh Crystals(Color under, Color top)
     {

@@ -17,7 +17,8 @@ public static class Works
 
     public static Mesh Chimney() => new(
         Banded(0.5f, 0.33f, ChimneyHeight, 6, Brick, Hex(0xE8C8B0), 8),
-        Shapes.Lathe(8, (0.33f, -0.3f), (0.46f, -0.2f), (0.46f, 0), (0.28f, 0), (0, -0.2f)).Painted(Palette.Plum).Moved(y: ChimneyHeight));
+        Shapes.Lathe(8, (0.33f, -0.3f), (0.46f, -0.2f), (0.46f, 0), (0.28f, 0), (0, -0.2f)).Painted(Palette.Plum)
+            .Moved(y: ChimneyHeight));
 
     public static Mesh Scaffold() => new([
         Post(0.06f, 3, Props.DarkWood, 5).Moved(0.62f, 0, 0.62f).Ringed(4).Outlined(0.7f),
@@ -35,13 +36,15 @@ public static class Works
     public static Mesh Secret() => new(
         Striped(12, Hex(0x7C9C9A), Hex(0x6C8A90), (1.6f, 0), (1.35f, 0.7f), (1.3f, 1.6f), (0.95f, 2.25f), (0.2f, 2.5f), (0, 2.7f)),
         Slab(0.5f, Palette.Ink, (-0.85f, 1), (0.85f, 1), (0.7f, 1.8f), (-0.7f, 1.8f)).Moved(z: -1.12f),
-        Slab(0.1f, Palette.Ember, (0.14f, 1.2f), (0.6f, 1.25f), (0.6f, 1.64f), (0.14f, 1.42f)).Glowing().Outlined(0).Moved(z: -1.38f).Paired(),
+        Slab(0.1f, Palette.Ember, (0.14f, 1.2f), (0.6f, 1.25f), (0.6f, 1.64f), (0.14f, 1.42f)).Glowing().Outlined(0).Moved(z: -1.38f)
+            .Paired(),
         Post(0.05f, 0.7f, Steel).Moved(y: 2.6f), Fairground.Lampion(Palette.Ember).Moved(y: 3.35f));
 
     public static Mesh Observatory() => new(
         Banded(1.35f, 1.25f, 1.5f, 3, Plaster, Hex(0xD8D4E4)), Post(1.42f, 0.14f, Palette.Gold, 12).Moved(y: 1.5f),
         Dome(1.25f, Hex(0x4F93D2)).Glossy().Moved(y: 1.6f), Window(0.55f, 0.9f).Moved(z: -1.33f),
-        new Mesh(Banded(0.22f, 0.36f, 2.2f, 3, Palette.Gold, Copper, 8), Dome(0.36f, Hex(0xC8F4FF), 8).Scaled(1, 0.3f, 1).Moved(y: 2.2f))
+        new Mesh(Banded(0.22f, 0.36f, 2.2f, 3, Palette.Gold, Copper, 8),
+            Dome(0.36f, Hex(0xC8F4FF), 8).Scaled(1, 0.3f, 1).Moved(y: 2.2f))
             .Pointing(V(0.8f, 0.75f, -0.3f)).Moved(y: 1.9f));
 
     public static Mesh Sundial() => new(
@@ -50,10 +53,12 @@ public static class Works
 
     public static Mesh Book(Color cover) => new(
         Block(1, 0.2f, 0.72f, Palette.Paper).Moved(y: 0.04f).Outlined(0.4f),
-        Slab(0.8f, cover, (-0.56f, 0), (0.54f, 0), (0.54f, 0.05f), (-0.48f, 0.05f), (-0.48f, 0.23f), (0.54f, 0.23f), (0.54f, 0.28f), (-0.56f, 0.28f)).Outlined(0.7f));
+        Slab(0.8f, cover, (-0.56f, 0), (0.54f, 0), (0.54f, 0.05f), (-0.48f, 0.05f), (-0.48f, 0.23f), (0.54f, 0.23f), (0.54f, 0.28f),
+            (-0.56f, 0.28f)).Outlined(0.7f));
 
     public static Mesh Books(int count) => new(Enumerable.Range(0, count).Select(i =>
-        Book(((Color[])[Palette.Berry, Hex(0x4F93D2), Palette.Gold, Hex(0x5DB58A)])[i % 4]).Scaled(1 - i * 0.04f, 1, 1 - i * 0.04f).Turned(y: i * 47 % 50 - 25).Moved(y: i * 0.28f)));
+        Book(((Color[])[Palette.Berry, Hex(0x4F93D2), Palette.Gold, Hex(0x5DB58A)])[i % 4]).Scaled(1 - i * 0.04f, 1, 1 - i * 0.04f)
+            .Turned(y: i * 47 % 50 - 25).Moved(y: i * 0.28f)));
 
     public static Mesh Library() => new(
         Books(3).Scaled(2.6f, 1.7f, 2.6f),
@@ -69,7 +74,8 @@ public static class Works
 
     public static Mesh FoxTotem() => Totem(Hex(0xFF8A3C), new(
         Spire(0.26f, 0.65f, Hex(0xFF8A3C), 4).Turned(z: -18).Moved(0.34f, 0.35f).Paired(),
-        Spire(0.3f, 0.55f, Palette.Paper, 6).Turned(x: -100).Moved(0, -0.14f, -0.3f), Ball(0.08f, Palette.Ink, 5).Moved(0, -0.23f, -0.84f)));
+        Spire(0.3f, 0.55f, Palette.Paper, 6).Turned(x: -100).Moved(0, -0.14f, -0.3f),
+        Ball(0.08f, Palette.Ink, 5).Moved(0, -0.23f, -0.84f)));
 
     public static Mesh HeronTotem() => Totem(Hex(0x6FA8E8), new(
         Spire(0.17f, 1.1f, Palette.Gold, 5).Turned(x: -112).Moved(0, -0.05f, -0.3f),
@@ -86,6 +92,7 @@ public static class Works
 
     private static Mesh Totem(Color fur, Mesh features) => new(
         Banded(0.3f, 0.24f, 1.6f, 4, Props.DarkWood, Props.Wood, 7),
-        new Mesh(Ball(0.58f, fur, 16).Scaled(1.05f, 0.95f, 0.72f), Ball(0.085f, Palette.Ink, 6).Outlined(0).Moved(0.25f, 0.13f, -0.39f).Paired(), features)
+        new Mesh(Ball(0.58f, fur, 16).Scaled(1.05f, 0.95f, 0.72f),
+            Ball(0.085f, Palette.Ink, 6).Outlined(0).Moved(0.25f, 0.13f, -0.39f).Paired(), features)
             .Scaled(1.25f).Turned(x: 24).Moved(y: 2));
 }

@@ -57,7 +57,8 @@ public sealed class GroundTests : GameTest
     [InlineData("############", "9x1 at <4.5, 0.5>; 3x1 at <10.5, 0.5>")]
     [InlineData("#... #### ####", "4x2 at <2, 2>; 1x1 at <0.5, 0.5>")]
     public void The_cover_takes_the_largest_rectangle_first(string rows, string cover) => Assert.Equal(cover, string.Join("; ",
-        new LevelSelectSimplifiedTilemap().GetRectangles(Cells(rows), []).Select(block => $"{block.Width}x{block.Height} at {block.Center}")));
+        new LevelSelectSimplifiedTilemap().GetRectangles(Cells(rows), [])
+            .Select(block => $"{block.Width}x{block.Height} at {block.Center}")));
 
     [Fact]
     public void A_picture_takes_the_most_opaque_layer_and_clear_texels_borrow_a_colour()
@@ -67,12 +68,14 @@ public sealed class GroundTests : GameTest
         List<Vector2> red = [.. Enumerable.Repeat(new Vector2(0.25f), 4)], haze = [.. Enumerable.Repeat(new Vector2(0.75f), 4)];
         var level = Spawn().Add(new LevelSelectSimplifiedTilemap());
 
-        level.ComputeSimplifiedMesh(Cells("##"), [new(new(1.5f, 0.5f), haze), new(new(0.5f, 0.5f), haze), new(new(0.5f, 0.5f), red)], source, 128);
+        level.ComputeSimplifiedMesh(Cells("##"), [new(new(1.5f, 0.5f), haze), new(new(0.5f, 0.5f), haze), new(new(0.5f, 0.5f), red)],
+            source, 128);
 
         // Four pixels a cell; the fifth lies on the edge between the two.
         Assert.Equal(new(0, 0, 1, 0.5f), level.uvRects.Single());
         Assert.NotNull(level.Atlas);
-        Assert.Equal([.. Enumerable.Repeat(Red, 5), .. Enumerable.Repeat(Red with { A = Haze.A }, 3)], level.Atlas.Texels[..8].ToArray());
+        Assert.Equal([.. Enumerable.Repeat(Red, 5), .. Enumerable.Repeat(Red with { A = Haze.A }, 3)],
+            level.Atlas.Texels[..8].ToArray());
         Assert.Equal(Red with { A = 0 }, level.Atlas.Texels[7 * 8]);
     }
 
@@ -92,16 +95,25 @@ public sealed class GroundTests : GameTest
 
         tilemap.UpdateLodLevel(level);
 
-        Assert.Equal(shown, string.Concat(tilemap.Object.FindAllBelow<Renderer>().Where(found => found.IsRunning).Select(found => found.Object.Name)));
+        Assert.Equal(shown, string.Concat(tilemap.Object.FindAllBelow<Renderer>().Where(found => found.IsRunning)
+            .Select(found => found.Object.Name)));
     }
 
     /// <summary>The rows run from south to north.</summary>
     private static List<Vector2> Cells(string rows) =>
-        [.. from row in rows.Split(' ').Index() from sign in row.Item.Index() where sign.Item == '#' select new Vector2(sign.Index + 0.5f, row.Index + 0.5f)];
+        [.. from row in rows.Split(' ').Index()
+            from sign in row.Item.Index()
+            where sign.Item == '#'
+            select new Vector2(sign.Index + 0.5f, row.Index + 0.5f)];
 
     private static LevelSelectTilemap Tilemap(string rows, params int[] scales)
     {
-        var tilemap = Spawn().Add(new LevelSelectTilemap { tileSet = Assets.Load<LevelSelectTileset>("spring"), tiles = Cells(rows), textureScales = scales });
+        var tilemap = Spawn().Add(new LevelSelectTilemap
+        {
+            tileSet = Assets.Load<LevelSelectTileset>("spring"),
+            tiles = Cells(rows),
+            textureScales = scales
+        });
         tilemap.Generate();
         return tilemap;
     }

@@ -64,7 +64,8 @@ public sealed class MapCameraTests : GameTest
         Assert.All(zone.Object.FindAllBelow<MapItem>(), item => Assert.Equal(items, item.LodLevel));
         Assert.Equal(ground, zone.Tilemaps.Single().lodLevel);
         var shown = Assert.Single(zone.Tilemaps[0].Object.FindAllBelow<MeshRenderer>(), renderer => renderer.IsRunning);
-        Assert.True(shown.Materials.Count == 1 && shown.Bounds.Min.X < zone.ZoneCenter.Position.X && shown.Bounds.Max.X > zone.ZoneCenter.Position.X);
+        Assert.True(shown.Materials.Count == 1 && shown.Bounds.Min.X < zone.ZoneCenter.Position.X
+            && shown.Bounds.Max.X > zone.ZoneCenter.Position.X);
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class MapCameraTests : GameTest
         Assert.False(IsMasked(0.5f));
 
         static bool IsMasked(float across) =>
-            Collider.Raycast(Rig.CameraComponent.ScreenPointToRay(new Vector2(across, 0.5f) * Screen.Size))?.Collider.Transform == Rig.UIColliderMask;
+            Collider.Raycast(Rig.CameraComponent.ScreenPointToRay(new Vector2(across, 0.5f) * Screen.Size))
+                ?.Collider.Transform == Rig.UIColliderMask;
     }
 
     private void Pan(float amount)

@@ -11,7 +11,8 @@ public sealed class SceneryMotionTests : GameTest
         Vector3[] points = [new(0, 0, 0), new(4, 0, 0), new(0, 0, 4)];
         var boat = Spawn(new Move { points = points, orients = [default, new(0, 90, 0), default], accuracy = 0.04f }).Transform;
 
-        foreach (int next in new[] { 1, 2, 0, 1 }) Game.WaitUntil(() => Vector3.Distance(boat.Position, points[next]) < 0.21f, timeout: 7);
+        foreach (int next in new[] { 1, 2, 0, 1 })
+            Game.WaitUntil(() => Vector3.Distance(boat.Position, points[next]) < 0.21f, timeout: 7);
 
         Assert.InRange(boat.EulerAngles.Y, 80, 90);
     }
@@ -22,7 +23,8 @@ public sealed class SceneryMotionTests : GameTest
         Spawn(new TimeManager { DefaultFreezeCurve = Curve.Constant(0) }).Get<TimeManager>().FreezeTime(10);
         SceneObject[] things =
         [
-            Spawn(new BuoyController { Speed = 1, Amplitude = 1 }), Spawn(new FishController()), Spawn(new MovingSprite()), Spawn(new MovingSprite()),
+            Spawn(new BuoyController { Speed = 1, Amplitude = 1 }), Spawn(new FishController()), Spawn(new MovingSprite()),
+            Spawn(new MovingSprite()),
         ];
         Game.Frame(3);
         var before = Array.ConvertAll(things, thing => thing.Transform.Position);
@@ -38,7 +40,8 @@ public sealed class SceneryMotionTests : GameTest
     {
         var screw = Spawn(new LineRenderer(), new LineRendererHelper { Screw = true, ScrewAngle = 720, PointCount = 12, Radius2 = 2 });
         var circle = Spawn(new LineRenderer(), new LineRendererHelper { Circle = true, Screw = true });
-        var path = Spawn(new LineRenderer(), new LineRendererHelper(), new SceneObject("Handle") { Transform = { LocalPosition = new(1, 2, 3) } });
+        var path = Spawn(new LineRenderer(), new LineRendererHelper(),
+            new SceneObject("Handle") { Transform = { LocalPosition = new(1, 2, 3) } });
 
         Game.Frame();
 

@@ -3,7 +3,8 @@ using Vantrel.LevelSelect;
 
 namespace Vantrel.Workshop;
 
-public sealed class BakeVerb() : Verb("bake [ASSETS]", "bake the map's ground and sea into the project's assets, or another folder of them")
+public sealed class BakeVerb()
+    : Verb("bake [ASSETS]", "bake the map's ground and sea into the project's assets, or another folder of them")
 {
     /// <summary>The project's own folder, of which the workshop runs with a copy.</summary>
     private static string ProjectAssets => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../assets"));

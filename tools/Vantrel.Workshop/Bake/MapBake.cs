@@ -33,13 +33,15 @@ public static class MapBake
         // The coast is stamped to a hundredth, so that another machine's rounding does not make it stale.
         var coasts = chart.Regions.SelectMany(region => Contour.Around(region, tier: 1)).SelectMany(coast => coast.Points);
         string sea = Stamp([chart.Bounds, .. coasts.Select(point => $"{point:F2}")]);
-        yield return new(typeof(BakedPicture), MapSea.ShallowsName, sea, stamp => BakedPicture.ToBytes(stamp, MapSea.PaintShallows(chart)));
+        yield return new(typeof(BakedPicture), MapSea.ShallowsName, sea,
+            stamp => BakedPicture.ToBytes(stamp, MapSea.PaintShallows(chart)));
         yield return new(typeof(BakedMesh), MapSea.GlintsName, sea, stamp => BakedMesh.ToBytes(stamp, MapSea.BakeGlints(chart)));
     }
 
     private static IEnumerable<BakeProduct> Ground(MapRegion region)
     {
-        string ground = Stamp([StampOf(region.Tileset), .. region.Tileset.randomWeights.Cast<int>(), .. region.Cells(tier: 1), .. MapLand.TextureScales]);
+        string ground = Stamp([StampOf(region.Tileset), .. region.Tileset.randomWeights.Cast<int>(), .. region.Cells(tier: 1),
+            .. MapLand.TextureScales]);
         var baked = new Lazy<LevelSelectTilemap>(() =>
         {
             var tilemap = MapLand.Ground(region);
@@ -48,10 +50,12 @@ public static class MapBake
             return tilemap;
         });
         int count = region.Cells(tier: 1).Any() ? MapLand.TextureScales.Count : 0;
-        yield return new(typeof(BakedGround), region.Name, ground, stamp => BakedGround.ToBytes(stamp, baked.Value.meshTiles, Levels()));
+        yield return new(typeof(BakedGround), region.Name, ground,
+            stamp => BakedGround.ToBytes(stamp, baked.Value.meshTiles, Levels()));
         foreach (int index in Enumerable.Range(0, count))
             yield return new(typeof(BakedPicture), BakedGround.PictureName(region.Name, index), ground, stamp =>
-                BakedPicture.ToBytes(stamp, Levels()[index].Atlas ?? throw new InvalidOperationException($"{region.Name} was not simplified.")));
+                BakedPicture.ToBytes(stamp,
+                    Levels()[index].Atlas ?? throw new InvalidOperationException($"{region.Name} was not simplified.")));
 
         List<LevelSelectSimplifiedTilemap> Levels() => [.. Enumerable.Range(0, count).Select(baked.Value.GetSimplifiedTilemap)];
     }

@@ -28,11 +28,13 @@ public sealed class MapLandCheck : Check
         var plan = new IslandPlan(chart, region);
         foreach (var (index, landmark) in plan.Landmarks.Index())
         {
-            if (landmark.Radius > 0 && !plan.IsClear(landmark.Position.XZ, landmark.Radius * SolidShare)) Report("is in the way of a pin or a road");
+            if (landmark.Radius > 0 && !plan.IsClear(landmark.Position.XZ, landmark.Radius * SolidShare))
+                Report("is in the way of a pin or a road");
             if (landmark.Round.Count > 0 && !MapLife.Course(landmark).TrueForAll(IsOpenWater)) Report("runs into land or a bridge");
 
             void Report(string reason) => inspection.Report(new(
-                Assets.LabelOf(typeof(MapRegion), region.Name), $"{nameof(MapRegion.Scenery)}[{index}]", $"the {region.Scenery[index].Model} {reason}"));
+                Assets.LabelOf(typeof(MapRegion), region.Name), $"{nameof(MapRegion.Scenery)}[{index}]",
+                $"the {region.Scenery[index].Model} {reason}"));
         }
 
         bool IsOpenWater(Vector3 point) => plan.IsClear(point.XZ, MapRegion.CellSize) && chart.Regions.All(island =>

@@ -20,7 +20,8 @@ internal static class Bridges
         // The coast lies beyond its cells, so a road that only cuts a corner stays dry.
         if (wet.Count * PlankPitch < MapRegion.CellSize * 1.5f) return new Mesh();
         var (start, way) = (wet[1], wet[^2] - wet[1]);
-        return (isNear ? Walk(way.Length()) : Masonry.Block(Width, 0.15f, way.Length(), Props.Wood).Moved(0, Deck - 0.15f, way.Length() / 2))
+        float length = way.Length();
+        return (isNear ? Walk(length) : Masonry.Block(Width, 0.15f, length, Props.Wood).Moved(0, Deck - 0.15f, length / 2))
             .Transformed(Transform.Compose(V(start.X, 0, start.Y), Rotations.Look(V(way.X, 0, way.Y)), Vector3.One));
     }));
 
@@ -34,6 +35,7 @@ internal static class Bridges
             .. Enumerable.Range(0, planks).Select(i =>
                 plank.Painted(i % 2 == 0 ? Props.Wood : Hex(0xE8B77C)).Turned(y: i * 37 % 7 - 3).Moved(z: length * i / (planks - 1))),
             .. Enumerable.Range(0, bays + 1).Select(i =>
-                new Mesh(pile, Fairground.Lampion(Papers[i % Papers.Length]).Moved(Width / 2 + 0.05f, 0.5f)).Paired().Moved(z: 0.8f + (length - 1.6f) * i / bays))]);
+                new Mesh(pile, Fairground.Lampion(Papers[i % Papers.Length]).Moved(Width / 2 + 0.05f, 0.5f)).Paired()
+                    .Moved(z: 0.8f + (length - 1.6f) * i / bays))]);
     }
 }

@@ -28,7 +28,8 @@ internal static class Cliffs
         return new(
             edge.Swept(cliff, 0, (index, step) => step is 1 or 2 ? index * 7 % 5 * 0.04f - 0.08f : 0)
                 .Patterned((_, uv) => uv.Y < 0.34f ? look.DarkCliff : look.Cliff).Sunlit(),
-            edge.Softened().Swept(lip, 180, (index, step) => step < 2 ? 0.16f * MathF.Abs(float.SinPi(index / 4f)) : 0).Painted(look.Rim),
+            edge.Softened().Swept(lip, 180, (index, step) => step < 2 ? 0.16f * MathF.Abs(float.SinPi(index / 4f)) : 0)
+                .Painted(look.Rim),
             Top(edge, tier, look),
             tier == 1 ? Beach(edge, look) : new());
     }
@@ -48,11 +49,13 @@ internal static class Cliffs
         float top = Heights[tier] + UnderGround;
         if (tier == 1) return Level(edge.Swept([(0, top), (-RimWidth, top)], 180), look.Rim);
         var floor = Enumerable.Range(0, edge.Points.Count).Select(index => edge.Beyond(index, -0.3f)).ToList();
-        return new(Level(edge.Swept([(0, top), (-0.5f, top)], 180), look.Rim), Level(Shapes.Loft(floor, (0, top), (0, Heights[tier])), look.Patch));
+        return new(Level(edge.Swept([(0, top), (-0.5f, top)], 180), look.Rim),
+            Level(Shapes.Loft(floor, (0, top), (0, Heights[tier])), look.Patch));
     }
 
     private static Mesh Beach(Contour edge, LevelSelectTileset look) => Level(
-        edge.Swept([(BeachWidth + 0.1f, MapLand.SeaLevel - 0.03f), (-0.1f, MapLand.SeaLevel + 0.2f)], 180, (index, step) => step * (index % 3) * 0.02f),
+        edge.Swept([(BeachWidth + 0.1f, MapLand.SeaLevel - 0.03f), (-0.1f, MapLand.SeaLevel + 0.2f)], 180,
+            (index, step) => step * (index % 3) * 0.02f),
         look.Shore);
 
     // Unshaded and without a line, like the tiles.

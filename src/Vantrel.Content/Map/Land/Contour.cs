@@ -25,7 +25,8 @@ public sealed class Contour(IReadOnlyList<Vector2> points)
                 float offset = (tier == 1 ? CoastOffset : TerraceOffset) + rng.Range(0, Wander);
                 return region.ToWorld(corner - new Vector2(0.5f) + new Vector2(-along.Y, along.X) * offset).XZ;
             }).ToList();
-            return new Contour([.. widened.Select((point, i) => point / 2 + (widened[(i + loop.Count - 1) % loop.Count] + widened[(i + 1) % loop.Count]) / 4)]);
+            return new Contour([.. widened.Select((point, i) =>
+                point / 2 + (widened[(i + loop.Count - 1) % loop.Count] + widened[(i + 1) % loop.Count]) / 4)]);
         })];
     }
 
@@ -72,7 +73,8 @@ public sealed class Contour(IReadOnlyList<Vector2> points)
                 var (from, heading) = edges[next];
                 edges.RemoveAt(next);
                 loop.Add(from);
-                next = ((int[])[3, 0, 1]).Select(turn => edges.IndexOf((from + Headings[heading], (heading + turn) % 4))).FirstOrDefault(index => index >= 0, -1);
+                next = ((int[])[3, 0, 1]).Select(turn => edges.IndexOf((from + Headings[heading], (heading + turn) % 4)))
+                    .FirstOrDefault(index => index >= 0, -1);
             }
             yield return loop;
         }

@@ -29,7 +29,8 @@ public sealed class GroundAtlas(LevelSelectTileset look, int size)
         return atlas;
     }
 
-    private static bool Is(ETerrainTileType kind, int index) => LevelSelectTileset.PicturesOf(kind) is var (first, last) && index >= first && index <= last;
+    private static bool Is(ETerrainTileType kind, int index) =>
+        LevelSelectTileset.PicturesOf(kind) is var (first, last) && index >= first && index <= last;
 
     private static float Box(Vector2 at, Vector2 center, Vector2 half, float radius)
     {
@@ -51,7 +52,8 @@ public sealed class GroundAtlas(LevelSelectTileset look, int size)
             : Is(ETerrainTileType.CornerNE, index) ? at.Length()
             : Is(ETerrainTileType.ElbowNE, index) ? MathF.Min(south, west)
             : MathF.Min(MathF.Min(south, Is(ETerrainTileType.TurnN, index) ? 1 : north), MathF.Min(west, east));
-        return Lay(look.Rim, look.Floor, beyond - ShoreReach + pixel).WithAlpha(Maths.Clamp01(0.5f - (beyond - ShoreReach - pixel) / pixel));
+        return Lay(look.Rim, look.Floor, beyond - ShoreReach + pixel)
+            .WithAlpha(Maths.Clamp01(0.5f - (beyond - ShoreReach - pixel) / pixel));
 
         float Edge(float away, float along) => away - Scallop * MathF.Abs(float.SinPi(along * scallops));
     }
@@ -79,16 +81,18 @@ public sealed class GroundAtlas(LevelSelectTileset look, int size)
             GroundMotif.Sand => Lay(look.Floor, look.Patch, variant % 3 == 0
                 ? Dot(at, Middle, 0.3f + variant * 0.04f)
                 : MathF.Min(Ring(at, 0.36f, 0.3f * (at.Y - 0.5f)), Ring(at + new Vector2(0, 0.14f), 0.27f, 0.4f * (at.Y - 0.4f)))),
-            GroundMotif.Flags => Lay(look.Floor, (variant + (int)(quarter.X * 2) + (int)(quarter.Y * 2)) % 3 == 0 ? faint : look.Patch, variant switch
-            {
-                1 => Square(at, Middle, 0.45f, 0.1f),
-                2 => Box(at, new(quarter.X, 0.5f), new(0.21f, 0.45f), 0.08f),
-                _ => variant > 2 && quarter == new Vector2(0.25f) ? 1 : Square(at, quarter, 0.21f, 0.08f),
-            }),
+            GroundMotif.Flags => Lay(look.Floor, (variant + (int)(quarter.X * 2) + (int)(quarter.Y * 2)) % 3 == 0 ? faint : look.Patch,
+                variant switch
+                {
+                    1 => Square(at, Middle, 0.45f, 0.1f),
+                    2 => Box(at, new(quarter.X, 0.5f), new(0.21f, 0.45f), 0.08f),
+                    _ => variant > 2 && quarter == new Vector2(0.25f) ? 1 : Square(at, quarter, 0.21f, 0.08f),
+                }),
             GroundMotif.Gravel => Lay(look.Floor, look.Patch, variant % 3 == 2
                 ? MathF.Min(Ring(at, 0.38f, 0.05f), MathF.Min(Ring(at, 0.23f, 0.05f), Ring(at, 0.08f, 0.05f)))
                 : Box(at, new(0.5f, Math.Clamp(MathF.Round(at.Y * 5 - 0.5f), 0, 4) / 5 + 0.1f), new(0.43f, 0.025f), 0.025f)),
-            GroundMotif.Snow => Lay(look.Floor, variant % 2 == 0 ? look.Patch : faint, MathF.Min(Dot(at, new(0.42f, 0.45f), 0.35f), Dot(at, new(0.68f, 0.64f), 0.25f))),
+            GroundMotif.Snow => Lay(look.Floor, variant % 2 == 0 ? look.Patch : faint,
+                MathF.Min(Dot(at, new(0.42f, 0.45f), 0.35f), Dot(at, new(0.68f, 0.64f), 0.25f))),
             _ => Lay(look.Floor, (variant + (int)(at.Y * 3)) % 3 == 0 ? faint : look.Patch,
                 Box(at, new(0.5f, (Math.Clamp((int)(at.Y * 3), 0, 2) + 0.5f) / 3), new(0.48f, 0.148f), 0.03f)),
         };
@@ -97,7 +101,8 @@ public sealed class GroundAtlas(LevelSelectTileset look, int size)
     private Color Trinket(Color under, Color color, Vector2 offset)
     {
         if (look.Motif != GroundMotif.Lawn) return Lay(under, color, Dot(offset, default, 0.035f));
-        float petals = Enumerable.Range(0, offset.Length() < 0.12f ? 5 : 0).Select(i => Dot(offset, Outlines.OnCircle(i / 5f) * 0.05f, 0.035f)).Append(1).Min();
+        float petals = Enumerable.Range(0, offset.Length() < 0.12f ? 5 : 0)
+            .Select(i => Dot(offset, Outlines.OnCircle(i / 5f) * 0.05f, 0.035f)).Append(1).Min();
         return Lay(Lay(under, color, petals), Palette.Gold, Dot(offset, default, 0.026f));
     }
 

@@ -19,15 +19,18 @@ internal sealed class Island
     {
         Plan = new(chart, region);
         var (northWest, southEast) = (region.ToWorld(default), region.ToWorld(region.Size));
-        Room = new(V(northWest.X - Overhang, MapLand.SeaLevel, southEast.Z - Overhang), V(southEast.X + Overhang, Headroom, northWest.Z + Overhang));
+        Room = new(V(northWest.X - Overhang, MapLand.SeaLevel, southEast.Z - Overhang),
+            V(southEast.X + Overhang, Headroom, northWest.Z + Overhang));
         Layers =
         [
             new("Trinkets", 0, 0, Materials.Inked, new(() => Merged(0, TrinketBulk, model => model.Mesh))),
             new("Near", 0, 1, Materials.Inked, new(() => new(
-                Cliffs.Of(region, isNear: true), Bridges.Of(Plan, isNear: true), Merged(TrinketBulk, float.MaxValue, model => model.Mesh)))),
+                Cliffs.Of(region, isNear: true), Bridges.Of(Plan, isNear: true),
+                Merged(TrinketBulk, float.MaxValue, model => model.Mesh)))),
             new("Shadows", 0, 1, Shadows, new(() => MapLight.Cast(Plan.Everything))),
             new("Far", 2, Zone.FarthestLevel, Materials.Inked, new(() => new(
-                Cliffs.Of(region, isNear: false), Bridges.Of(Plan, isNear: false), Merged(ShrubBulk, float.MaxValue, model => model.FarMesh)))),
+                Cliffs.Of(region, isNear: false), Bridges.Of(Plan, isNear: false),
+                Merged(ShrubBulk, float.MaxValue, model => model.FarMesh)))),
         ];
     }
 

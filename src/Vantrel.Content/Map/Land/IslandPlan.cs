@@ -97,6 +97,7 @@ public sealed class IslandPlan
         if (model.IsAfloat) return tier == 0 && Around(0.9f).All(near => near == 0) && Around(1.7f).Any(near => near > 0);
         return tier > 0 && Around(radius * 0.6f + 0.3f).All(near => near == tier || (near == 0 && tier == 1));
 
-        IEnumerable<int> Around(float reach) => Enumerable.Range(0, 8).Select(i => Region.TierAt(at + Outlines.OnCircle(i / 8f) * reach));
+        IEnumerable<int> Around(float reach) =>
+            Enumerable.Range(0, 8).Select(i => Region.TierAt(at + Outlines.OnCircle(i / 8f) * reach));
     }
 }

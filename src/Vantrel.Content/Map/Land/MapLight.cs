@@ -20,7 +20,8 @@ internal static class MapLight
     public static Mesh Cast(IReadOnlyList<Placement> items) => new([
         .. from item in items
            where item.Position.Y >= 0 && item.Model is { CastsShadow: true, Aura: null }
-           select ShadowDisc.Scaled(item.Radius * 1.05f).Moved(item.Position + V(item.Radius * 0.22f, AboveGround, -item.Radius * 0.05f)),
+           select ShadowDisc.Scaled(item.Radius * 1.05f)
+               .Moved(item.Position + V(item.Radius * 0.22f, AboveGround, -item.Radius * 0.05f)),
         .. items.Select(Aura)]);
 
     private static Mesh Aura(Placement item) => item.Model.Aura is var (color, radius, height)

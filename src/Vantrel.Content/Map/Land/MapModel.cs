@@ -53,8 +53,10 @@ public sealed class MapModel
         // Corners that differ much in colour or in the way they face stay apart, or stripes and creases would smear.
         int Index(Vertex vertex)
         {
-            var key = (Cube(vertex), Vector3.Round(((Vector4)vertex.Color).AsVector3() * 4), Vector3.Round(vertex.Normal * 0.8f) + Vector3.Zero);
-            return known.TryGetValue(key, out int index) ? index : known[key] = coarse.AddVertex(vertex with { Position = centers[key.Item1] });
+            var key = (Cube(vertex), Vector3.Round(((Vector4)vertex.Color).AsVector3() * 4),
+                Vector3.Round(vertex.Normal * 0.8f) + Vector3.Zero);
+            return known.TryGetValue(key, out int index) ? index
+                : known[key] = coarse.AddVertex(vertex with { Position = centers[key.Item1] });
         }
     }
 }

@@ -25,7 +25,8 @@ public static class MapSea
             ["_Area"] = new Vector4(area.X, area.Y, area.Width, area.Height),
             ["_HazeColor"] = MapLand.Haze,
         };
-        return Node("Sea", water, Node("Glints", new MeshRenderer(glints, Glint) { ["_Size"] = glints.Bounds.Size }).At(0, 0.05f).Turned(x: 90))
+        return Node("Sea", water,
+            Node("Glints", new MeshRenderer(glints, Glint) { ["_Size"] = glints.Bounds.Size }).At(0, 0.05f).Turned(x: 90))
             .At(0, MapLand.SeaLevel);
     }
 
@@ -63,7 +64,8 @@ public static class MapSea
         return mesh;
     }
 
-    private static Rect Area(MapChart chart) => Rect.Between(chart.Bounds.Min - new Vector2(2 * Reach), chart.Bounds.Max + new Vector2(2 * Reach));
+    private static Rect Area(MapChart chart) =>
+        Rect.Between(chart.Bounds.Min - new Vector2(2 * Reach), chart.Bounds.Max + new Vector2(2 * Reach));
 
     // Dense in the middle, where the haze is seen from close by.
     private static float Spread(int step) => (step - 12) * (8 + 0.25f * (step - 12) * (step - 12));
@@ -73,7 +75,8 @@ public static class MapSea
         .. from region in chart.Regions
            from coast in Contour.Around(region, tier: 1)
            let points = coast.Softened().Points
-           select (points, Rect.Between(points.Aggregate(Vector2.Min) - new Vector2(Reach), points.Aggregate(Vector2.Max) + new Vector2(Reach))),
+           select (points, Rect.Between(points.Aggregate(Vector2.Min) - new Vector2(Reach),
+               points.Aggregate(Vector2.Max) + new Vector2(Reach))),
     ];
 
     private static float DistanceToLand(List<(IReadOnlyList<Vector2> Points, Rect Near)> coasts, Vector2 point)

@@ -17,7 +17,8 @@ public sealed class BuoyController : Component
     public Vector3 RotationSpeed { get; init; }
     public Vector3 RotationOffset { get; init; }
 
-    protected override void OnStart() => (originalPosition, originalEulerAngles) = (Transform.LocalPosition, Transform.LocalEulerAngles);
+    protected override void OnStart() =>
+        (originalPosition, originalEulerAngles) = (Transform.LocalPosition, Transform.LocalEulerAngles);
 
     protected override void Update()
     {

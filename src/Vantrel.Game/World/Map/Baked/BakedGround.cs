@@ -19,11 +19,13 @@ public sealed class BakedGround : BakedAsset
     /// <summary>The <see cref="BakedPicture"/> that is the atlas of a cover.</summary>
     public static string PictureName(string ground, int index) => $"{ground}-{index + 1}";
 
-    public static byte[] ToBytes(string stamp, IEnumerable<MeshTile> squares, IReadOnlyList<LevelSelectSimplifiedTilemap> levels) => Write(stamp, writer =>
+    public static byte[] ToBytes(
+        string stamp, IEnumerable<MeshTile> squares, IReadOnlyList<LevelSelectSimplifiedTilemap> levels) => Write(stamp, writer =>
     {
         WriteList<Vector2>(writer, [.. squares.SelectMany(square => square.Uvs.Prepend(square.Coordinates))]);
         writer.Write(levels.Count);
         foreach (var level in levels)
-            WriteList<CoverPiece>(writer, [.. level.simplifiedRectangles.Zip(level.uvRects, (block, place) => new CoverPiece(block, place))]);
+            WriteList<CoverPiece>(writer,
+                [.. level.simplifiedRectangles.Zip(level.uvRects, (block, place) => new CoverPiece(block, place))]);
     });
 }

@@ -35,11 +35,13 @@ public sealed class MapChart : Asset
             foreach (var place in region.Places)
             {
                 if (!places.TryAdd(place.Id, place)) faults.Add(region.Name, $"\"{place.Id}\" is there twice");
-                if (!Bounds.Contains(region.ToWorld(place.At).XZ)) faults.Add(region.Name, $"\"{place.Id}\" is out of the camera's bounds");
+                if (!Bounds.Contains(region.ToWorld(place.At).XZ))
+                    faults.Add(region.Name, $"\"{place.Id}\" is out of the camera's bounds");
             }
 
         if (Roots.Count == 0) faults.Add(nameof(Roots), "it needs a pin");
-        foreach (string id in Roots.Where(id => places.GetValueOrDefault(id) is not MapPin)) faults.Add(nameof(Roots), $"\"{id}\" is no pin");
+        foreach (string id in Roots.Where(id => places.GetValueOrDefault(id) is not MapPin))
+            faults.Add(nameof(Roots), $"\"{id}\" is no pin");
         foreach (var region in Regions)
             foreach (var road in region.Roads)
             {

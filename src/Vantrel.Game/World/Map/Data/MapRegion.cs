@@ -39,7 +39,8 @@ public sealed class MapRegion : Asset
     public Vector2Int Size => new(Land.Count == 0 ? 0 : Land[0].Length, Land.Count);
 
     /// <summary>The middle of the land, from which its zone measures the camera's distance.</summary>
-    public Vector3 Center => ToWorld(Cells(tier: 1).Aggregate(Vector2.Zero, (sum, cell) => sum + cell) / Math.Max(1, Cells(tier: 1).Count()));
+    public Vector3 Center =>
+        ToWorld(Cells(tier: 1).Aggregate(Vector2.Zero, (sum, cell) => sum + cell) / Math.Max(1, Cells(tier: 1).Count()));
 
     public IEnumerable<MapPlace> Places => [.. Pins, .. Doors, .. Waypoints];
 
@@ -51,7 +52,10 @@ public sealed class MapRegion : Asset
 
     /// <summary>The [column, row] of every cell of a tier or a higher one.</summary>
     public IEnumerable<Vector2Int> Cells(int tier) =>
-        from row in Enumerable.Range(0, Size.Y) from column in Enumerable.Range(0, Size.X) where TierAt(column, row) >= tier select new Vector2Int(column, row);
+        from row in Enumerable.Range(0, Size.Y)
+        from column in Enumerable.Range(0, Size.X)
+        where TierAt(column, row) >= tier
+        select new Vector2Int(column, row);
 
     /// <summary>0 for sea, 1 for ground, 2 for a terrace, 3 for a summit.</summary>
     public int TierAt(int column, int row) =>

@@ -10,7 +10,8 @@ public sealed partial class LevelSelectSimplifiedTilemap
     private const int BleedReach = 64;
     private const float OpaqueAlpha = 0.95f * byte.MaxValue;
 
-    private static readonly Vector2Int[] BleedDirections = [new(0, 0), new(1, 0), new(-1, 0), new(0, 1), new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
+    private static readonly Vector2Int[] BleedDirections =
+        [new(0, 0), new(1, 0), new(-1, 0), new(0, 1), new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
 
     /// <summary>Gives clear texels the colour of opaque ones nearby, so that filtering draws no dark fringe.</summary>
     public static PixelTexture AddTexturePadding(PixelTexture tex)
@@ -32,7 +33,8 @@ public sealed partial class LevelSelectSimplifiedTilemap
     {
         var texels = tex.Texels;
         foreach (var direction in BleedDirections)
-            if (texels[Index(x + direction.X * offset, y + direction.Y * offset)] is { A: var alpha } texel && alpha > OpaqueAlpha) return texel;
+            if (texels[Index(x + direction.X * offset, y + direction.Y * offset)] is var texel && texel.A > OpaqueAlpha)
+                return texel;
         return texels[Index(x, y - offset)];
 
         int Index(int column, int row) => Math.Clamp(row, 0, tex.Height - 1) * tex.Width + Math.Clamp(column, 0, tex.Width - 1);
@@ -43,7 +45,8 @@ public sealed partial class LevelSelectSimplifiedTilemap
     {
         var pictures = simplifiedRectangles.ConvertAll(block => Picture(block, meshTiles, texture, textureScale));
         var atlas = TextureAtlas.Pack(pictures, TexturePadding, MaxAtlasSize) ?? throw new AssetException(
-            new AssetFault($"{Object.Parent}", "", $"at texture scale {textureScale} its pictures do not fit an atlas of {MaxAtlasSize} pixels"));
+            new AssetFault($"{Object.Parent}", "",
+                $"at texture scale {textureScale} its pictures do not fit an atlas of {MaxAtlasSize} pixels"));
         uvRects = atlas.Places;
         Log.Info($"Atlas created ({atlas.Texture.Width}x{atlas.Texture.Height})");
         return AddTexturePadding(atlas.Texture);

@@ -17,9 +17,11 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
     public PixelTexture? Atlas { get; private set; }
 
     public static bool IsRectangleViable(Vector2 tile, ICollection<Vector2> allTiles, int rectangleWidth, int rectangleHeight) =>
-        Enumerable.Range(0, rectangleWidth * rectangleHeight).All(i => allTiles.Contains(tile + new Vector2(i % rectangleWidth, i / rectangleWidth)));
+        Enumerable.Range(0, rectangleWidth * rectangleHeight)
+            .All(i => allTiles.Contains(tile + new Vector2(i % rectangleWidth, i / rectangleWidth)));
 
-    public static List<Vector2> RemoveTilesInRectangle(List<Vector2> tiles, CellBlock rectangle) => tiles.FindAll(tile => !rectangle.Holds(tile));
+    public static List<Vector2> RemoveTilesInRectangle(List<Vector2> tiles, CellBlock rectangle) =>
+        tiles.FindAll(tile => !rectangle.Holds(tile));
 
     public void ComputeSimplifiedMesh(List<Vector2> tiles, List<MeshTile> meshTiles, PixelTexture tilesetTexture, int textureScale)
     {
@@ -54,7 +56,8 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
     public Mesh GenerateMesh() => GroundMesh.Of(simplifiedRectangles.Zip(uvRects.Select(GroundMesh.Corners)));
 
     internal void Restore(IReadOnlyList<CoverPiece> cover, string picture) =>
-        (simplifiedRectangles, uvRects, storedPicture) = ([.. cover.Select(piece => piece.Block)], [.. cover.Select(piece => piece.UvRect)], picture);
+        (simplifiedRectangles, uvRects, storedPicture) = ([.. cover.Select(piece => piece.Block)],
+            [.. cover.Select(piece => piece.UvRect)], picture);
 
     protected override void OnCreate()
     {

@@ -42,8 +42,12 @@ public sealed partial class LevelSelectTilemap
         UpdateDetailLevel();
     }
 
-    public LevelSelectSimplifiedTilemap GetSimplifiedTilemap(int index) => (simplifiedTilemaps ??= new LevelSelectSimplifiedTilemap?[textureScales.Count])[index]
-        ??= Object.Add(new SceneObject($"Simplified {index}") { ActiveSelf = false }).Add(new LevelSelectSimplifiedTilemap());
+    public LevelSelectSimplifiedTilemap GetSimplifiedTilemap(int index)
+    {
+        simplifiedTilemaps ??= new LevelSelectSimplifiedTilemap?[textureScales.Count];
+        return simplifiedTilemaps[index] ??=
+            Object.Add(new SceneObject($"Simplified {index}") { ActiveSelf = false }).Add(new LevelSelectSimplifiedTilemap());
+    }
 
     /// <summary>Takes up a stored bake. A level's picture is only read when that level is first shown.</summary>
     public void Restore(BakedGround bake)

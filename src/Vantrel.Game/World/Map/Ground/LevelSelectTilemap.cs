@@ -12,7 +12,8 @@ public sealed partial class LevelSelectTilemap : Component
 {
     private const float uvMargins = 25f / 1024, uvTileWidth = 1f / LevelSelectTileset.AtlasSide;
 
-    private static readonly Vector2[] Around = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, 1), new(-1, 1), new(1, -1)];
+    private static readonly Vector2[] Around =
+        [new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-1, -1), new(1, 1), new(-1, 1), new(1, -1)];
     private static readonly int[][] CornersAfterTurns = [[0, 1, 2, 3], [2, 0, 3, 1], [3, 2, 1, 0], [1, 3, 0, 2]];
 
     private Rng generator = new(0);
@@ -101,5 +102,6 @@ public sealed partial class LevelSelectTilemap : Component
         return new(index % LevelSelectTileset.AtlasSide, index / LevelSelectTileset.AtlasSide);
     }
 
-    private Vector2 CellAt(Vector3 position) => Vector2.Round(Transform.InverseTransformPoint(position).XZ + new Vector2(0.5f)) - new Vector2(0.5f);
+    private Vector2 CellAt(Vector3 position) =>
+        Vector2.Round(Transform.InverseTransformPoint(position).XZ + new Vector2(0.5f)) - new Vector2(0.5f);
 }

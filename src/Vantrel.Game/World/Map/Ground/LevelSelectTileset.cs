@@ -60,7 +60,8 @@ public sealed class LevelSelectTileset : Asset
     {
         var choices = new List<LevelSelectTile>();
         int total = 0;
-        for (int index = min; index <= max; index++) choices.Add(new(index, total += randomWeights[index % AtlasSide, index / AtlasSide]));
+        for (int index = min; index <= max; index++)
+            choices.Add(new(index, total += randomWeights[index % AtlasSide, index / AtlasSide]));
         int dice = generator.Range(0, total + 1);
         return choices.First(choice => choice.Weight >= dice).Index;
     }

@@ -124,7 +124,8 @@ public sealed class LevelSelectCameraController : CameraController
         float halfWidth = UIColliderDistance * MathF.Tan(CameraComponent.FieldOfView / 2 * Maths.ToRadians) * CameraComponent.Aspect;
         if (uiColliderVisible) UIColliderMask.LocalPosition = new(UIColliderPositionOffset + halfWidth, 0, UIColliderDistance);
         if (menuColliderVisible)
-            MenuColliderMask.LocalPosition = new(0, MenuColliderPositionOffset + 2 * halfWidth * MenuColliderPositionFactor, UIColliderDistance);
+            MenuColliderMask.LocalPosition = new(0, MenuColliderPositionOffset + 2 * halfWidth * MenuColliderPositionFactor,
+                UIColliderDistance);
     }
 
     protected override void InitCamera()
