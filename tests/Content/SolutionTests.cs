@@ -1,4 +1,5 @@
 using Vantrel.LevelPlay;
+using Vantrel.LevelSelect;
 using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
@@ -7,15 +8,36 @@ public sealed class SolutionTests : GameTest
 {
     private static readonly string Folder = Solutions.Folder;
 
-    public static TheoryData<string> Levels =>
-        [.. Directory.EnumerateFiles(Folder, "*.json", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(Folder, file))];
+    public static TheoryData<string> Boards =>
+    [
+        .. Directory.EnumerateFiles(Folder, "*.json", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/')),
+    ];
+
+    private static IEnumerable<LevelData> Campaign =>
+        MapChart.Archipelago.Regions.SelectMany(region => region.Pins).Select(pin => pin.Level).OfType<LevelData>();
 
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void The_kept_solution_wins_its_level(string file)
+    [MemberData(nameof(Boards))]
+    public void The_kept_solution_takes_gold_or_clears_its_timed_board(string name)
     {
         Game.FrameTime = Time.MaxDelta;
-        var level = Assets.Load<LevelData>(Path.ChangeExtension(file, null).Replace('\\', '/'));
-        Assert.Equal("Won", new Replayer(Game).Play(level, Solutions.Of(level)).Outcome);
+        var board = Assets.Load<LevelData>(name);
+        var report = new Replayer(Game).Play(board, Solutions.Of(board));
+
+        Assert.Equal("Won", report.Outcome);
+        if (!IsAgainstTheClock(board)) Assert.Equal(LevelScore.Gold, report.Rank);
     }
+
+    [Fact]
+    public void Every_board_on_the_map_has_a_kept_solution() => Assert.All(
+        Campaign.SelectMany(level => level.SubLevels.DefaultIfEmpty(level)),
+        board => Assert.True(File.Exists(Solutions.FileOf(MedalBoard(board))), board.Name));
+
+    // A lesson may use up a practice board, and then swap in the one that counts.
+    private static LevelData MedalBoard(LevelData level) =>
+        level.StartSequence?.Actions.OfType<GameActions.StartLevel>().LastOrDefault()?.level ?? level;
+
+    // The boards of a timed level or of the boss have no medal of their own, so no identifier to save one under.
+    private static bool IsAgainstTheClock(LevelData board) => board.LevelGuid == "" && !Campaign.Select(MedalBoard).Contains(board);
 }

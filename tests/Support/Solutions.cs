@@ -8,6 +8,7 @@ public static class Solutions
 {
     public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "solutions");
 
-    public static Attempt Of(LevelData board) =>
-        Assets.Parse<Attempt>(File.ReadAllText(Path.Combine(Folder, board.Name + ".json")), board.Name);
+    public static string FileOf(LevelData board) => Path.Combine(Folder, board.Name + ".json");
+
+    public static Attempt Of(LevelData board) => Assets.Parse<Attempt>(File.ReadAllText(FileOf(board)), board.Name);
 }
