@@ -10,10 +10,10 @@ public static class VantrelGame
         Title = "Vantrel",
         Version = typeof(VantrelGame).Assembly.GetName().Version?.ToString(3) ?? "",
         Icon = "title/icon",
-        FirstScene = "title screen",
+        FirstScene = TitleScene.Name,
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
-            ["title screen"] = TitleScene.Build,
+            [TitleScene.Name] = TitleScene.Build,
             [LevelScene.Name] = LevelScene.Build,
             [MapScene.Name] = MapScene.Build,
             [EndingScene.Name] = EndingScene.Build,

@@ -65,9 +65,7 @@ public sealed class CastTests : LevelTest
     {
         Open("Basic Basic+Nightcap Rocket Auto Basic+Hard+Hard / Baby Magma Fire+Hard Ice Electric");
         Game.Wait(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Wait(30);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        AssertAllocatesNothing(() => Game.Wait(1));
     }
 
     [Fact]

@@ -48,6 +48,14 @@ public abstract class GameTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
 
+    /// <summary>Judges by the best of a few rounds, since the runtime itself allocates now and then as it compiles.</summary>
+    protected static void AssertAllocatesNothing(Action frame) => Assert.Equal(0, Enumerable.Range(0, 4).Min(_ =>
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 12; i++) frame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }));
+
     private void Stop()
     {
         Game.Dispose();

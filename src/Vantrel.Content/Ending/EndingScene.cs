@@ -1,5 +1,4 @@
 using Vantrel.Core;
-using Vantrel.Pieces;
 using Vantrel.World;
 
 namespace Vantrel.Content;
@@ -29,14 +28,7 @@ public static class EndingScene
 
         return
         [
-            Node("Managers", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }, new GestureManager()),
-            Viewer(),
-            EveningSky.Build(),
-            TitleIsles.Build(),
-            TitleFireworks.FarShow(),
-            Node("Bombs", Enumerable.Range(-1, 3).Select(i =>
-                BasicLook.Design.Decorative(Expression.Happy, phase: 0.33f * i).At(i, TitleIsles.StageHeight, -0.4f * i * i))),
-            Sounds.EffectsPlayer(),
+            .. TitleScene.Backdrop(),
             Sounds.MusicPlayer("Credits", out var music),
             Dialogues.Build(),
             canvas.With(new EndingController
@@ -57,13 +49,6 @@ public static class EndingScene
             }),
             Curtain.Build(),
         ];
-    }
-
-    private static SceneObject Viewer()
-    {
-        var camera = new Camera { FieldOfView = 36, Background = EveningSky.Zenith };
-        var pivot = Node("Pivot", Node("Camera", camera, new LookAtTarget()).At(0, 0, -16)).At(0, 2.3f);
-        return pivot.With(Playing(Clip.Looping(90).Key(Turn(pivot), Shiver(90, 2, V(8, -22), V(8, 22))), cycleOffset: 0.2f));
     }
 
     /// <summary>Two stand on each side of the credits. Their heads nod at their own pace, whatever the bodies' tempo.</summary>

@@ -10,7 +10,7 @@ internal static class TitleMenu
 
     private static TitleScreenController Title => TitleScreenController.Current;
 
-    public static SceneObject Build(BgmController music, ParticleSystem explosion)
+    public static SceneObject Build(ISplashScreen splash, BgmController music, ParticleSystem explosion)
     {
         var canvas = ScreenCanvas("Title", 0,
             Logo().As(out var logo),
@@ -24,10 +24,11 @@ internal static class TitleMenu
 
         return canvas.With(new TitleScreenController
         {
+            Splash = splash,
             titleBGM = music,
             animator = canvas.Add(new Animator(waiting)),
             explosionPS = explosion,
-            levelSelectSceneName = "level select",
+            levelSelectSceneName = MapScene.Name,
             MenuAnimator = menu.Get<Animator>(),
             ButtonClickSfx = Sounds.Named(ClickSound),
             VersionNumber = version.Get<Label>(),

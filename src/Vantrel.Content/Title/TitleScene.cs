@@ -4,28 +4,51 @@ using Vantrel.World;
 
 namespace Vantrel.Content;
 
-internal static class TitleScene
+/// <summary>The troupe's home at dusk, with the logo and the menu over it.</summary>
+public static class TitleScene
 {
-    public static IEnumerable<SceneObject> Build()
+    public const string Name = "title screen";
+
+    private const float FieldOfView = 36;
+
+    public static IEnumerable<SceneObject> Build() => Build(Splash.Build());
+
+    internal static IEnumerable<SceneObject> Build(SceneObject splash)
     {
         var center = Node("Center").At(0, 2.5f);
         return
         [
-            Node("Managers", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }, new GestureManager()),
+            .. Set(),
             center,
             Viewer(center.Transform),
-            EveningSky.Build(),
-            TitleIsles.Build(),
-            TitleFireworks.FarShow(),
             Star(center.Transform, out var explosion),
-            Sounds.EffectsPlayer(),
             Sounds.MusicPlayer("Title", out var music, outlivesScene: true),
-            TitleMenu.Build(music, explosion),
+            TitleMenu.Build(splash.Get<ISplashScreen>(), music, explosion),
             SettingsPopup.Build(),
             Curtain.Build(),
-            Splash.Build(),
+            splash,
         ];
     }
+
+    /// <summary>The same set for a screen that lies in front of it: three bombs on the stage, under a camera that sways by itself.</summary>
+    internal static IEnumerable<SceneObject> Backdrop()
+    {
+        var camera = new Camera { FieldOfView = FieldOfView, Background = EveningSky.Zenith };
+        var pivot = Node("Pivot", Node("Camera", camera, new LookAtTarget()).At(0, 0, -16)).At(0, 2.3f);
+        return
+        [
+            .. Set(),
+            pivot.With(Playing(Clip.Looping(90).Key(Turn(pivot), Shiver(90, 2, V(8, -22), V(8, 22))), cycleOffset: 0.2f)),
+            Node("Bombs", Enumerable.Range(-1, 3).Select(i =>
+                BasicLook.Design.Decorative(Expression.Happy, phase: 0.33f * i).At(i, TitleIsles.StageHeight, -0.4f * i * i))),
+        ];
+    }
+
+    internal static SceneObject Managers() =>
+        Node("Managers", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }, new GestureManager());
+
+    private static IEnumerable<SceneObject> Set() =>
+        [Managers(), Sounds.EffectsPlayer(), EveningSky.Build(), TitleIsles.Build(), TitleFireworks.FarShow()];
 
     private static SceneObject Viewer(Transform center)
     {
@@ -44,7 +67,7 @@ internal static class TitleScene
                 RotationAcceleration = 0.5f,
             },
             new LookAtTarget());
-        return rig.Change<Camera>(camera => (camera.FieldOfView, camera.Background) = (36, EveningSky.Zenith));
+        return rig.Change<Camera>(camera => (camera.FieldOfView, camera.Background) = (FieldOfView, EveningSky.Zenith));
     }
 
     /// <summary>A bomb that leaps for joy above the stage, with the explosion always behind it.</summary>

@@ -144,14 +144,11 @@ public class MixerTests : GameTest
         Game.Listen(0.15f);
         var block = new float[1024];
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 50; i++)
+        AssertAllocatesNothing(() =>
         {
             Game.Audio.Fill(block);
             Game.Frame();
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
         Assert.True(block.Peak() > 0.5f);
     }
 

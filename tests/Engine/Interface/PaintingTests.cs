@@ -68,15 +68,11 @@ public sealed class PaintingTests : InterfaceTest, IDisposable
         popup.SetBool("Visible", true);
         Game.MoveMouse(Middle - new Vector2(400, 0));
         Prepare(90);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-
-        Prepare(30);
-        for (int frame = 0; frame < 30; frame++)
+        AssertAllocatesNothing(() =>
         {
-            popup.Transform.LocalScale = new(1.1f + 0.01f * frame % 0.2f);
+            popup.Transform.LocalScale = new(1.1f + 0.01f * Time.Frame % 0.2f);
             Prepare(1);
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
 
         long draws = studio.Window.Graphics.DrawCalls;
         Graphics.Frame.Draw();

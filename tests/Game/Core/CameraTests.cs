@@ -167,9 +167,7 @@ public class CameraTests : GameTest
     {
         Watch();
         Game.Frame(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Frame(30);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        AssertAllocatesNothing(() => Game.Frame());
     }
 
     private CameraController Watch(string layout = "####/####", CameraController? rig = null)

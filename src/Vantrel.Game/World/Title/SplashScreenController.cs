@@ -3,19 +3,15 @@ using Vantrel.Core;
 namespace Vantrel.World;
 
 /// <summary>The makers' card at launch. Its animation says when the music starts and the camera is let go.</summary>
-public sealed class SplashScreenController : AbstractSingleton<SplashScreenController>
+public sealed class SplashScreenController : AbstractSingleton<SplashScreenController>, ISplashScreen
 {
-    public const string PlayTrigger = "Play";
-
-    private const float Delay = 0.2f;
-
     public required Animator Animator { get; init; }
     public required Label MadeByText { get; init; }
 
     public void ShowSplash()
     {
         MadeByText.Text = Translations.Get("ui/splashMadeBy");
-        Run(GameplayTimer.Start(Delay, () => Animator.SetTrigger(PlayTrigger), ignoreTimeScale: true));
+        Run(GameplayTimer.Start(ISplashScreen.Delay, () => Animator.SetTrigger(ISplashScreen.PlayTrigger), ignoreTimeScale: true));
     }
 
     public void PlayBgm() => TitleScreenController.Current.PlayBgm();

@@ -9,6 +9,7 @@ public sealed class TitleScreenController : AbstractSingleton<TitleScreenControl
 
     private const float ReturnDelay = 0.2f;
 
+    public required ISplashScreen Splash { get; init; }
     public required BgmController titleBGM { get; init; }
 
     /// <summary>Brings in the logo and the menu.</summary>
@@ -64,7 +65,7 @@ public sealed class TitleScreenController : AbstractSingleton<TitleScreenControl
         Translations.Language = SettingsManager.GetLanguage();
         VersionNumber.Text = $"v<size=50%> </size>{Application.Version}";
         if (Stage.FindAll<BgmController>().Count > 1) Run(Return());
-        else SplashScreenController.Current.ShowSplash();
+        else Splash.ShowSplash();
 
         foreach (var system in explosionPS.Object.FindAllBelow<ParticleSystem>()) system.Seed = explosionSeed;
         explosionPS.FreezeAt(explosionTime);
@@ -74,7 +75,7 @@ public sealed class TitleScreenController : AbstractSingleton<TitleScreenControl
     private IEnumerable<Routine?> Return()
     {
         titleBGM.Object.Destroy();
-        SplashScreenController.Current.Object.Destroy();
+        Splash.Object.Destroy();
         CameraController.Current.Enabled = false;
         OverlayStencil.Current.SetVisible(true);
         yield return GameplayTimer.Start(ReturnDelay, ignoreTimeScale: true);
