@@ -19,7 +19,6 @@ public sealed class GlDevice : IGraphicsDevice
         (this.gl, meshes, textures, multisampler) = (gl, new(gl), new(gl), new(gl));
         string renderer = gl.GetStringS(StringName.Renderer);
         IsSoftware = ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(renderer.Contains);
-        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     /// <summary>No graphics card does the drawing.</summary>
@@ -85,7 +84,9 @@ public sealed class GlDevice : IGraphicsDevice
 
     private void SetState(Material material, bool hasDepth, bool marksGlow)
     {
-        Switch(EnableCap.DepthTest, hasDepth && material.TestsDepth);
+        // OpenGL writes no depth with its test off, so a material that only writes gets a test that always passes.
+        Switch(EnableCap.DepthTest, hasDepth && (material.TestsDepth || material.WritesDepth));
+        gl.DepthFunc(material.TestsDepth ? DepthFunction.Lequal : DepthFunction.Always);
         gl.DepthMask(material.WritesDepth);
         Switch(EnableCap.CullFace, material.Faces != Faces.Both);
         gl.CullFace(material.Faces == Faces.Back ? TriangleFace.Front : TriangleFace.Back);
