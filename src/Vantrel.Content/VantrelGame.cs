@@ -20,6 +20,7 @@ public static class VantrelGame
         },
         Templates = new Dictionary<string, Template>([.. ItemTemplates.All, .. Dialogues.Templates, .. Places.Templates])
         {
+            [Detonarium.TemplatePath] = Detonarium.Template,
             [SleepTiles.TemplatePath] = new(SleepRange.Build),
         },
     };

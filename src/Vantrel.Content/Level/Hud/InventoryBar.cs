@@ -29,7 +29,8 @@ public static class InventoryBar
             canvasGroup = GroupOf(row),
             RefusalSfx = Sounds.Named("refuse"),
         });
-        var book = PictureButton("Book", Picture("hud/book").Turned(z: 7), lean: -7).Sized(132, 156).At(98, 92);
+        var book = PictureButton("Book", Picture("hud/book").Turned(z: 7), lean: -7).Sized(132, 156).At(98, 92)
+            .OnClick(() => BottomUIController.Current.ShowDetonarium());
         var bar = Area("Bottom bar", sliding, book, row).Anchored(Anchor.BottomLeft);
 
         var offset = Offset(bar);

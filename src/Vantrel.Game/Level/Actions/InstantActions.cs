@@ -1,6 +1,7 @@
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
+using Vantrel.World;
 
 namespace Vantrel.GameActions;
 
@@ -41,5 +42,9 @@ public sealed class UnlockDetonariumEntry : InstantAction
 {
     public required GameplayItemData item { get; init; }
 
-    protected override void Perform() => SaveManager.SaveDetonariumEntry(item.NameKey, true);
+    protected override void Perform()
+    {
+        SaveManager.SaveDetonariumEntry(item.NameKey, true);
+        DetonariumUI.Instance?.UpdateEntries();
+    }
 }

@@ -1,5 +1,6 @@
 using Vantrel.Core;
 using Vantrel.Pieces;
+using Vantrel.World;
 
 namespace Vantrel.LevelPlay;
 
@@ -7,6 +8,11 @@ namespace Vantrel.LevelPlay;
 public sealed class BottomUIController : AbstractSingleton<BottomUIController>
 {
     public const string AnimatorVisibleVariableName = "Visible";
+
+    // In seconds: from the click to the book, and from its closing to the panels' and then the player's return.
+    private const float BookDelay = 0.26f, PanelsDelay = 0.35f, ControlDelay = 0.6f;
+
+    private bool isReading;
 
     public required Animator animator { get; init; }
     public required CanvasGroup canvasGroup { get; init; }
@@ -24,6 +30,20 @@ public sealed class BottomUIController : AbstractSingleton<BottomUIController>
 
     public void DisableInteractions() => SetClickable(false);
 
+    /// <summary>Clears the screen for the catalogue, until that is closed.</summary>
+    public void ShowDetonarium()
+    {
+        if (isReading || !isVisible || InventoryList.Current.IsInDragMode) return;
+        ToggleReading(true);
+        TogglePanels(false);
+        After(BookDelay, () => DetonariumUI.Current.ToggleUI(true));
+        DetonariumUI.Current.OnClose.AddListener(this, () =>
+        {
+            After(PanelsDelay, () => TogglePanels(true));
+            After(ControlDelay, () => ToggleReading(false));
+        });
+    }
+
     public void PlayInventoryShowAnimation() => InventoryList.Current.ToggleItemsVisibility(true);
 
     public void PlayInventoryHideAnimation() => InventoryList.Current.ToggleItemsVisibility(false);
@@ -33,6 +53,22 @@ public sealed class BottomUIController : AbstractSingleton<BottomUIController>
         ToggleUI(true);
         EnableInteractions();
     });
+
+    private void ToggleReading(bool toggle)
+    {
+        isReading = Bomb.LockInteractions = toggle;
+        GestureManager.Current.ToggleGestures(!toggle);
+    }
+
+    private void TogglePanels(bool toggle)
+    {
+        ToggleUI(toggle, force: true);
+        MenuButtonController.Instance?.ToggleUI(toggle);
+        TutorialUI.Instance?.ToggleUIVisibility(toggle);
+        ControlsInfoPanel.Instance?.ToggleUIVisibility(toggle);
+    }
+
+    private void After(float delay, Action action) => Run(GameplayTimer.Start(delay, action, ignoreTimeScale: true));
 
     private void SetClickable(bool toggle) => canvasGroup.Interactable = canvasGroup.BlocksPointer = toggle;
 }

@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.World;
 
 namespace Vantrel.Pieces;
 
@@ -23,8 +24,9 @@ public abstract class GameplayItemData : Asset
     public Sprite? UISprite { get => field ??= Portrait?.Picture(PortraitYaw); init; }
 
     public float UISpriteScale { get; init; } = 1;
-    public Sprite? DetonariumIllustration { get; init; }
+    public DetonariumDiagram? DetonariumIllustration { get; init; }
     public float DetonariumScale { get; init; } = 1;
+    public DetonariumNote[] Notes { get; init; } = [];
 
     public virtual GameplayItemType itemType => GameplayItemType.Bomb;
     public string itemName => Translations.Get(NameKey);
@@ -42,6 +44,10 @@ public abstract class GameplayItemData : Asset
     protected virtual float PortraitYaw => 0;
 
     public virtual Sprite[] GetUISprites() => UISprite is null ? [] : [UISprite];
+
+    /// <summary>Gives an image the item's picture, at the scale it has in the catalogue.</summary>
+    public void ShowIn(Image image) =>
+        (image.Sprite, image.Transform.LocalScale) = (GetUISprites().FirstOrDefault(), new(UISpriteScale * DetonariumScale));
 
     /// <summary>Puts a new copy of the item on stage.</summary>
     /// <param name="template">Stands in for <see cref="Prefab"/>.</param>

@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.World;
 
 namespace Vantrel.LevelSelect;
 
@@ -15,9 +16,6 @@ public sealed class LevelSelectMenu : AbstractSingleton<LevelSelectMenu>
     public required Label quitButtonText { get; init; }
     public required SoundEffect buttonSfx { get; init; }
     public bool isVisible { get; private set; }
-
-    /// <summary>For the book, which opens and later calls <see cref="OnDetonariumCloses"/>.</summary>
-    public Signal OnDetonariumAsked { get; } = new();
 
     public void ToggleUI(bool toggle)
     {
@@ -36,13 +34,13 @@ public sealed class LevelSelectMenu : AbstractSingleton<LevelSelectMenu>
 
     public void ShowDetonarium()
     {
-        if (OnDetonariumAsked.ListenerCount > 0 && StepAside()) OnDetonariumAsked.Invoke();
-    }
-
-    public void OnDetonariumCloses()
-    {
-        ToggleControls(true);
-        Run(GameplayTimer.Start(BookClosingDuration, () => ToggleUI(LevelSelectManager.Current.selectedLevelPin is null)));
+        if (!StepAside()) return;
+        DetonariumUI.Current.ToggleUI(true);
+        DetonariumUI.Current.OnClose.AddListener(this, () =>
+        {
+            ToggleControls(true);
+            Run(GameplayTimer.Start(BookClosingDuration, () => ToggleUI(LevelSelectManager.Current.selectedLevelPin is null)));
+        });
     }
 
     public void OpenSettings()
