@@ -8,10 +8,10 @@ uniform vec4 SkyboxColor;
 uniform vec4 BombShadowColor;
 
 #ifndef VERTEX
-// The distances from land and from its shadow, up to 3.5. Blue and alpha hold the short ones again, four times as finely.
+// The distance from land, up to 3.5, of which red, green and blue each hold a third; and from its shadow, up to 0.8.
 vec2 shore() {
-    vec4 map = shoreMap();
-    return mix(map.ba * 0.25, map.rg, step(0.7, map.rg));
+    vec4 map = texture(_Shore, onShore);
+    return vec2(map.r + map.g + map.b, map.a) * (4.0 / 3.0) - 0.5;
 }
 
 // From 0 to 1, and unlike that of any cell nearby.

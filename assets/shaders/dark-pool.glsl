@@ -13,7 +13,7 @@ void main() {
     float age = fract(time * 0.2 + drip.z * 5.0);
     float ring = inside(0.014 - abs(length(drip.xy) * 3.3 - age * 0.9), pixel) * (1.0 - age) * 0.55;
     float twinkle = inside(abs(fract(time * 0.15 + speck.z * 9.0) - 0.5) * 0.14 - 0.025 - length(speck.xy), pixel * 1.3) * speck.z;
-    float lap = inside(0.05 + swell.x * 0.02 - land, pixel) * 0.85 + max(0.3 - land * 0.7, 0.0);
+    float lap = inside(0.05 - abs(land - 0.06 - swell.x * 0.02), pixel) * 0.6 + max(0.3 - abs(land) * 0.7, 0.0);
     fragment = surround(mix(water, _AccentColor.rgb, min(max(max(ring, twinkle), lap), 1.0)));
 }
 #endif

@@ -17,8 +17,8 @@ void main() {
     float slant = fract((ground.x - ground.y * 0.8) * 0.17 + gameTime() * 0.008);
     float sheen = inside(0.05 - abs(abs(slant - 0.5) - 0.075) + (slant - 0.5) * 0.4, pixel * 0.25) * 0.11;
     float loops = inside(0.012 - abs(abs(land - 1.15 + lie.x * 0.2 + lie.y * 0.15) - 0.05), pixel) * max(lie.y - lie.x, 0.0) * 0.3;
-    float drift = 0.13 + (lie.x + lie.y) * 0.05 - land;
-    float white = max(max(crack, loops) + sheen + inside(drift + 0.16, pixel) * 0.25, inside(drift, pixel) * 0.9);
+    float drift = 0.07 + (lie.x + lie.y) * 0.05 - land;
+    float white = max(max(crack, loops) + sheen + inside(drift + 0.16, pixel) * 0.16, inside(drift, pixel) * 0.9);
     fragment = surround(shaded(mix(ice, _AccentColor.rgb, white), inside(0.1 - distances.y, pixel) * 1.2));
 }
 #endif

@@ -15,8 +15,9 @@ void main() {
     float rings = inside(0.016 - abs(abs(fromRing + 0.09) - 0.09), pixel) * (1.0 - age);
     water = mix(water, vec3(0.85, 1.0, 0.92), max(rings * 0.6, inside(0.018 - abs(land - 0.13), pixel) * 0.6));
 
-    vec3 leaf = scattered(ground * 4.5);
-    float weed = inside(min(raft - 0.3 - leaf.z * 0.4, 0.3) * min(land, 1.0) - length(leaf.xy), pixel * 4.5);
-    fragment = surround(shaded(mix(water, _AccentColor.rgb, weed * 0.8), inside(0.12 - distances.y, pixel) * 1.7));
+    vec3 leaf = scattered(ground * 4.0 + ground.yx * vec2(1.7, -1.7));
+    float clump = (raft + swell.x * swell.y * 0.2) * min(land, 1.0);
+    float weed = inside(max(min(clump - 0.15 - leaf.z * 0.6, 0.28) - length(leaf.xy), clump * 3.0 - 2.0 - length(leaf.xy)), pixel * 4.5);
+    fragment = surround(shaded(mix(water, _AccentColor.rgb, weed * (0.4 + clump * 0.4)), inside(0.12 - distances.y, pixel) * 1.7));
 }
 #endif

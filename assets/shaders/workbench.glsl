@@ -17,9 +17,11 @@ void main() {
     vec2 fromMiddle = (onShore - 0.5) * _ShoreArea.zw;
     vec2 inSheet = _ShoreArea.zw * 0.5 - Margin - abs(fromMiddle + fromMiddle.yx * vec2(0.04, -0.04));
     vec2 squares = abs(fract(ground * 2.0) - 0.5);
-    float sheet = min(inSheet.x, inSheet.y), isDash = step(0.4, fract((ground.x + ground.y * 0.8) * 3.0));
-    float drawn = max(inside(0.014 - abs(distances.x - 0.33), pixel) * isDash, inside(0.014 - abs(sheet - 0.18), pixel));
-    vec3 paper = mix(_NearColor.rgb, _AccentColor.rgb, max(drawn * 0.8, inside(0.015 - min(squares.x, squares.y), pixel * 2.0) * 0.2));
+    float sheet = min(inSheet.x, inSheet.y), isDash = step(0.08, min(squares.x, squares.y));
+    vec3 compass = scattered(ground * 0.27);
+    float circles = inside(0.011 - abs(abs(length(compass.xy) * 3.7 - 0.35 - compass.z * 0.4) - 0.2), pixel) * step(0.6, distances.x);
+    float drawn = max(inside(0.014 - abs(distances.x - 0.24), pixel) * isDash, inside(0.014 - abs(sheet - 0.18), pixel));
+    vec3 paper = mix(_NearColor.rgb, _AccentColor.rgb, max(max(drawn * 0.8, circles * 0.4), inside(0.015 - min(squares.x, squares.y), pixel * 2.0) * 0.2));
     vec3 bench = mix(shaded(wood, inside(sheet + 0.06, pixel) * 2.0), paper, inside(sheet, pixel));
     fragment = surround(shaded(bench, inside(0.08 - distances.y, pixel) * 1.6));
 }

@@ -8,7 +8,7 @@ public static class Beach
 {
     private const float Water = -0.4f;
 
-    private static readonly Color Sand = Hex(0xFAE3AC), Dune = Hex(0xEDC788), Damp = Hex(0xDFAE78), Wet = Hex(0xC9946E);
+    private static readonly Color Sand = Hex(0xFAE3AC), Dune = Hex(0xE9C080), Damp = Hex(0xDFAE78), Wet = Hex(0xC9946E);
     private static readonly Color Coral = Hex(0xFF7F73), Pearl = Hex(0xFFD9DC), Teal = Hex(0x3DB8C4);
 
     public static Place Place { get; } = new("Beach")
@@ -17,9 +17,9 @@ public static class Beach
         Rim = new(
             new(0.06f, 0, Dune),
             new(0.11f, -0.04f, Dune, Bulge: 0.015f),
-            new(0.135f, -0.12f, Dune, Droop: 0.03f, Bulge: 0.025f),
-            new(0.15f, -0.25f, Damp, Droop: 0.05f, Bulge: 0.03f),
-            new(0.21f, Water, Wet, Bulge: 0.04f)),
+            new(0.12f, -0.12f, Dune, Droop: 0.03f, Bulge: 0.02f),
+            new(0.125f, -0.25f, Damp, Droop: 0.04f, Bulge: 0.015f),
+            new(0.155f, Water, Wet, Bulge: 0.02f)),
         Surround = new("surf", Far: Hex(0x2586D0), Near: Hex(0x45D6D2), Accent: Palette.Paper)
         {
             Strewn = () => [Ring(), Bottle(), new(), new(), new(), new()],
@@ -43,9 +43,10 @@ public static class Beach
             ["lighthouse"] = new(Lighthouse) { Moving = Motions.Circling(Gull, V(0, 1.35f), 7), Low = Sandcastle },
             ["palm"] = new(() => new(Wilds.Palm(1.35f, 0.25f, Props.DarkWood).Moved(x: -0.15f), Starfish(Coral).Moved(0.25f, 0.02f, -0.28f))) { Low = Clam },
             ["parasol"] = new(Parasol) { Radius = 0.62f, Low = Sandcastle },
-            ["crab"] = new(() => Scallop(Pearl).Moved(0.1f, 0, 0.3f)) { Moving = Motions.Shuttling(Crab, V(-0.14f, 0, -0.05f), V(0.28f, 0), 2.6f) },
+            ["crab"] = new(() => Scallop(Pearl).Moved(0.1f, 0, 0.3f)) { Moving = Motions.Shuttling(() => Crab().Scaled(1.3f), V(-0.1f, 0, -0.08f), V(0.2f, 0), 2.6f) },
             ["castle"] = new(Sandcastle),
             ["buoy"] = new(() => new()) { Moving = Motions.Rocking(Buoy, default, V(5, 0, 9), 3.4f), HasIslet = false, Radius = 0.3f },
+            ["hut"] = new(Hut) { Low = Clam, Radius = 0.6f },
             ["clam"] = new(Clam) { Radius = 0.45f },
         },
     };
@@ -86,10 +87,10 @@ public static class Beach
     private static Mesh Sandcastle()
     {
         static Mesh Tower(float radius, float height) => new(
-            Shapes.Lathe(8, (radius * 1.2f, 0), (radius, height), (0, height)).Painted(Damp, Sand).Outlined(0.7f),
+            Shapes.Lathe(8, (radius * 1.2f, 0), (radius, height), (0, height)).Painted(Hex(0xF2B866), Sand).Glowing(0.3f).Outlined(0.7f),
             Shapes.Cylinder(radius * 0.33f, 0.06f, sides: 4).Painted(Sand).Outlined(0.4f).Moved(radius * 0.72f, height).Ringed(5));
         return new(
-            Block(0.52f, 0.2f, 0.52f, Dune),
+            Block(0.52f, 0.2f, 0.52f, Damp),
             Tower(0.11f, 0.3f).Moved(0.27f, 0, 0.27f).Ringed(4),
             Tower(0.17f, 0.52f),
             Emblem(Arched(0.14f, 0.16f), Props.DarkWood).Moved(z: -0.265f),
@@ -106,12 +107,23 @@ public static class Beach
             Bead(0.06f, Palette.Paper).Moved(0.08f, 0.34f, -0.1f)).Paired(),
         Eyes(0.027f, 0.075f, 0.37f, -0.14f));
 
-    private static Mesh Clam() => new(
-        Scallop(Hex(0xC9A6EC)).Scaled(4).Turned(y: 180).Moved(z: -0.05f),
-        Scallop(Pearl).Scaled(4).Turned(x: -50).Moved(0, 0.22f, 0.25f),
-        Bead(0.12f, Palette.Paper).Glossy().Glowing(0.5f).Moved(0, 0.23f, -0.1f));
+    private static Mesh Clam()
+    {
+        var fan = Several(7, i => Shapes.Tube(Through((0, 0, 0), (0, -0.07f, -0.3f), (0, 0, -0.56f)), along => 0.03f + along * 0.06f, 4, 6)
+            .Painted(i % 2 == 0 ? Pearl : Hex(0xF5A9C9)).Outlined(0.6f).Turned(y: i * 15 - 45));
+        return new(
+            fan.Moved(0, 0.12f, 0.22f),
+            fan.Turned(x: 112).Moved(0, 0.12f, 0.22f),
+            Bead(0.15f, Palette.Paper).Glossy().Glowing(0.5f).Moved(0, 0.24f, -0.08f));
+    }
 
     private static Mesh Buoy() => new(
         Shapes.Lathe(10, (0.28f, -0.1f), (0.32f, 0.08f), (0.17f, 0.18f), (0.13f, 0.36f), (0.1f, 0.52f), (0, 0.54f)).Banded(Coral, Coral, Palette.Paper, Coral, Coral),
         Wilds.Bird(Palette.Paper, Palette.Paper).Scaled(0.8f).Turned(y: 35).Moved(y: 0.56f));
+
+    private static Mesh Hut() => new Mesh(
+        Several(5, i => Block(0.125f, 0.84f - Math.Abs(i - 2) * 0.09f, 0.5f, i % 2 == 0 ? Teal : Palette.Paper).Outlined(0.6f).Glowing(0.25f).Moved(x: (i - 2) * 0.12f)),
+        Block(0.5f, 0.06f, 0.58f, Coral).Turned(z: -36).Moved(0.18f, 0.76f, 0.02f).Paired(),
+        Slab(Arched(0.24f, 0.46f), 0.04f, Palette.Gold).Moved(z: -0.26f),
+        Ring().Swaying(_ => 0).Scaled(0.62f).Turned(x: -55).Moved(0.36f, 0.14f, -0.34f)).Turned(x: 6, y: -14);
 }

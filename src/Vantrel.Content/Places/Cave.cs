@@ -8,7 +8,7 @@ public static class Cave
 {
     private const float Water = -0.48f;
 
-    private static readonly Color Slate = Hex(0x9CA3CC), Seam = Hex(0x646597), Vein = Hex(0x868BB9), Rock = Hex(0x7772AB), Deep = Hex(0x4E4583);
+    private static readonly Color Slate = Hex(0xA6B3D6), Seam = Hex(0x646597), Vein = Hex(0x8C96C2), Rock = Hex(0x7772AB), Deep = Hex(0x4E4583);
     private static readonly Color Aqua = Hex(0x5FE8EE), Pink = Hex(0xFF7FD0), Amber = Hex(0xFFC25C);
 
     public static Place Place { get; } = new("Cave")
@@ -16,11 +16,11 @@ public static class Cave
         Floor = new(Slate, Seam) { Checker = new(0.91f, 0.91f, 0.95f), SeamWidth = 0.05f, CornerRadius = 0.09f },
         Rim = new(
             new(0.04f, 0, Seam),
-            new(0.08f, -0.02f, Rock, Bulge: 0.07f),
-            new(0.1f, -0.1f, Vein, Droop: 0.06f, Bulge: 0.08f),
+            new(0.08f, -0.02f, Rock, Bulge: 0.045f),
+            new(0.1f, -0.1f, Vein, Droop: 0.06f, Bulge: 0.05f),
             new(0.06f, -0.2f, Deep, Droop: 0.04f),
-            new(0.12f, -0.27f, Rock, Droop: 0.07f, Bulge: 0.07f),
-            new(0.14f, Water, Hex(0x5586B5), Bulge: 0.08f))
+            new(0.12f, -0.27f, Rock, Droop: 0.07f, Bulge: 0.045f),
+            new(0.14f, Water, Hex(0x5586B5), Bulge: 0.05f))
         { Crease = 0 },
         Surround = new("dark-pool", Far: Hex(0x271C4F), Near: Hex(0x34629E), Accent: Hex(0x7CF0EC))
         {
@@ -30,7 +30,7 @@ public static class Cave
         Tiles =
         {
             ["cracked"] = () => new(Crack(Vein, -0.2f), Grit(Vein, 0.25f, 0.24f)),
-            ["flaked"] = () => new(Figure(Oval(0.15f, 0.1f, 5), Hex(0xA8AFD5), 0.2f, 0.22f), Figure(Oval(0.08f, 0.06f, 5), Vein, -0.26f, -0.26f)),
+            ["flaked"] = () => new(Figure(Oval(0.15f, 0.1f, 5), Hex(0xB4C0E0), 0.2f, 0.22f), Figure(Oval(0.08f, 0.06f, 5), Vein, -0.26f, -0.26f)),
             ["glints"] = () => new(Figure(Outlines.Star(4, 0.07f, 0.025f), Hex(0xB0E4F2), -0.27f, 0.26f), Grit(Vein, 0.25f, -0.25f)),
         },
         Borders =
@@ -44,10 +44,10 @@ public static class Cave
         {
             ["amethyst"] = new(() => Outcrop(Pink, 1.25f)) { Low = () => Outcrop(Pink, 0.6f) },
             ["glowcaps"] = new(() => Glowcaps().Scaled(1.25f)) { Low = () => Glowcaps().Scaled(0.75f), Radius = 0.5f },
-            ["cart"] = new(Cart) { Radius = 0.6f },
+            ["cart"] = new(() => Cart().Scaled(1.1f)) { Radius = 0.6f },
             ["beryl"] = new(() => Outcrop(Aqua, 1.15f)) { Low = () => Outcrop(Aqua, 0.6f) },
             ["roost"] = new(Stalagmites) { Moving = Motions.Circling(() => new(Bat(), Bat().Scaled(0.8f).Turned(y: 160).Moved(y: -0.25f)), V(0, 1.05f), 4), Low = () => Outcrop(Amber, 0.6f), HasIslet = false, Radius = 0.45f },
-            ["lamp"] = new(() => new(Wilds.LampPost(Props.DarkWood, Amber).Moved(-0.25f, 0, 0.15f), Props.Crate(0.3f).Turned(y: 20).Moved(0.12f, 0, -0.2f))) { Low = Cart },
+            ["lamp"] = new(() => new(Wilds.LampPost(Props.DarkWood, Amber).Moved(-0.25f, 0, 0.15f), Cluster(Amber).Scaled(0.5f).Moved(0.12f, 0, -0.2f))) { Low = Cart },
         },
     };
 
@@ -65,7 +65,7 @@ public static class Cave
 
     private static Mesh Stalagmites() => Several(3, i =>
         Shapes.Lathe(7, (0.32f, -0.05f), (0.2f, 0.4f), (0.19f, 0.55f), (0.11f, 0.9f), (0.09f, 1.1f), (0, 1.45f)).Roughened(0.03f, i).Faceted()
-            .Painted(Deep, Slate).Scaled(1 - i * 0.25f).Moved(x: i * 0.07f + 0.15f).Turned(y: i * 125 - 90));
+            .Painted(Rock, Hex(0xD0DBF5)).Glowing(0.2f).Scaled(1 - i * 0.25f).Moved(x: i * 0.07f + 0.15f).Turned(y: i * 125 - 90));
 
     private static Mesh Glowcaps() => Several(3, i => new Mesh(
         Limb(0.07f, 0.7f, Hex(0xD9E4FF), (0, 0, 0), (0.03f, 0.35f, 0), (0.12f, 0.68f, 0)),
@@ -86,5 +86,5 @@ public static class Cave
         new Mesh(
             Slab(Outlines.Through((0, 0.05f), (0.16f, -0.09f), (0.34f, 0.04f), (0.24f, 0.04f), (0.2f, 0.12f), (0.12f, 0.07f)), 0.015f, Palette.Rose).Turned(x: 90).Turned(z: 18),
             Spike(0.035f, 0.1f, Palette.Lilac).Moved(0.05f, 0.06f),
-            Bead(0.022f, Amber).Glowing().Moved(0.035f, 0.04f, -0.075f)).Paired()).Moved(x: 0.5f);
+            Bead(0.022f, Amber).Glowing().Moved(0.035f, 0.04f, -0.075f)).Paired()).Scaled(1.2f).Moved(x: 0.52f);
 }

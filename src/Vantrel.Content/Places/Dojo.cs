@@ -8,7 +8,7 @@ public static class Dojo
     private const float Gravel = -0.42f;
 
     private static readonly Color Mat = Hex(0xDFDA9A), Hem = Hex(0x6F9272), Weave = Hex(0xC9C585), Lacquer = Hex(0xDE4B45), Dark = Hex(0x553355);
-    private static readonly Color Slate = Hex(0x5F6A9C), Moss = Hex(0x86B566), Cane = Hex(0x9CD160), Pine = Hex(0x35896B);
+    private static readonly Color Slate = Hex(0x5F6A9C), Moss = Hex(0x86B566), Cane = Hex(0x9CD160), Pine = Hex(0x35896B), Copper = Hex(0x4FB0A5);
 
     public static Place Place { get; } = new("Dojo")
     {
@@ -24,7 +24,7 @@ public static class Dojo
             new(0.14f, -0.33f, Props.Stone, Bulge: 0.02f),
             new(0.15f, Gravel, Props.Stone, Bulge: 0.02f))
         { Crease = 30 },
-        Surround = new("gravel", Far: Hex(0xB3A0BC), Near: Moss, Accent: Hex(0xEDE0DE))
+        Surround = new("gravel", Far: Hex(0xBBA3B5), Near: Moss, Accent: Hex(0xF2E3D6))
         {
             Strewn = () => [Stones(1), Stones(5).Scaled(0.7f), Wilds.FallenLeaf.Scaled(0.24f).Painted(Lacquer).Moved(y: 0.01f), new(), new()],
             Air = () => Ambience.Drifting(Wilds.FallenLeaf, (0.14f, 0.2f), [Lacquer, Palette.Ember], V(0.5f, -0.4f, -0.2f), height: 3, rate: 2.5f),
@@ -36,18 +36,18 @@ public static class Dojo
         },
         Borders =
         {
-            ["stud"] = () => new(Block(0.14f, -Gravel - 0.12f, 0.1f, Lacquer).Moved(0, Gravel, 0.39f), Bead(0.035f, Palette.Gold).Moved(0, 0.015f, 0.425f)),
+            ["stud"] = () => new(Block(0.14f, -Gravel - 0.1f, 0.1f, Lacquer).Moved(0, Gravel, 0.42f), Bead(0.035f, Palette.Gold).Moved(0, 0.015f, 0.425f)),
             ["lantern"] = () => new(Block(0.05f, 0.04f, 0.2f, Dark).Moved(0, -0.04f, 0.3f), Props.Lantern(Palette.Gold).Scaled(0.7f).Moved(0, -0.05f, 0.23f)),
             ["step"] = () => Block(0.5f, 0.14f, 0.2f, Props.Stone).Moved(0, Gravel, 0.25f),
         },
         Corners = { ["newel"] = () => new Mesh(Post(0.09f, 0.47f, Lacquer), Bead(0.075f, Palette.Gold).Glossy().Moved(y: 0.5f)).Moved(0.41f, Gravel, 0.41f) },
         Decorations =
         {
-            ["pagoda"] = new(Pagoda) { Low = Drum, Radius = 0.6f },
+            ["pagoda"] = new(() => Pagoda().Turned(y: 25).Scaled(1.05f, 0.88f, 1.05f)) { Low = Drum, Radius = 0.6f },
             ["gong"] = new(Frame) { Moving = Motions.Rocking(Gong, V(0, 0.95f), V(10, 0, 4), 2.8f), Low = Drum, Radius = 0.6f },
             ["pine"] = new(Bonsai) { Low = () => StoneLantern().Scaled(0.9f), HasIslet = false, Radius = 0.55f },
             ["bamboo"] = new(Bamboo) { Low = () => Stones(3).Scaled(1.8f), HasIslet = false, Radius = 0.45f },
-            ["lantern"] = new(StoneLantern) { HasIslet = false, Radius = 0.42f },
+            ["lantern"] = new(() => StoneLantern().Turned(y: 30).Scaled(1.3f)) { HasIslet = false, Radius = 0.52f },
             ["doll"] = new(() => Post(0.3f, 0.05f, Dark)) { Moving = Motions.Rocking(Doll, V(0, 0.05f), V(0, 0, 13), 1.9f), Radius = 0.42f },
             ["drum"] = new(Drum) { Radius = 0.5f },
         },
@@ -63,7 +63,7 @@ public static class Dojo
         Several(3, i => new Mesh(
             Block(0.5f, 0.4f, 0.5f, Hex(0xFFE9B0)).Glowing(0.6f),
             Post(0.04f, 0.4f, Lacquer).Moved(0.25f, 0, 0.25f).Ringed(4),
-            new Mesh(Roof(0.64f, Slate), Bead(0.04f, Palette.Gold).Moved(0.45f, 0.05f, 0.45f).Ringed(4)).Moved(y: 0.38f))
+            new Mesh(Roof(0.6f, Copper), Bead(0.04f, Palette.Gold).Moved(0.42f, 0.05f, 0.42f).Ringed(4)).Moved(y: 0.38f))
             .Scaled(1 - i * 0.2f, 1, 1 - i * 0.2f).Moved(y: i * 0.48f)),
         Spike(0.05f, 0.3f, Palette.Gold).Moved(y: 1.66f));
 
@@ -91,8 +91,8 @@ public static class Dojo
     private static Mesh Bamboo() => new(Mound(0.45f), Several(5, i =>
     {
         int joints = 5 - i % 3;
-        var cane = Several(joints, j => Shapes.Lathe(6, (0.055f, 0), (0.05f, 0.3f), (0.068f, 0.34f), (0, 0.34f)).Banded(Cane, Mat, Mat).Outlined(0.6f).Moved(y: j * 0.34f));
-        var leaves = Several(3, j => Wilds.Frond(0.36f, Pine, Cane).Scaled(1, 1, 0.6f).Turned(y: j * 115, z: 15).Moved(y: joints * 0.34f - j * 0.16f));
+        var cane = Several(joints, j => Shapes.Lathe(6, (0.055f, 0), (0.05f, 0.3f), (0.068f, 0.34f), (0, 0.34f)).Banded(Cane, Mat, Mat).Scaled(1.3f, 1, 1.3f).Glowing(0.3f).Outlined(0.5f).Moved(y: j * 0.34f));
+        var leaves = Several(3, j => Wilds.Frond(0.44f, Pine, Cane).Scaled(1, 1, 0.6f).Turned(y: j * 115, z: 15).Moved(y: joints * 0.34f - j * 0.16f));
         return new Mesh(cane, leaves).Turned(z: -6).Moved(x: 0.2f).Turned(y: i * 72);
     }).Swaying(at => at.Y * at.Y * 0.35f));
 
@@ -100,11 +100,11 @@ public static class Dojo
         Mound(0.42f),
         Shapes.Lathe(6, (0.22f, 0), (0.2f, 0.16f), (0.1f, 0.2f), (0.1f, 0.38f), (0.25f, 0.46f), (0, 0.46f)).Faceted().Painted(Props.Stone),
         Block(0.26f, 0.28f, 0.26f, Palette.Gold).Glowing().Moved(y: 0.46f),
-        Roof(0.34f, Props.Stone).Moved(y: 0.73f),
+        Roof(0.32f, Slate).Moved(y: 0.73f),
         Bead(0.055f, Props.Stone).Moved(y: 0.97f));
 
     private static Mesh Drum() => new(
-        Shapes.Lathe(14, (0.24f, 0), (0.33f, 0.2f), (0.3f, 0.34f), (0.29f, 0.42f), (0.12f, 0.42f), (0, 0.42f)).Banded(Lacquer, Lacquer, Dark, Palette.Paper, Lacquer),
+        Shapes.Lathe(14, (0.24f, 0), (0.33f, 0.2f), (0.3f, 0.34f), (0.29f, 0.42f), (0.12f, 0.42f), (0, 0.42f)).Banded(Lacquer, Lacquer, Dark, Hex(0xF7E2B5), Hex(0xEBCB92)),
         Bead(0.022f, Palette.Gold).Moved(0.3f, 0.38f).Ringed(10),
         Post(0.025f, 0.5f, Props.Wood).Turned(x: 25, z: 18).Moved(0.25f, 0, -0.48f).Paired());
 

@@ -8,12 +8,12 @@ public static class GardenFall
 {
     private const float Ground = -0.44f;
 
-    private static readonly Color Hay = Hex(0xDCCB74), Verge = Hex(0xB5A454), Stalk = Hex(0xC5B45F), Log = Hex(0xB57A4E), Straw = Hex(0xF5D377);
+    private static readonly Color Hay = Hex(0xF0CF85), Verge = Hex(0xA9A551), Stalk = Hex(0xD4B468), Log = Hex(0xB57A4E), Straw = Hex(0xF5D377);
     private static readonly Color Maple = Hex(0xDB4A45), Orange = Hex(0xFF9438), Amber = Hex(0xFFC24F), Denim = Hex(0x6F86C9);
 
     public static Place Place { get; } = new("Garden fall")
     {
-        Floor = new(Hay, Verge) { Checker = new(0.95f, 0.925f, 0.88f), SeamWidth = 0.045f, CornerRadius = 0.19f },
+        Floor = new(Hay, Verge) { Checker = new(0.95f, 0.93f, 0.88f), SeamWidth = 0.045f, CornerRadius = 0.19f },
         Rim = new(
             new(0.06f, 0, Verge),
             new(0.11f, -0.035f, Verge, Droop: 0.04f, Bulge: 0.015f),
@@ -24,7 +24,7 @@ public static class GardenFall
             new(0.175f, -0.31f, Props.Wood),
             new(0.18f, -0.39f, Log),
             new(0.15f, Ground, Plants.Bark)),
-        Surround = new("leaves", Far: Hex(0xB8503F), Near: Hex(0x7D4A4C), Accent: Hex(0xF5A53F))
+        Surround = new("leaves", Far: Hex(0xA84A42), Near: Hex(0x68405A), Accent: Hex(0xF5A53F))
         {
             Strewn = () => [Garden.Mushrooms(Maple).Scaled(1.3f), Pumpkin(0.16f, Orange), Acorn(), Leaves(1), Leaves(2)],
             Air = () => Ambience.Drifting(Wilds.FallenLeaf, (0.18f, 0.28f), [Maple, Orange, Amber], V(1, -0.45f, -0.1f), height: 3, rate: 5),
@@ -52,7 +52,7 @@ public static class GardenFall
             },
             ["pumpkins"] = new(Pumpkins) { Radius = 0.6f },
             ["aspen"] = new(() => Tree(Orange, Hex(0xFFE070), seed: 9)) { Low = Apples },
-            ["hedgehog"] = new(() => Garden.Mushrooms(Maple).Scaled(1.3f)) { Moving = Motions.Circling(Hedgehog, default, 12), Radius = 0.6f },
+            ["hedgehog"] = new(() => Garden.Mushrooms(Maple).Scaled(1.3f)) { Moving = Motions.Circling(Hedgehog, default, 12), Radius = 0.66f },
             ["apples"] = new(Apples) { Radius = 0.5f },
             ["toadstools"] = new(Toadstools) { Radius = 0.45f },
         },
@@ -97,10 +97,11 @@ public static class GardenFall
 
     private static Mesh Hedgehog() => new Mesh(
         Bead(0.16f, Plants.Bark).Scaled(1, 0.9f, 1.2f),
-        Several(18, i => Shapes.Cone(0.05f, 0.14f, 4).Painted(Plants.Bark, Props.Wood).Outlined(0.4f).Moved(y: 0.12f).Turned(z: (i % 5 - 2) * 33).Turned(x: i / 5 * 27 - 8)),
+        Several(18, i => Shapes.Cone(0.05f, 0.14f, 4).Painted(Log, Straw).Outlined(0.25f).Moved(y: 0.12f).Turned(z: (i % 5 - 2) * 33).Turned(x: i / 5 * 27 - 8)),
         Spike(0.1f, 0.19f, Hex(0xFFE2B0)).Turned(x: -90).Moved(0, -0.02f, -0.12f),
         Bead(0.028f, Palette.Ink).Moved(0, -0.02f, -0.31f),
-        Eyes(0.016f, 0.045f, 0.035f, -0.19f)).Moved(0.38f, 0.12f);
+        Eyes(0.016f, 0.045f, 0.035f, -0.19f),
+        Bead(0.07f, Maple).Glossy().Moved(0, 0.27f, 0.03f)).Scaled(1.3f).Moved(0.38f, 0.15f);
 
     private static Mesh Apples()
     {

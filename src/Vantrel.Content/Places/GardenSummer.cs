@@ -3,30 +3,30 @@ using static Vantrel.Content.Solids;
 
 namespace Vantrel.Content;
 
-/// <summary>Striped lawns in beds of brick, in a field of ripe wheat.</summary>
+/// <summary>Striped lawns in beds of brick, in a field of lavender.</summary>
 public static class GardenSummer
 {
     private const float Field = -0.42f;
 
-    private static readonly Color Lawn = Hex(0x86D06C), Verge = Hex(0x55AB5C), Blade = Hex(0x6BBC61), Brick = Hex(0xE58A62), OldBrick = Hex(0xC96A55);
+    private static readonly Color Lawn = Hex(0x9ADB72), Verge = Hex(0x58AB5C), Blade = Hex(0x78C464), Brick = Hex(0xE58A62), OldBrick = Hex(0xC96A55);
     private static readonly Color Coping = Hex(0xFBE9CB), Poppy = Hex(0xF0504F), Cornflower = Hex(0x7C9BF2), Spring = Hex(0x7FDDEB);
 
     public static Place Place { get; } = new("Garden summer")
     {
-        Floor = new(Lawn, Verge) { Checker = new(0.88f, 0.94f, 0.92f), SeamWidth = 0.04f, CornerRadius = 0.1f, Boards = 4, Stripes = 0.035f },
+        Floor = new(Lawn, Verge) { Checker = new(0.88f, 0.94f, 0.92f), SeamWidth = 0.04f, CornerRadius = 0.1f, Boards = 4, Stripes = 0.04f, IsWoven = true },
         Rim = new(
             new(0.03f, 0, Verge),
             new(0.05f, 0.02f, Coping),
             new(0.12f, 0.02f, Coping, Bulge: 0.02f),
             new(0.135f, -0.07f, Coping, Bulge: 0.025f),
             new(0.1f, -0.08f, OldBrick),
-            new(0.11f, -0.23f, Brick, Bulge: 0.035f),
+            new(0.11f, -0.23f, Brick, Bulge: 0.012f),
             new(0.11f, -0.255f, Coping),
-            new(0.135f, Field, OldBrick, Bulge: 0.035f)),
-        Surround = new("wheat", Far: Hex(0xE2A23F), Near: Hex(0xD9C877), Accent: Hex(0xFFDF7E))
+            new(0.135f, Field, OldBrick, Bulge: 0.012f)),
+        Surround = new("lavender", Far: Hex(0x8A6FD6), Near: Hex(0xF2D596), Accent: Hex(0xDDC2FA))
         {
-            Strewn = () => [Wildflowers(Poppy), Wildflowers(Poppy), Wildflowers(Cornflower), Sunflower(0.4f)],
-            Air = () => Ambience.Drifting(Butterfly, (0.18f, 0.26f), [Palette.Paper, Cornflower, Hex(0xFF9FC0)], V(0.6f, 0.05f, 0.25f), height: 1.4f, rate: 2),
+            Strewn = () => [Sunflower(0.45f), Sunflower(0.3f), new()],
+            Air = () => Ambience.Drifting(Butterfly, (0.18f, 0.26f), [Palette.Paper, Palette.Gold, Palette.Ember], V(0.6f, 0.05f, 0.25f), height: 1.4f, rate: 2),
         },
         Tiles =
         {
@@ -38,17 +38,17 @@ public static class GardenSummer
         {
             ["poppies"] = () => Wildflowers(Poppy).Scaled(0.8f).Moved(0.1f, Field, 0.2f),
             ["vine"] = () => Several(4, i => Bead(0.085f - i % 2 * 0.015f, i % 2 == 0 ? Verge : Lawn).Moved(i * 0.11f - 0.2f, -0.02f - i % 2 * 0.09f, 0.38f - i % 2 * 0.04f)),
-            ["sunflower"] = () => Sunflower(0.42f).Scaled(0.85f).Moved(-0.1f, Field, 0.17f),
+            ["sunflower"] = () => Sunflower(0.5f).Scaled(0.7f).Moved(-0.1f, Field, 0.17f),
         },
         Corners = { ["finial"] = () => new Mesh(Post(0.09f, 0.05f, Coping), Bead(0.07f, Brick).Moved(y: 0.09f)).Moved(0.43f, 0, 0.43f) },
         Decorations =
         {
-            ["sunflowers"] = new(() => Sunflowers(1.3f, 1.6f)) { Low = () => Sunflowers(0.4f, 1.1f) },
+            ["sunflowers"] = new(() => Sunflowers(1.1f, 1.5f)) { Low = () => Sunflowers(0.4f, 1.1f) },
             ["lemons"] = new(LemonTree) { Low = Melons },
             ["fountain"] = new(Fountain) { Moving = Motions.Throbbing(Jet, V(0, 0.55f), 0.78f, 0.9f), Low = Melons, Radius = 0.62f },
-            ["pinwheel"] = new(() => new(Post(0.025f, 0.6f, Palette.Paper), Garden.Tulips(Poppy, Palette.Paper).Scaled(1.1f, 0.6f, 1.1f)))
+            ["pinwheel"] = new(() => new(Post(0.025f, 0.8f, Palette.Paper), Garden.FloweringBush(Wilds.Leaf, Lawn, Palette.Gold).Scaled(0.8f)))
             {
-                Moving = Motions.Circling(Pinwheel, V(0, 0.62f), 2.5f),
+                Moving = Motions.Circling(() => Pinwheel().Scaled(1.2f), V(0, 0.8f), 2.5f),
                 Radius = 0.45f,
             },
             ["picnic"] = new(Picnic) { Radius = 0.6f },
@@ -68,7 +68,7 @@ public static class GardenSummer
     private static Mesh Sunflower(float height) => new Mesh(
         Post(0.025f, height, Wilds.Leaf),
         Wilds.Frond(0.24f, Wilds.Leaf, Wilds.YoungLeaf).Turned(z: 20).Moved(y: height * 0.35f).Paired(),
-        new Mesh(Slab(Outlines.Star(11, 0.24f, 0.14f), 0.02f, Palette.Gold).Outlined(0.6f).Glowing(0.25f), Bead(0.11f, Plants.Bark).Scaled(1, 1, 0.45f).Outlined(0.4f))
+        new Mesh(Slab(Outlines.Star(10, 0.29f, 0.13f).Softened(1), 0.02f, Palette.Gold).Outlined(0.6f).Glowing(0.25f), Bead(0.11f, Plants.Bark).Scaled(1, 1, 0.45f).Outlined(0.4f))
             .Turned(x: 55).Moved(0, height + 0.03f, -0.03f)).Swaying(at => at.Y * 0.9f);
 
     private static Mesh Sunflowers(float height, float size) => new(
@@ -82,17 +82,18 @@ public static class GardenSummer
         new Mesh(
             new Mesh(Bead(0.42f, Lawn), Bead(0.26f, Lawn).Moved(0.3f, -0.1f).Ringed(5)).Painted(Wilds.Leaf, Wilds.YoungLeaf),
             Several(9, i => Bead(0.07f, Hex(0xFFE44F)).Scaled(1, 1.25f, 1).Glowing(0.3f).Moved(i % 2 == 0 ? V(0.53f, 0.03f) : V(0.3f, 0.3f)).Turned(y: i * 40 + 10)))
-            .Moved(y: 1.25f).Swaying(_ => 0.35f));
+            .Moved(y: 1.1f).Swaying(_ => 0.35f));
 
     private static Mesh Fountain() => new(
-        Shapes.Lathe(14, (0.5f, 0), (0.54f, 0.2f), (0.44f, 0.2f), (0.43f, 0.13f), (0, 0.13f)).Banded(Brick, Coping, Coping, Spring),
-        Shapes.Lathe(10, (0.12f, 0.1f), (0.07f, 0.4f), (0.28f, 0.56f), (0.22f, 0.56f), (0, 0.55f)).Banded(Coping, Coping, Coping, Spring),
-        Limb(0.022f, 1.5f, Spring, (0.22f, 0.57f, 0), (0.32f, 0.5f, 0), (0.36f, 0.13f, 0)).Glowing(0.5f).Outlined(0).Ringed(6),
-        Wilds.Bird(Cornflower, Cornflower).Scaled(0.55f).Turned(y: 40).Moved(0.36f, 0.22f, -0.33f),
-        Spike(0.03f, 0.95f, Spring).Outlined(0));
+        Shapes.Lathe(14, (0.5f, 0), (0.54f, 0.2f), (0.44f, 0.2f), (0.43f, 0.13f), (0, 0.13f)).Banded(Brick, Coping, Coping, Hex(0x45B9E0)),
+        Shapes.Lathe(10, (0.12f, 0.1f), (0.07f, 0.4f), (0.25f, 0.56f), (0.19f, 0.56f), (0, 0.55f)).Banded(Coping, Coping, Coping, Spring),
+        Hoop(0.3f, 0.012f, Palette.Paper).Outlined(0).Moved(y: 0.13f),
+        Wilds.Bird(Cornflower, Cornflower).Scaled(0.55f).Turned(y: 40).Moved(0.36f, 0.22f, -0.33f));
 
     private static Mesh Jet() => new Mesh(
-        Limb(0.025f, 1.8f, Spring, (0, 0, 0), (0.05f, 0.32f, 0), (0.15f, 0.34f, 0), (0.2f, 0.2f, 0)).Ringed(5)).Painted(Spring, Palette.Paper).Glowing(0.5f);
+        Shapes.Lathe(7, (0.025f, 0), (0.04f, 0.25f), (0.085f, 0.37f), (0, 0.45f)).Outlined(0.4f),
+        Bead(0.035f, Spring).Moved(0.17f, 0.32f).Ringed(5),
+        Bead(0.028f, Spring).Moved(0.28f, 0.14f).Ringed(5)).Painted(Spring, Palette.Paper).Glowing(0.5f);
 
     private static Mesh Pinwheel() => new(
         Several(6, i => Slab(Outlines.Through((0, 0), (0.36f, 0), (0.24f, 0.19f)), 0.015f, i % 2 == 0 ? Poppy : Palette.Paper).Turned(x: 72).Turned(y: i * 60)),

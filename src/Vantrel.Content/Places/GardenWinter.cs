@@ -8,8 +8,8 @@ public static class GardenWinter
 {
     private const float Lake = -0.45f;
 
-    private static readonly Color Snow = Hex(0xF1F4FF), Drift = Hex(0xC6D2F4), Dent = Hex(0xD8E0F9), Ice = Hex(0xAEE6F7), Rock = Hex(0x7F7FB8);
-    private static readonly Color Fir = Hex(0x2F8578), Holly = Hex(0xE5485D), Coat = Hex(0x4B4577);
+    private static readonly Color Snow = Hex(0xF1F4FF), Drift = Hex(0xB4C3EE), Dent = Hex(0xCCD7F6), Ice = Hex(0xAEE6F7), Rock = Hex(0x7F7FB8);
+    private static readonly Color Fir = Hex(0x349A84), Holly = Hex(0xE5485D), Coat = Hex(0x56559A);
 
     public static Place Place { get; } = new("Garden winter")
     {
@@ -22,9 +22,9 @@ public static class GardenWinter
             new(0.07f, -0.12f, Drift, Droop: 0.08f),
             new(0.1f, -0.32f, Rock),
             new(0.14f, Lake, Hex(0x9A9CD0), Bulge: 0.04f)),
-        Surround = new("frozen-lake", Far: Hex(0x5584D6), Near: Hex(0x8FD0F0), Accent: Snow)
+        Surround = new("frozen-lake", Far: Hex(0x4C78D0), Near: Hex(0x6FC2EE), Accent: Snow)
         {
-            Strewn = () => [Heap(), Heap().Scaled(0.7f), FirTree().Scaled(0.28f), new(), new()],
+            Strewn = () => [Heap(), FirTree().Scaled(0.4f), FirTree().Scaled(0.3f), new(), new()],
             Air = () => Ambience.Drifting(Wilds.Mote, (0.05f, 0.11f), [Color.White], V(0.3f, -0.6f, -0.1f), height: 3.5f, rate: 22),
         },
         Tiles =
@@ -45,7 +45,7 @@ public static class GardenWinter
             ["snowman"] = new(Snowman) { Low = Sledge, Radius = 0.5f },
             ["igloo"] = new(Igloo) { Radius = 0.64f },
             ["firs"] = new(() => new(FirTree().Scaled(0.85f).Moved(-0.17f, 0, 0.12f), FirTree().Scaled(0.52f).Moved(0.3f, 0, -0.22f))) { Low = Sapling, Radius = 0.6f },
-            ["skater"] = new(Heap) { Moving = Motions.Circling(Penguin, default, 5), HasIslet = false, Radius = 0.15f },
+            ["skater"] = new(() => Heap().Scaled(0.7f)) { Moving = Motions.Circling(Penguin, default, 5), HasIslet = false, Radius = 0.15f },
             ["lamp"] = new(() => new(Wilds.LampPost(Coat, Palette.Gold).Moved(-0.25f, 0, 0.25f), Sledge().Scaled(0.8f).Moved(z: -0.12f))) { Low = Sapling },
         },
     };
@@ -97,5 +97,5 @@ public static class GardenWinter
         Spike(0.04f, 0.1f, Palette.Gold).Turned(x: -90).Moved(0, 0.34f, -0.18f),
         new Mesh(Bead(0.06f, Coat).Scaled(2.2f, 0.5f, 1).Moved(0.25f, 0.3f), Bead(0.05f, Palette.Gold).Scaled(1, 0.5f, 1.8f).Moved(0.08f, 0.02f, -0.07f)).Paired(),
         Spike(0.12f, 0.18f, Holly).Moved(y: 0.47f),
-        Bead(0.045f, Snow).Moved(y: 0.66f)).Turned(z: 14).Moved(x: 0.6f);
+        Bead(0.045f, Snow).Moved(y: 0.66f)).Scaled(1.3f).Turned(z: 14).Moved(x: 0.62f);
 }

@@ -8,8 +8,8 @@ public static class Graveyard
 {
     private const float Mist = -0.46f;
 
-    private static readonly Color Turf = Hex(0x8FBDB0), Verge = Hex(0x5B8C8F), Blade = Hex(0x76A69F), Earth = Hex(0x6A4F7D), Iron = Hex(0x4A3A66);
-    private static readonly Color Stone = Hex(0xD3CDEB), OldStone = Hex(0xA49CCB), Wisp = Hex(0xB6FFCB), Bone = Hex(0xF3EEDD), Wood = Hex(0x775680);
+    private static readonly Color Turf = Hex(0x9BC9B8), Verge = Hex(0x5B8C8F), Blade = Hex(0x7DAFA5), Earth = Hex(0x6A4F7D), Iron = Hex(0x4A3A66);
+    private static readonly Color Stone = Hex(0xD3CDEB), OldStone = Hex(0xA49CCB), Wisp = Hex(0xA0FFB0), Bone = Hex(0xF3EEDD), Wood = Hex(0x775680);
 
     public static Place Place { get; } = new("Graveyard")
     {
@@ -22,9 +22,9 @@ public static class Graveyard
             new(0.09f, -0.3f, Earth, Bulge: 0.03f),
             new(0.11f, -0.38f, Hex(0x8D74AC), Droop: 0.03f, Bulge: 0.03f),
             new(0.13f, Mist, Hex(0xB9A9E0), Bulge: 0.03f)),
-        Surround = new("mist", Far: Hex(0x3F3470), Near: Hex(0x8778BF), Accent: Hex(0xD9D2F7))
+        Surround = new("mist", Far: Hex(0x3D3475), Near: Hex(0x8F88D0), Accent: Hex(0xD5EEF2))
         {
-            Strewn = () => [Headstone(OldStone).Scaled(0.6f).Moved(y: -0.08f), Railing().Turned(z: 10).Scaled(1.3f), Candles().Scaled(0.7f), new(), new()],
+            Strewn = () => [Headstone(Stone).Scaled(0.7f).Moved(y: -0.05f), Headstone(OldStone).Scaled(-0.6f, 0.6f, 0.6f), Candles(), new()],
             Air = () => Ambience.Drifting(Wilds.Mote, (0.05f, 0.12f), [Wisp], V(-0.2f, 0.18f, 0.05f), height: 1.3f, rate: 5),
         },
         Tiles =
@@ -48,7 +48,7 @@ public static class Graveyard
             ["tree"] = new(DeadTree) { Low = Graves },
             ["ghost"] = new(() => new(Headstone(Stone).Scaled(1.15f).Moved(-0.15f, 0, 0.25f), Candles().Scaled(0.7f).Moved(-0.27f, 0, -0.2f)))
             {
-                Moving = Motions.Shuttling(Ghost, V(0.22f, 0.5f, -0.15f), V(0, -0.16f), 2.6f),
+                Moving = Motions.Shuttling(() => Ghost().Scaled(1.15f), V(0.22f, 0.58f, -0.15f), V(0, -0.16f), 2.6f),
             },
             ["graves"] = new(Graves),
             ["cauldron"] = new(Cauldron) { Moving = Motions.Throbbing(Bubbles, V(0, 0.42f), 0.45f, 1.1f), Radius = 0.48f },
@@ -57,8 +57,8 @@ public static class Graveyard
     };
 
     private static Mesh Railing() => new(
-        Several(4, i => new Mesh(Shapes.Cylinder(0.016f, 0.26f, sides: 4), Shapes.Cone(0.04f, 0.09f, 4).Moved(y: 0.26f)).Turned(z: i * 7 % 3 * 6 - 6).Moved(x: i * 0.17f - 0.255f)).Painted(Iron).Outlined(0.3f),
-        Post(0.016f, 0.66f, Iron).Turned(z: 90).Moved(0.33f, 0.18f));
+        Several(4, i => new Mesh(Shapes.Cylinder(0.016f, 0.26f, sides: 4), Shapes.Cone(0.04f, 0.09f, 4).Moved(y: 0.26f)).Turned(z: i * 7 % 3 * 6 - 6).Moved(x: i * 0.17f - 0.255f)).Painted(Stone).Glowing(0.3f).Outlined(0.4f),
+        Post(0.016f, 0.66f, OldStone).Turned(z: 90).Moved(0.33f, 0.18f));
 
     private static Mesh Headstone(Color color) => new Mesh(
         Shapes.Extrusion(Arched(0.42f, 0.62f), 0.13f, 0.025f).Painted(OldStone, color).Glowing(0.2f),
@@ -73,12 +73,12 @@ public static class Graveyard
         Candles().Scaled(0.7f).Moved(0.25f, 0, -0.28f));
 
     private static Mesh Candles() => Several(3, i =>
-        new Mesh(Post(0.05f, 0.26f - i * 0.07f, Bone).Glowing(0.4f), Wilds.Flame(0.1f).Moved(y: 0.27f - i * 0.07f).Swaying(_ => 0.2f)).Moved(x: 0.09f).Turned(y: i * 120 - 90));
+        new Mesh(Post(0.065f, 0.26f - i * 0.07f, Bone).Glowing(0.4f), Wilds.Flame(0.13f).Outlined(0).Moved(y: 0.27f - i * 0.07f).Swaying(_ => 0.2f)).Moved(x: 0.11f).Turned(y: i * 120 - 90));
 
     private static Mesh Crypt() => new Mesh(
         Block(0.9f, 0.1f, 0.8f, OldStone),
         Slab(Outlines.Through((-0.34f, 0), (0.34f, 0), (0.36f, 0.8f), (0, 1.12f), (-0.36f, 0.8f)), 0.55f, Stone).Glowing(0.15f),
-        Block(0.62f, 0.07f, 0.62f, Earth).Turned(z: -42).Moved(0.21f, 0.93f, 0.02f).Paired(),
+        Block(0.62f, 0.07f, 0.62f, Palette.Berry).Turned(z: -42).Moved(0.21f, 0.93f, 0.02f).Paired(),
         Slab(Arched(0.3f, 0.5f), 0.04f, Wisp).Glowing().Moved(0, 0.1f, -0.28f),
         Several(2, i => Post(0.014f, 0.47f, Iron).Moved(i * 0.1f - 0.05f, 0.1f, -0.32f)),
         Emblem(Oval(0.07f, 0.07f), Iron).Moved(0, 0.8f, -0.28f),
@@ -92,7 +92,7 @@ public static class Graveyard
             Limb(0.08f, 0.2f, Wood, (-0.05f, 0.6f, 0), (-0.42f, 0.82f, -0.05f), (-0.65f, 0.85f, -0.1f), (-0.7f, 1.08f, -0.05f)),
             Limb(0.09f, 0.3f, Wood, (0, 0.15f, 0), (0.25f, 0.05f, 0), (0.42f, 0, 0.05f)).Ringed(4).Turned(y: 35)).Painted(Wood, OldStone).Swaying(at => at.Y * 0.15f),
         Props.Lantern(Wisp).Scaled(0.85f).Moved(0.42f, 0.92f, -0.1f).Swaying(at => (0.95f - at.Y) * 2),
-        Wilds.Bird(Iron, Iron).Scaled(0.65f).Turned(y: -30).Moved(-0.45f, 0.9f, -0.05f));
+        Wilds.Bird(Palette.Rose, Bone).Scaled(0.65f).Turned(y: -30).Moved(-0.45f, 0.9f, -0.05f));
 
     private static Mesh Ghost() => new Mesh(
         Shapes.Lathe(12, (0, -0.2f), (0.25f, -0.28f), (0.2f, -0.05f), (0.19f, 0.08f), (0.12f, 0.2f), (0, 0.24f))

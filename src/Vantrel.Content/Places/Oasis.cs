@@ -8,8 +8,8 @@ public static class Oasis
 {
     private const float Water = -0.44f;
 
-    private static readonly Color Tile = Hex(0xF9DDBE), Grout = Hex(0xDBA183), Inlay = Hex(0xEEC4A2), Clay = Hex(0xDE8560), Glaze = Hex(0x35AEBB);
-    private static readonly Color Indigo = Hex(0x5B5BC0), Hide = Hex(0xE8B06A), Succulent = Hex(0x58B078);
+    private static readonly Color Tile = Hex(0xF9DDBE), Grout = Hex(0xD49578), Inlay = Hex(0xEEC4A2), Clay = Hex(0xDE8560), Glaze = Hex(0x35AEBB);
+    private static readonly Color Indigo = Hex(0x5B5BC0), Hide = Hex(0xF5BC5F), Succulent = Hex(0x7ACB7A);
 
     public static Place Place { get; } = new("Oasis")
     {
@@ -38,7 +38,7 @@ public static class Oasis
         Borders =
         {
             ["fern"] = () => Wilds.Fern(0.27f, Wilds.Leaf, Wilds.YoungLeaf).Moved(0.1f, Water + 0.1f, 0.26f),
-            ["rug"] = () => new Mesh(Rug(Palette.Berry).Scaled(0.6f, 1, 0.5f).Turned(x: -72)).Moved(0, -0.13f, 0.31f),
+            ["rug"] = () => Rug(Palette.Berry).Scaled(0.6f, 1, 0.5f).Turned(x: -72).Moved(0, -0.16f, 0.32f),
             ["jar"] = () => Jar(Glaze).Scaled(0.5f).Moved(-0.1f, -0.32f, 0.28f),
         },
         Corners = { ["dome"] = () => new Mesh(Bead(0.08f, Palette.Gold).Glossy(), Spike(0.04f, 0.16f, Palette.Gold)).Moved(0.43f, 0.04f, 0.43f) },
@@ -48,10 +48,10 @@ public static class Oasis
             ["tent"] = new(() => Props.Tent(Indigo).Scaled(0.58f)) { Low = Jars, Radius = 0.68f },
             ["palms"] = new(Palms) { Low = Cacti },
             ["camel"] = new(Camel) { Moving = Motions.Rocking(CamelHead, V(-0.24f, 0.22f, -0.05f), V(0, 16, 5), 4.2f), Radius = 0.62f, Low = Jars },
-            ["carpet"] = new(() => Spike(0.01f, 0.01f, Glaze)) { Moving = Motions.Shuttling(Carpet, V(0, 0.42f), V(0, -0.14f), 3), HasIslet = false, Radius = 0.25f },
-            ["cacti"] = new(Cacti) { Radius = 0.48f },
+            ["carpet"] = new(() => new()) { Moving = Motions.Shuttling(Carpet, V(0, 0.42f), V(0, -0.14f), 3), HasIslet = false, Radius = 0.25f },
+            ["cacti"] = new(() => Cacti().Scaled(1.25f)) { Radius = 0.48f },
             ["jars"] = new(Jars) { Radius = 0.5f },
-            ["stall"] = new(() => Props.Tent(Palette.Berry).Scaled(0.48f)) { Low = Cacti, Radius = 0.58f },
+            ["kiosk"] = new(Kiosk) { Low = Cacti, Radius = 0.58f },
         },
     };
 
@@ -108,4 +108,11 @@ public static class Oasis
             Eyes(0.022f, 0.07f, 0.07f, -0.09f),
             Bead(0.04f, Hide).Moved(0.13f, 0.07f, 0.03f).Paired(),
             Post(0.06f, 0.09f, Palette.Berry).Moved(0, 0.11f, 0.02f)).Turned(x: 12, y: 20).Moved(-0.15f, 0.46f, -0.07f));
+
+    private static Mesh Kiosk() => new(
+        Post(0.42f, 0.08f, Palette.Paper),
+        Post(0.045f, 0.8f, Palette.Paper).Moved(x: 0.32f).Ringed(6),
+        Props.Lantern(Palette.Ember).Moved(0, 0.55f, -0.1f).Swaying(at => 0.6f - at.Y),
+        Post(0.41f, 0.1f, Indigo).Moved(y: 0.78f),
+        Shapes.Lathe(16, (0.3f, 0.88f), (0.42f, 1.02f), (0.39f, 1.2f), (0.2f, 1.38f), (0.05f, 1.52f), (0, 1.72f)).Gored(16, Palette.Gold, Hex(0xFFDD7A)).Glossy());
 }

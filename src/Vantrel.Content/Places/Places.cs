@@ -10,7 +10,11 @@ public static class Places
     ];
 
     public static IEnumerable<KeyValuePair<string, Template>> Templates =>
-        from place in All
-        from entry in place.Templates
-        select KeyValuePair.Create($"Places/{place.Name}/{entry.Key}", entry.Value);
+    [
+        .. from place in All
+           from entry in place.Templates
+           select KeyValuePair.Create($"Places/{place.Name}/{entry.Key}", entry.Value),
+        new("Places/Random/Portrait", new(() => PlacePortrait.Medley(
+            GardenSpring.Place, Beach.Place, Cave.Place, Dojo.Place, GardenWinter.Place, Pond.Place, GardenSummer.Place))),
+    ];
 }

@@ -13,7 +13,7 @@ public static class Pond
 
     public static Place Place { get; } = new("Pond")
     {
-        Floor = new(Plank, Joist) { Checker = new(0.94f, 0.91f, 0.88f), SeamWidth = 0.04f, CornerRadius = 0.05f, Boards = 3, Joints = 0.13f },
+        Floor = new(Plank, Joist) { Checker = new(0.94f, 0.91f, 0.88f), SeamWidth = 0.04f, CornerRadius = 0.05f, Boards = 3, Joints = 0.17f, Stripes = 0.025f },
         Rim = new(
             new(0.02f, 0, Joist),
             new(0.1f, -0.004f, Beam),
@@ -24,7 +24,7 @@ public static class Pond
         { Crease = 30 },
         Surround = new("pond", Far: Hex(0x2A7F86), Near: Hex(0x5DBFA2), Accent: Hex(0x9ADB72))
         {
-            Strewn = () => [Garden.LilyPads().Scaled(1.3f), Garden.LilyPads(Pink).Scaled(1.3f), Garden.LilyPads(Palette.Paper), Wilds.Reeds(0.45f)],
+            Strewn = () => [Garden.LilyPads().Scaled(1.3f), Garden.LilyPads(Pink).Scaled(1.3f), Garden.LilyPads(Palette.Paper), Wilds.Reeds(0.6f)],
             Air = () => Ambience.Drifting(Wilds.Mote, (0.04f, 0.08f), [Hex(0xF6FFB0)], V(0.25f, 0.1f, 0.1f), height: 1.2f, rate: 6),
         },
         Tiles =
@@ -46,7 +46,7 @@ public static class Pond
             ["hut"] = new(Hut) { Low = Creel, Radius = 0.62f },
             ["frog"] = new(() => Garden.LilyPads().Scaled(2.2f, 1, 2.2f).Swaying(_ => 0))
             {
-                Moving = Motions.Throbbing(FrogKing, V(0, 0.03f), 0.86f, 1.6f),
+                Moving = Motions.Throbbing(() => FrogKing().Scaled(1.25f), V(0, 0.03f), 0.86f, 1.6f),
                 HasIslet = false,
                 Radius = 0.5f,
             },
@@ -58,6 +58,7 @@ public static class Pond
                 Radius = 0.15f,
             },
             ["ducks"] = new(() => Wilds.Reeds(0.75f)) { Moving = Motions.Circling(Ducks, default, 14), HasIslet = false, Radius = 0.15f },
+            ["rowboat"] = new(() => new()) { Moving = Motions.Rocking(Rowboat, default, V(4, 3, 1), 4.4f), HasIslet = false, Radius = 0.3f },
             ["lamp"] = new(() => new(Wilds.LampPost(Props.DarkWood, Palette.Gold).Moved(-0.3f, 0, 0.2f), Creel())) { Low = Creel },
         },
     };
@@ -98,7 +99,7 @@ public static class Pond
             {
                 float drop = i is 2 or 3 ? 1.3f : 0.75f + i % 3 * 0.12f;
                 return Shapes.Tube(Through((0.15f, 1.75f, 0), (0.52f, 1.62f, 0), (0.66f, drop, 0)), along => 0.17f - 0.13f * along * along, 5, 6).Outlined(0.7f).Turned(y: i * 360f / 11);
-            })).Painted(Wilds.Leaf, Hex(0xBFE878)).Swaying(at => 1.7f - at.Y),
+            })).Painted(Hex(0x5DBB66), Hex(0xC9EE80)).Glowing(0.25f).Swaying(at => 1.7f - at.Y),
         Wilds.Reeds(0.45f).Moved(0.35f, 0.05f, -0.3f));
 
     private static Mesh Koi(Color patches) => new Mesh(
@@ -110,4 +111,11 @@ public static class Pond
     private static Mesh Ducks() => new(
         Wilds.Bird(Palette.Paper, Hex(0x2FA87A)).Moved(x: 0.58f),
         Several(3, i => Wilds.Bird(Palette.Gold, Palette.Gold).Scaled(0.55f).Moved(x: 0.58f).Turned(y: -50 - i * 36)));
+
+    private static Mesh Rowboat() => new Mesh(
+        Shapes.Lathe(14, (0.24f, -0.05f), (0.34f, 0.16f), (0.34f, 0.2f), (0.28f, 0.2f), (0.24f, 0.05f), (0, 0.04f))
+            .Bent(p => new(p.X * 2, p.Y + p.X * p.X * 0.7f, p.Z * (1 - p.X * p.X * 2.5f))).Banded(Palette.Berry, Palette.Paper, Palette.Paper, Beam, Joist),
+        Block(0.14f, 0.03f, 0.52f, Plank).Moved(0.2f, 0.14f).Paired(),
+        new Mesh(Post(0.02f, 0.7f, Plank), Bead(0.07f, Plank).Scaled(1, 2, 0.3f).Moved(y: 0.7f)).Turned(x: -108).Turned(y: 25).Moved(0, 0.34f, 0.1f),
+        Props.Lantern(Palette.Gold).Scaled(0.7f).Moved(0.45f, 0.46f)).Turned(y: -25);
 }

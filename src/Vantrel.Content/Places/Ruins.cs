@@ -8,21 +8,21 @@ public static class Ruins
 {
     private const float Water = -0.46f;
 
-    private static readonly Color Flag = Hex(0xDDD5C0), Joint = Hex(0x8FA877), Wear = Hex(0xBFB7A6), Moss = Hex(0x86BB5E), Lichen = Hex(0xB9CB94);
+    private static readonly Color Flag = Hex(0xE8DCBC), Joint = Hex(0x86AB68), Wear = Hex(0xC7BA9F), Moss = Hex(0x86BB5E), Lichen = Hex(0xBDD18C);
     private static readonly Color Marble = Hex(0xF6EBD5), Ashlar = Hex(0xC4B5A5), Rune = Hex(0x7DF5DC);
 
     public static Place Place { get; } = new("Ruins")
     {
-        Floor = new(Flag, Joint) { Checker = new(0.93f, 0.93f, 0.94f), SeamWidth = 0.055f, CornerRadius = 0.11f },
+        Floor = new(Flag, Joint) { Checker = new(0.93f, 0.935f, 0.91f), SeamWidth = 0.055f, CornerRadius = 0.11f },
         Rim = new(
             new(0.035f, 0, Joint),
             new(0.09f, -0.004f, Wear, Bulge: 0.04f),
-            new(0.11f, -0.04f, Flag, Bulge: 0.05f),
-            new(0.11f, -0.16f, Ashlar, Bulge: 0.05f),
+            new(0.11f, -0.04f, Flag, Bulge: 0.035f),
+            new(0.11f, -0.16f, Ashlar, Bulge: 0.035f),
             new(0.08f, -0.18f, Palette.Lilac),
-            new(0.13f, -0.21f, Flag, Bulge: 0.05f),
-            new(0.135f, -0.32f, Ashlar, Droop: 0.07f, Bulge: 0.05f),
-            new(0.15f, Water, Hex(0x5F9A66), Bulge: 0.05f))
+            new(0.13f, -0.21f, Flag, Bulge: 0.035f),
+            new(0.135f, -0.32f, Ashlar, Droop: 0.07f, Bulge: 0.035f),
+            new(0.14f, Water, Hex(0x5F9A66), Bulge: 0.035f))
         { Crease = 25 },
         Surround = new("sunken", Far: Hex(0x336F94), Near: Hex(0x4FB5A8), Accent: Hex(0xEAF7D9))
         {
@@ -33,7 +33,7 @@ public static class Ruins
         {
             ["cracked"] = () => new(Crack(Wear, 0.2f), Grit(Wear, 0.25f, -0.25f)),
             ["mossy"] = () => new(Blot(Lichen, 0.14f, 0.31f, 0.31f), Blot(Lichen, 0.07f, 0.1f, 0.38f), Grit(Lichen, -0.28f, -0.26f)),
-            ["carved"] = () => Several(3, i => Floor.Patch(Oval(0.24f - i * 0.06f, 0.24f - i * 0.06f, 4), i == 1 ? Flag : Hex(0xCDC5B2), layer: i + 1)),
+            ["carved"] = () => Several(3, i => Floor.Patch(Oval(0.24f - i * 0.06f, 0.24f - i * 0.06f, 4), i == 1 ? Flag : Hex(0xD6C9AB), layer: i + 1)),
             ["overgrown"] = () => new(Crack(Joint, -0.2f), Blades(Joint, -0.28f, -0.15f), Blot(Lichen, 0.09f, 0.33f, -0.33f)),
         },
         Borders =
@@ -49,8 +49,8 @@ public static class Ruins
             ["arch"] = new(Arch) { Low = Fallen, Radius = 0.66f },
             ["head"] = new(Head) { Radius = 0.55f, Low = Fallen },
             ["columns"] = new(Columns) { Low = Fallen },
-            ["relic"] = new(() => new(Altar(), Spike(0.012f, 1, Rune).Glowing().Outlined(0))) { Moving = Motions.Circling(Relic, V(0, 0.72f), 8), Low = Fallen, Radius = 0.5f },
-            ["brazier"] = new(Brazier) { Moving = Motions.Throbbing(() => Wilds.Flame(0.3f), V(0, 0.42f), 0.8f, 0.55f), Radius = 0.45f },
+            ["relic"] = new(Altar) { Moving = Motions.Circling(() => Relic().Scaled(1.2f), V(0, 0.75f), 8), Low = Fallen, Radius = 0.5f },
+            ["brazier"] = new(Brazier) { Moving = Motions.Throbbing(() => Wilds.Flame(0.42f), V(0, 0.42f), 0.8f, 0.55f), Radius = 0.45f },
             ["fallen"] = new(Fallen),
         },
     };
@@ -109,6 +109,5 @@ public static class Ruins
 
     private static Mesh Brazier() => new(
         Block(0.4f, 0.12f, 0.4f, Flag),
-        Shapes.Lathe(10, (0.14f, 0.12f), (0.08f, 0.25f), (0.3f, 0.44f), (0.25f, 0.46f), (0, 0.4f)).Banded(Hex(0x55A596), Hex(0x55A596), Palette.Gold, Palette.Plum),
-        Spike(0.02f, 0.8f, Palette.Gold).Outlined(0));
+        Shapes.Lathe(10, (0.14f, 0.12f), (0.08f, 0.25f), (0.3f, 0.44f), (0.25f, 0.46f), (0, 0.4f)).Banded(Hex(0x55A596), Hex(0x55A596), Palette.Gold, Palette.Plum));
 }

@@ -46,7 +46,7 @@ public static class Wilds
     public static Mesh Boulder(float size, Color under, Color top, int seed) => Props.Rock(size, seed).Painted(under, top);
 
     public static Mesh Flame(float size) =>
-        Shapes.Lathe(7, (0, 0), (0.4f, 0.2f), (0.42f, 0.5f), (0.16f, 1), (0, 1.45f)).Scaled(size).Painted(Palette.Ember, Hex(0xFFF09A)).Glowing().Outlined(0.3f);
+        Shapes.Lathe(7, (0, 0), (0.4f, 0.2f), (0.42f, 0.5f), (0.16f, 1), (0, 1.45f)).Scaled(size).Painted(Hex(0xFF9A2E), Hex(0xFFF45C)).Glowing().Outlined(0.3f);
 
     /// <summary>A lantern on a crook.</summary>
     public static Mesh LampPost(Color post, Color paper) => new(

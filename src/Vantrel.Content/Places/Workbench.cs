@@ -45,8 +45,8 @@ public static class Workbench
         Corners = { ["bolt"] = () => new Mesh(Post(0.06f, 0.4f, Iron), Nut().Scaled(0.75f).Moved(y: 0.37f)).Moved(0.43f, Bench, 0.43f) },
         Decorations =
         {
-            ["lamp"] = new(Lamp) { Low = Paint, HasIslet = false, Radius = 0.35f },
-            ["pencils"] = new(Pencils) { Low = Hammer, HasIslet = false, Radius = 0.33f },
+            ["lamp"] = new(() => Lamp().Scaled(1.15f)) { Low = Paint, HasIslet = false, Radius = 0.42f },
+            ["pencils"] = new(() => Pencils().Scaled(1.25f)) { Low = Hammer, HasIslet = false, Radius = 0.4f },
             ["clockwork"] = new(() => new(Post(0.06f, 0.42f, Iron), Cog(0.5f, 12, Iron).Moved(y: 0.05f)))
             {
                 Moving = Motions.Circling(() => new(Cog(0.46f, 10, Brass), Cog(0.25f, 6, Enamel).Moved(y: 0.11f)), V(0, 0.2f), 10),
@@ -54,9 +54,9 @@ public static class Workbench
                 Radius = 0.45f,
             },
             ["mouse"] = new(Spool) { Moving = Motions.Circling(Mouse, default, 4.5f), HasIslet = false, Radius = 0.2f },
-            ["toolbox"] = new(Toolbox) { HasIslet = false, Radius = 0.45f },
-            ["hammer"] = new(Hammer) { HasIslet = false, Radius = 0.2f },
-            ["paint"] = new(Paint) { HasIslet = false, Radius = 0.35f },
+            ["toolbox"] = new(() => Toolbox().Scaled(1.35f)) { HasIslet = false, Radius = 0.55f },
+            ["hammer"] = new(() => Hammer().Scaled(1.3f)) { HasIslet = false, Radius = 0.2f },
+            ["paint"] = new(() => Paint().Scaled(1.35f)) { HasIslet = false, Radius = 0.42f },
             ["rockets"] = new(() => new(Props.Crate(0.55f), Several(3, i => Props.Rocket(i == 1 ? Mint : Enamel).Turned(x: 10, z: 16 - i * 16).Moved(i * 0.1f - 0.1f, 0.15f))))
             {
                 Low = Spool,
@@ -121,5 +121,5 @@ public static class Workbench
         Bead(0.028f, Palette.Rose).Moved(z: -0.26f),
         Eyes(0.016f, 0.04f, 0.05f, -0.15f),
         Hoop(0.045f, 0.016f, Brass).Turned(x: 50).Moved(0.055f, 0.22f, 0.07f).Paired(),
-        Limb(0.015f, 0.7f, Palette.Rose, (0, 0, 0.18f), (-0.03f, 0.03f, 0.32f), (-0.16f, 0, 0.42f))).Moved(0.58f, 0.12f);
+        Limb(0.015f, 0.7f, Palette.Rose, (0, 0, 0.18f), (-0.03f, 0.03f, 0.32f), (-0.16f, 0, 0.42f))).Scaled(1.4f).Moved(0.6f, 0.17f);
 }

@@ -38,8 +38,8 @@ public sealed class ThemeShots() : Scenario("theme-")
     {
         var game = shoot.Launch();
         Stage.Add(Node("Camera", new Camera { Background = Palette.Paper }));
-        Stage.Add(ScreenCanvas("Sheet", 0, Themes().Select((theme, i) =>
-            Area(theme.Name, new Image(theme.UISprite)).Sized(468, 312).At((i % Columns - 1.5f) * 476, (1 - i / Columns) * 320))));
+        Stage.Add(ScreenCanvas("Sheet", 0, Assets.LoadAll<TileSet>().Select((theme, i) =>
+            Area(theme.Name, new Image(theme.UISprite)).Sized(396, 264).At((i % Columns - 1.5f) * 402, (1.5f - i / Columns) * 268))));
         game.Frame(2);
         shoot.Take("theme-pictures");
     }

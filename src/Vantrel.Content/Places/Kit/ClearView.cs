@@ -21,30 +21,36 @@ public sealed class ClearView(SceneObject model, Lazy<Mesh>? low) : Component
         var back = Rotations.FromEuler(camera.DefaultEulerAngles).Apply(-Vector3.Forward);
         Vector3[] eyes = [pivot + back * MathF.Abs(camera.MinDefaultZoom), pivot + back * FarthestCamera];
 
-        var renderer = model.Get<MeshRenderer>();
-        float scale = LargestScale(renderer.Mesh, eyes);
+        float scale = LargestScale(eyes);
         if (scale < SmallestTall && low is not null)
         {
             while (model.Children is [var moving, ..]) moving.DestroyNow();
-            renderer.Mesh = low.Value;
-            scale = LargestScale(renderer.Mesh, eyes);
+            model.Get<MeshRenderer>().Mesh = low.Value;
+            scale = LargestScale(eyes);
         }
         model.Scaled(scale);
     }
 
-    private float LargestScale(Mesh mesh, Vector3[] eyes)
+    private float LargestScale(Vector3[] eyes)
     {
         float scale = 1;
-        while (scale > Smallest && eyes.Any(eye => HidesACell(mesh, scale * Margin, eye))) scale *= ShrinkStep;
+        while (scale > Smallest && eyes.Any(eye => HidesACell(scale * Margin, eye))) scale *= ShrinkStep;
         return scale;
     }
 
-    private bool HidesACell(Mesh mesh, float scale, Vector3 eye)
+    // A moving part may be going round, so it is tried at every eighth of a turn.
+    private bool HidesACell(float scale, Vector3 eye) =>
+        HidesACell(model, Matrix4x4.CreateScale(scale), eye) || model.Children.Any(part => Enumerable.Range(0, 8).Any(eighth =>
+            HidesACell(part, Transform.Compose(part.Transform.LocalPosition * scale, Turned(part, eighth * 45), new(scale)), eye)));
+
+    private static Quaternion Turned(SceneObject part, float yaw) => Rotations.Around(Vector3.Up, yaw) * part.Transform.LocalRotation;
+
+    private bool HidesACell(SceneObject part, in Matrix4x4 placement, Vector3 eye)
     {
         var origin = model.Transform.Position;
-        foreach (ref readonly var vertex in mesh.Vertices)
+        foreach (ref readonly var vertex in part.Get<MeshRenderer>().Mesh.Vertices)
         {
-            var point = origin + vertex.Position * scale;
+            var point = origin + Vector3.Transform(vertex.Position, placement);
             if (point.Y > 0 && TerrainGrid.GetContainingCell(eye + (point - eye) * eye.Y / (eye.Y - point.Y)) is not null) return true;
         }
         return false;

@@ -17,13 +17,13 @@ public sealed record Decoration(Func<Mesh> Model)
     /// <summary>Without one it stands, or floats, on the surround itself.</summary>
     public bool HasIslet { get; init; } = true;
 
-    /// <summary>Whatever moves or sparkles on the model; it must keep within the model's height.</summary>
+    /// <summary>Whatever moves or sparkles on the model; it starts from its highest point.</summary>
     public Func<SceneObject>? Moving { get; init; }
 
     public Template In(Place place)
     {
         var foot = place.Rim.Foot;
-        var islet = new Lazy<Mesh>(() => place.Rim.Islet(Radius, place.Floor.Seam, seed: 0).Scaled(1, IsletHeight, 1));
+        var islet = new Lazy<Mesh>(() => Islet(place));
         var model = new Lazy<Mesh>(Model);
         var low = Low is null ? null : new Lazy<Mesh>(Low);
         return new(() =>
@@ -35,6 +35,16 @@ public sealed record Decoration(Func<Mesh> Model)
             if (HasIslet) top.Add(new MeshRenderer(islet.Value, Place.Inked));
             return Node("Decoration", top, new Footing(HasIslet ? Radius + foot.Outward : Radius), new ClearView(standing, low));
         });
+    }
+
+    // Paler toward its middle, where the shadow of whatever stands there falls.
+    private Mesh Islet(Place place)
+    {
+        var (edge, top) = (place.Floor.Seam, Color.Lerp(place.Floor.Seam, place.Floor.Color, 0.6f));
+        return new(
+            place.Rim.Islet(Radius, edge, seed: 0).Scaled(1, IsletHeight, 1),
+            Floor.Patch(Solids.Oval(Radius * 0.9f, Radius * 0.9f, 20), top),
+            Floor.Patch(Solids.Oval(Radius * 0.62f, Radius * 0.55f, 16), Color.Lerp(top, Palette.Plum, 0.16f), layer: 3).Moved(0.06f, 0, -0.04f));
     }
 }
 

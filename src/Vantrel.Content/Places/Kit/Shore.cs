@@ -6,11 +6,16 @@ public sealed class Shore
     private const int PixelsPerUnit = 6;
     private const float Inland = 0.5f, HalfCell = 0.5f;
 
-    // A byte is too coarse for a smooth line of foam, so the first stretch is kept a second time, magnified.
-    private const float CloseUp = 4;
+    // A byte is too coarse for a smooth line of foam, so three share the distance, each with a stretch of its own.
+    private const float Stretch = (Inland + Sea.Reach) / 3;
+
+    // Over this distance the shores of a footing and its neighbours flow into each other.
+    private const float Blend = 0.45f;
 
     // In pixels: the land's shadow falls to the south-east.
     private const int ShadowEast = 1, ShadowSouth = 2;
+
+    private static readonly Vector2[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     private readonly float[,] distances;
 
@@ -24,8 +29,14 @@ public sealed class Shore
         distances = new float[(int)Area.Width * PixelsPerUnit, (int)Area.Height * PixelsPerUnit];
         for (int x = 0; x < Width; x++)
             for (int y = 0; y < Height; y++) distances[x, y] = Sea.Reach;
-        foreach (var cell in cells) AddLand(cell, HalfCell, rimWidth);
-        foreach (var (center, radius) in footings) AddLand(center, 0, radius);
+        var ground = cells.ToHashSet();
+        foreach (var cell in cells)
+        {
+            // One with ground on every side is the nearest to nothing but itself.
+            bool isInland = Array.TrueForAll(Sides, side => ground.Contains(cell + side));
+            AddLand(cell, HalfCell, rimWidth, isInland ? 0 : Sea.Reach, blend: 0);
+        }
+        foreach (var (center, radius) in footings) AddLand(center, 0, radius, Sea.Reach, Blend);
     }
 
     /// <summary>All beyond it is out of the land's <see cref="Sea.Reach"/>.</summary>
@@ -49,22 +60,21 @@ public sealed class Shore
         for (int y = 0, i = 0; y < Height; y++)
             for (int x = 0; x < Width; x++, i += PixelTexture.BytesPerPixel)
             {
-                float land = distances[x, y], shadow = At(x - ShadowEast, y + ShadowSouth);
-                (bytes[i], bytes[i + 1]) = (Encode(land), Encode(shadow));
-                (bytes[i + 2], bytes[i + 3]) = (Encode(land * CloseUp), Encode(shadow * CloseUp));
+                float land = (distances[x, y] + Inland) / Stretch, shadow = (At(x - ShadowEast, y + ShadowSouth) + Inland) / Stretch;
+                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (Encode(land), Encode(land - 1), Encode(land - 2), Encode(shadow));
             }
         (surround["_Shore"], surround["_ShoreArea"]) = (map, new Vector4(Area.Min, Area.Width, Area.Height));
     }
 
-    private static byte Encode(float distance) => (byte)(Maths.InverseLerp(-Inland, Sea.Reach, distance) * byte.MaxValue + 0.5f);
+    private static byte Encode(float share) => (byte)(Maths.Clamp01(share) * byte.MaxValue + 0.5f);
 
     private float At(int x, int y) => distances[Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1)];
 
     // A square with a round margin; only the pixels within its reach are visited.
-    private void AddLand(Vector2 center, float halfSide, float margin)
+    private void AddLand(Vector2 center, float halfSide, float margin, float range, float blend)
     {
         var middle = (center - Area.Min) * PixelsPerUnit;
-        float reach = (halfSide + margin + Sea.Reach) * PixelsPerUnit;
+        float reach = (halfSide + margin + range) * PixelsPerUnit;
         int right = Math.Min(Width, (int)(middle.X + reach) + 1), top = Math.Min(Height, (int)(middle.Y + reach) + 1);
         for (int x = Math.Max(0, (int)(middle.X - reach)); x < right; x++)
         {
@@ -73,7 +83,10 @@ public sealed class Shore
             {
                 float along = MathF.Max(0, MathF.Abs(y + 0.5f - middle.Y) / PixelsPerUnit - halfSide);
                 float distance = MathF.Sqrt(across * across + along * along) - margin;
+                // The blend dies away toward the reach, beyond which all must be alike.
+                float overlap = blend * MathF.Min(1, range - distance) - MathF.Abs(distance - distances[x, y]);
                 if (distance < distances[x, y]) distances[x, y] = distance;
+                if (overlap > 0 && blend > 0) distances[x, y] -= overlap * overlap / (4 * blend);
             }
         }
     }

@@ -41,6 +41,9 @@ public sealed class SurroundView : Component
     // One thing at most lies in each square of this size; which, and where, depends on the square alone.
     private const float Spacing = 2.1f, StrewnShare = 0.55f, Clearance = 0.75f;
 
+    // What has a face keeps it toward the player.
+    private const float MostTurn = 55;
+
     private bool isStale = true;
 
     public required MeshRenderer Surface { get; init; }
@@ -80,7 +83,7 @@ public sealed class SurroundView : Component
                 var rng = new Rng((long)x * 7919 + (long)z * 104729);
                 var spot = V(x + rng.Range(-0.3f, 0.3f), 0, z + rng.Range(-0.3f, 0.3f)) * Spacing;
                 if (rng.Range(0f, 1f) > StrewnShare || shore.DistanceAt(spot.XZ) < Clearance) continue;
-                var turn = Rotations.Around(Vector3.Up, rng.Range(0f, 360f));
+                var turn = Rotations.Around(Vector3.Up, rng.Range(-MostTurn, MostTurn));
                 Litter.Mesh.Append(rng.Pick(things), Transform.Compose(spot, turn, new(rng.Range(0.8f, 1.15f))));
             }
         }
