@@ -52,6 +52,12 @@ public class DrawListTests : GameTest
         Assert.Equal(["toon at 8"], Draws());
         var bounds = root.FindAllBelow<StaticBatch>().Single().Bounds;
         Assert.Equal((9.5f, 14), (bounds.Min.Z, bounds.Max.Z));
+
+        // The next batch takes over its mesh, and shows nothing of what was in it.
+        root.DestroyNow();
+        var next = Place(Card, Materials.Toon, z: 20).Object;
+        StaticBatch.Combine(next, next.Tree());
+        Assert.Equal(20, next.FindAllBelow<StaticBatch>().Single().Bounds.Min.Z);
     }
 
     [Fact]

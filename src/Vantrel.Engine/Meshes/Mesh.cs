@@ -74,12 +74,12 @@ public sealed class Mesh
         AddTriangle(a, c, d);
     }
 
-    /// <summary>An empty mesh with room for others, which can then be appended without it growing step by step.</summary>
-    internal static Mesh WithRoomFor(IEnumerable<Mesh> pieces) => new()
+    /// <summary>So that others can be appended to an empty mesh without it growing step by step.</summary>
+    internal void MakeRoomFor(IEnumerable<Mesh> pieces)
     {
-        vertices = { Capacity = pieces.Sum(piece => piece.vertices.Count) },
-        indices = { Capacity = pieces.Sum(piece => piece.indices.Count) },
-    };
+        vertices.EnsureCapacity(pieces.Sum(piece => piece.vertices.Count));
+        indices.EnsureCapacity(pieces.Sum(piece => piece.indices.Count));
+    }
 
     /// <summary>Adds a transformed copy of another mesh; a mirrored copy still faces outward.</summary>
     public void Append(Mesh other, in Matrix4x4 placement)

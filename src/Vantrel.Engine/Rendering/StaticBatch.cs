@@ -3,11 +3,18 @@ namespace Vantrel.Engine;
 /// <summary>Draws many meshes that never move apart as one. They are merged when first drawn, so unseen they cost nothing.</summary>
 public sealed class StaticBatch : Renderer
 {
+    // A batch is mostly destroyed to be built again, and its mesh is megabytes both here and on the device.
+    private static readonly Queue<Mesh> spares = [];
+
     private readonly Lazy<Mesh> merged;
+
+    static StaticBatch() => ProcessState.OnReset(spares.Clear);
 
     private StaticBatch(List<(Mesh Mesh, Matrix4x4 Placement)> pieces) => merged = new(() =>
     {
-        var mesh = Mesh.WithRoomFor(pieces.Select(piece => piece.Mesh));
+        var mesh = spares.TryDequeue(out var spare) ? spare : new();
+        mesh.Clear();
+        mesh.MakeRoomFor(pieces.Select(piece => piece.Mesh));
         foreach (var piece in pieces) mesh.Append(piece.Mesh, piece.Placement);
         return mesh;
     });
@@ -31,6 +38,11 @@ public sealed class StaticBatch : Renderer
             root.Add(new SceneObject("Batch", new StaticBatch(pieces) { Materials = group.First().Materials }));
             foreach (var renderer in group) renderer.Enabled = false;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (merged.IsValueCreated) spares.Enqueue(merged.Value);
     }
 
     protected internal override void Collect(RenderPass pass) => Draw(pass, merged.Value, new Instance(Transform.LocalToWorld, Color.White));
