@@ -10,11 +10,10 @@ void main() {
     float bank = distances.x - 0.6 + (bays.x + bays.y) * 0.07;
 
     float across = ground.y * 0.33 + ground.x * 0.08 + lie.x * 0.2 + bays.y * 0.03, slope = fract(across);
-    float height = clamp(bank * 2.0 - 0.3, 0.0, 1.0);
-    float lee = inside((0.24 + lie.y * 0.14 - bays.y * 0.05) * min(bank - 0.35, 1.0) - slope, pixel * 0.35) * min(slope * 3.0 / pixel, 1.0);
+    float lee = inside(0.13 + lie.y * 0.16 - bays.y * 0.05 - slope, pixel * 0.35) * min(slope * 3.0 / pixel, 1.0);
     float ripples = inside(0.09 - abs(fract(across * 9.0 + bays.y * 0.4) - 0.5), pixel * 3.5) * max(bays.x * 0.5 + 0.3, 0.0);
-    vec3 sand = mix(_AccentColor.rgb, _FarColor.rgb, (slope * 0.8 + ripples * 0.6) * height);
-    sand = mix(sand, _FarColor.rgb * Lee, lee * 0.8);
+    vec3 sand = mix(_AccentColor.rgb, _FarColor.rgb, (1.0 - slope) * 0.55 + ripples * 0.7);
+    sand = mix(sand, _FarColor.rgb * Lee, lee * (0.8 - slope * 1.2));
     sand = mix(sand, Grass, inside(0.1 + lie.y * 0.09 + bays.x * 0.04 - bank, pixel));
 
     float lap = inside(0.018 - abs(bank + 0.05 + fract(time * 0.15) * 0.3), pixel) * (1.0 - fract(time * 0.15));

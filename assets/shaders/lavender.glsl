@@ -16,9 +16,9 @@ void main() {
     float flower = 0.27 - length(spike.xy), dwindle = max(1.0 - distances.x, 0.0);
     float body = 0.44 - length(bush * vec2(0.62, 1.0)) - dwindle * dwindle * 1.5 + max(flower, 0.0) * 0.25;
 
-    vec3 soil = mix(_NearColor.rgb, Foliage * 1.15, inside(distances.x - 0.42 + spike.y * 0.06 + lie.y * 0.04, pixel));
+    vec3 soil = mix(_NearColor.rgb, Foliage * 1.15, inside(distances.x - 0.4 + lie.y * 0.04, pixel));
     soil = shaded(soil, inside(body + 0.04 - bush.y * 0.2, pixel));
-    vec3 bloom = mix(_FarColor.rgb, _AccentColor.rgb, up * 0.6 - bush.x * 0.14 + wind.x * 0.1 + inside(flower, pixel * 7.0) * spike.z * 0.45 - 0.1);
-    fragment = surround(shaded(mix(soil, bloom, inside(body, pixel)), inside(0.1 - distances.y, pixel)));
+    vec3 bloom = mix(_FarColor.rgb, _AccentColor.rgb, up * 0.6 - bush.x * bush.x * 0.6 + wind.x * 0.1 + inside(flower, pixel * 7.0) * spike.z * 0.45 - 0.1);
+    fragment = surround(shaded(mix(soil, bloom, inside(body, pixel)), inside(0.1 - distances.y, pixel) * 1.5));
 }
 #endif

@@ -8,7 +8,8 @@ public static class Cave
 {
     private const float Water = -0.48f;
 
-    private static readonly Color Slate = Hex(0xA6B3D6), Seam = Hex(0x646597), Vein = Hex(0x8C96C2), Rock = Hex(0x7772AB), Deep = Hex(0x4E4583);
+    private static readonly Color Slate = Hex(0xA6B3D6), Seam = Hex(0x646597), Vein = Hex(0x8C96C2), Rock = Hex(0x7772AB);
+    private static readonly Color Deep = Hex(0x4E4583);
     private static readonly Color Aqua = Hex(0x5FE8EE), Pink = Hex(0xFF7FD0), Amber = Hex(0xFFC25C);
 
     public static Place Place { get; } = new("Cave")
@@ -24,13 +25,15 @@ public static class Cave
         { Crease = 0 },
         Surround = new("dark-pool", Far: Hex(0x271C4F), Near: Hex(0x34629E), Accent: Hex(0x7CF0EC))
         {
-            Strewn = () => [Stalagmites().Scaled(0.45f), Wilds.Boulder(0.22f, Deep, Rock, 4), Cluster(Aqua).Scaled(0.35f), Cluster(Pink).Scaled(0.3f), new()],
+            Strewn = () => [Stalagmites().Scaled(0.45f), Wilds.Boulder(0.22f, Deep, Rock, 4),
+                Cluster(Aqua).Scaled(0.35f), Cluster(Pink).Scaled(0.3f), new()],
             Air = () => Ambience.Drifting(Wilds.Mote, (0.03f, 0.08f), [Aqua, Pink], V(0.08f, 0.22f, 0.05f), height: 1.4f, rate: 9),
         },
         Tiles =
         {
             ["cracked"] = () => new(Crack(Vein, -0.2f), Grit(Vein, 0.25f, 0.24f)),
-            ["flaked"] = () => new(Figure(Oval(0.15f, 0.1f, 5), Hex(0xB4C0E0), 0.2f, 0.22f), Figure(Oval(0.08f, 0.06f, 5), Vein, -0.26f, -0.26f)),
+            ["flaked"] = () =>
+                new(Figure(Oval(0.15f, 0.1f, 5), Hex(0xB4C0E0), 0.2f, 0.22f), Figure(Oval(0.08f, 0.06f, 5), Vein, -0.26f, -0.26f)),
             ["glints"] = () => new(Figure(Outlines.Star(4, 0.07f, 0.025f), Hex(0xB0E4F2), -0.27f, 0.26f), Grit(Vein, 0.25f, -0.25f)),
         },
         Borders =
@@ -46,14 +49,26 @@ public static class Cave
             ["glowcaps"] = new(() => Glowcaps().Scaled(1.25f)) { Low = () => Glowcaps().Scaled(0.75f), Radius = 0.5f },
             ["cart"] = new(() => Cart().Scaled(1.1f)) { Radius = 0.6f },
             ["beryl"] = new(() => Outcrop(Aqua, 1.15f)) { Low = () => Outcrop(Aqua, 0.6f) },
-            ["roost"] = new(Stalagmites) { Moving = Motions.Circling(() => new(Bat(), Bat().Scaled(0.8f).Turned(y: 160).Moved(y: -0.25f)), V(0, 1.05f), 4), Low = () => Outcrop(Amber, 0.6f), HasIslet = false, Radius = 0.45f },
-            ["lamp"] = new(() => new(Wilds.LampPost(Props.DarkWood, Amber).Moved(-0.25f, 0, 0.15f), Cluster(Amber).Scaled(0.5f).Moved(0.12f, 0, -0.2f))) { Low = Cart },
+            ["roost"] = new(Stalagmites)
+            {
+                Moving = Motions.Circling(() => new(Bat(), Bat().Scaled(0.8f).Turned(y: 160).Moved(y: -0.25f)), V(0, 1.05f), 4),
+                Low = () => Outcrop(Amber, 0.6f),
+                HasIslet = false,
+                Radius = 0.45f,
+            },
+            ["lamp"] = new(() => new(
+                Wilds.LampPost(Props.DarkWood, Amber).Moved(-0.25f, 0, 0.15f),
+                Cluster(Amber).Scaled(0.5f).Moved(0.12f, 0, -0.2f)))
+            {
+                Low = Cart,
+            },
         },
     };
 
     private static Mesh Crystal(Color color, float height) =>
         Shapes.Lathe(5, (0.09f, 0), (0.17f, height * 0.75f), (0, height)).Faceted()
-            .Patterned((_, uv) => Color.Lerp(Color.Lerp(color, Deep, (int)(uv.X * 5) % 3 * 0.2f), Color.White, uv.Y > 0.5f ? 0.45f : 0)).Glowing(0.7f).Outlined(0.7f);
+            .Patterned((_, uv) => Color.Lerp(Color.Lerp(color, Deep, (int)(uv.X * 5) % 3 * 0.2f),
+                Color.White, uv.Y > 0.5f ? 0.45f : 0)).Glowing(0.7f).Outlined(0.7f);
 
     private static Mesh Cluster(Color color) => new(
         Crystal(color, 1.1f).Turned(x: 8),
@@ -64,14 +79,17 @@ public static class Cave
         Several(4, i => Wilds.Boulder(0.16f - i % 2 * 0.04f, Deep, Slate, i).Moved(x: 0.34f).Turned(y: i * 85 + 60)));
 
     private static Mesh Stalagmites() => Several(3, i =>
-        Shapes.Lathe(7, (0.32f, -0.05f), (0.2f, 0.4f), (0.19f, 0.55f), (0.11f, 0.9f), (0.09f, 1.1f), (0, 1.45f)).Roughened(0.03f, i).Faceted()
+        Shapes.Lathe(7, (0.32f, -0.05f), (0.2f, 0.4f), (0.19f, 0.55f), (0.11f, 0.9f), (0.09f, 1.1f), (0, 1.45f))
+            .Roughened(0.03f, i).Faceted()
             .Painted(Rock, Hex(0xD0DBF5)).Glowing(0.2f).Scaled(1 - i * 0.25f).Moved(x: i * 0.07f + 0.15f).Turned(y: i * 125 - 90));
 
     private static Mesh Glowcaps() => Several(3, i => new Mesh(
         Limb(0.07f, 0.7f, Hex(0xD9E4FF), (0, 0, 0), (0.03f, 0.35f, 0), (0.12f, 0.68f, 0)),
         new Mesh(
-            Shapes.Lathe(10, (0, 0.02f), (0.3f, 0), (0.25f, 0.13f), (0.13f, 0.22f), (0, 0.24f)).Painted(Hex(0x3FB5D9), Hex(0x9CFFD9)).Glowing(0.8f),
-            Shapes.Disc(0.04f, 6).Painted(Palette.Paper).Glowing().Outlined(0).Turned(z: -37).Moved(0.19f, 0.185f).Ringed(5)).Turned(z: -12).Moved(0.12f, 0.64f))
+            Shapes.Lathe(10, (0, 0.02f), (0.3f, 0), (0.25f, 0.13f), (0.13f, 0.22f), (0, 0.24f))
+                .Painted(Hex(0x3FB5D9), Hex(0x9CFFD9)).Glowing(0.8f),
+            Shapes.Disc(0.04f, 6).Painted(Palette.Paper).Glowing().Outlined(0).Turned(z: -37).Moved(0.19f, 0.185f).Ringed(5))
+                .Turned(z: -12).Moved(0.12f, 0.64f))
         .Scaled(1 - i * 0.26f).Moved(x: 0.08f + i * 0.06f).Turned(y: i * 125 - 80)).Swaying(at => at.Y * 0.6f);
 
     private static Mesh Cart() => new Mesh(
@@ -79,12 +97,14 @@ public static class Cave
         Block(1, 0.04f, 0.04f, Slate).Moved(0, 0.03f, 0.2f).Ringed(2),
         Post(0.1f, 0.05f, Palette.Plum).Turned(x: 90).Moved(0.18f, 0.16f, 0.19f).Paired().Ringed(2),
         Hipped(Hex(0xC9744F), (0, 0.17f), (0.27f, 0.17f), (0.35f, 0.44f), (0.29f, 0.44f), (0, 0.36f)).Scaled(1.35f, 1, 0.95f),
-        Several(4, i => Crystal(i % 2 == 0 ? Amber : Pink, 0.55f).Scaled(0.6f).Turned(x: i % 2 * 36 - 18, z: 30 - i * 20).Moved(i * 0.11f - 0.16f, 0.36f))).Turned(y: -15);
+        Several(4, i => Crystal(i % 2 == 0 ? Amber : Pink, 0.55f).Scaled(0.6f).Turned(x: i % 2 * 36 - 18, z: 30 - i * 20)
+            .Moved(i * 0.11f - 0.16f, 0.36f))).Turned(y: -15);
 
     private static Mesh Bat() => new Mesh(
         Bead(0.09f, Palette.Lilac),
         new Mesh(
-            Slab(Outlines.Through((0, 0.05f), (0.16f, -0.09f), (0.34f, 0.04f), (0.24f, 0.04f), (0.2f, 0.12f), (0.12f, 0.07f)), 0.015f, Palette.Rose).Turned(x: 90).Turned(z: 18),
+            Slab(Outlines.Through((0, 0.05f), (0.16f, -0.09f), (0.34f, 0.04f), (0.24f, 0.04f), (0.2f, 0.12f), (0.12f, 0.07f)),
+                0.015f, Palette.Rose).Turned(x: 90).Turned(z: 18),
             Spike(0.035f, 0.1f, Palette.Lilac).Moved(0.05f, 0.06f),
             Bead(0.022f, Amber).Glowing().Moved(0.035f, 0.04f, -0.075f)).Paired()).Scaled(1.2f).Moved(x: 0.52f);
 }

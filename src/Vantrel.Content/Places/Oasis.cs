@@ -8,7 +8,8 @@ public static class Oasis
 {
     private const float Water = -0.44f;
 
-    private static readonly Color Tile = Hex(0xF9DDBE), Grout = Hex(0xD49578), Inlay = Hex(0xEEC4A2), Clay = Hex(0xDE8560), Glaze = Hex(0x35AEBB);
+    private static readonly Color Tile = Hex(0xF9DDBE), Grout = Hex(0xD49578), Inlay = Hex(0xEEC4A2), Clay = Hex(0xDE8560);
+    private static readonly Color Glaze = Hex(0x35AEBB);
     private static readonly Color Indigo = Hex(0x5B5BC0), Hide = Hex(0xF5BC5F), Succulent = Hex(0x7ACB7A);
 
     public static Place Place { get; } = new("Oasis")
@@ -26,13 +27,15 @@ public static class Oasis
         { Crease = 35 },
         Surround = new("dunes", Far: Hex(0xF0A95E), Near: Hex(0x2DBFCB), Accent: Hex(0xFDD68C))
         {
-            Strewn = () => [Barrel(0.14f), Plants.Tuft(Hex(0xB98A4A)).Scaled(1.5f), Wilds.Boulder(0.14f, Clay, Tile, 3), new(), new()],
+            Strewn = () =>
+                [Barrel(0.14f), Plants.Tuft(Hex(0xB98A4A)).Scaled(1.5f), Wilds.Boulder(0.14f, Clay, Tile, 3), new(), new()],
             Air = () => Ambience.Drifting(Wilds.Mote, (0.03f, 0.055f), [Palette.Paper], V(2, 0, -0.3f), height: 0.8f, rate: 10),
         },
         Tiles =
         {
             ["lozenges"] = () => Floor.Patch(Oval(0.055f, 0.055f, 4), Inlay).Moved(0.35f, 0, 0.35f).Ringed(4),
-            ["star"] = () => new(Floor.Patch(Outlines.Star(8, 0.26f, 0.19f), Inlay), Floor.Patch(Outlines.Star(8, 0.2f, 0.145f), Tile, layer: 2)),
+            ["star"] = () =>
+                new(Floor.Patch(Outlines.Star(8, 0.26f, 0.19f), Inlay), Floor.Patch(Outlines.Star(8, 0.2f, 0.145f), Tile, layer: 2)),
             ["sandy"] = () => new(Crack(Inlay, 0.22f), Grit(Inlay, 0.25f, -0.25f)),
         },
         Borders =
@@ -41,17 +44,29 @@ public static class Oasis
             ["rug"] = () => Rug(Palette.Berry).Scaled(0.6f, 1, 0.5f).Turned(x: -72).Moved(0, -0.16f, 0.32f),
             ["jar"] = () => Jar(Glaze).Scaled(0.5f).Moved(-0.1f, -0.32f, 0.28f),
         },
-        Corners = { ["dome"] = () => new Mesh(Bead(0.08f, Palette.Gold).Glossy(), Spike(0.04f, 0.16f, Palette.Gold)).Moved(0.43f, 0.04f, 0.43f) },
+        Corners = { ["dome"] = () => new Mesh(
+            Bead(0.08f, Palette.Gold).Glossy(),
+            Spike(0.04f, 0.16f, Palette.Gold)).Moved(0.43f, 0.04f, 0.43f) },
         Centers = { ["lotus"] = () => Garden.Lily(Palette.Paper).Scaled(0.8f).Moved(0, Water + 0.03f, 0.12f) },
         Decorations =
         {
             ["tent"] = new(() => Props.Tent(Indigo).Scaled(0.58f)) { Low = Jars, Radius = 0.68f },
             ["palms"] = new(Palms) { Low = Cacti },
-            ["camel"] = new(Camel) { Moving = Motions.Rocking(CamelHead, V(-0.24f, 0.22f, -0.05f), V(0, 16, 5), 4.2f), Radius = 0.62f, Low = Jars },
-            ["carpet"] = new(() => new()) { Moving = Motions.Shuttling(Carpet, V(0, 0.42f), V(0, -0.14f), 3), HasIslet = false, Radius = 0.25f },
+            ["camel"] = new(Camel)
+            {
+                Moving = Motions.Rocking(CamelHead, V(-0.24f, 0.22f, -0.05f), V(0, 16, 5), 4.2f),
+                Radius = 0.62f,
+                Low = Jars,
+            },
+            ["carpet"] = new(() => new())
+            {
+                Moving = Motions.Shuttling(Carpet, V(0, 0.42f), V(0, -0.14f), 3),
+                HasIslet = false,
+                Radius = 0.25f,
+            },
             ["cacti"] = new(() => Cacti().Scaled(1.25f)) { Radius = 0.48f },
             ["jars"] = new(Jars) { Radius = 0.5f },
-            ["kiosk"] = new(Kiosk) { Low = Cacti, Radius = 0.58f },
+            ["palace"] = new(() => Buildings.Palace().Tall(1.15f)) { Low = Cacti, Radius = 0.7f },
         },
     };
 
@@ -74,7 +89,8 @@ public static class Oasis
         Wilds.Flame(0.09f).Moved(0.3f, 0.25f)).Turned(y: -15, z: 6).Scaled(1.15f);
 
     private static Mesh Jar(Color band) =>
-        Shapes.Lathe(10, (0.1f, 0), (0.2f, 0.18f), (0.21f, 0.28f), (0.17f, 0.37f), (0.09f, 0.45f), (0.13f, 0.53f), (0.09f, 0.53f), (0, 0.42f))
+        Shapes.Lathe(10, (0.1f, 0), (0.2f, 0.18f), (0.21f, 0.28f), (0.17f, 0.37f), (0.09f, 0.45f),
+            (0.13f, 0.53f), (0.09f, 0.53f), (0, 0.42f))
             .Banded(Clay, Clay, band, Clay, Clay, Tile, Palette.Plum).Outlined(0.8f);
 
     private static Mesh Jars() => new(
@@ -88,7 +104,8 @@ public static class Oasis
 
     private static Mesh Cacti() => new(
         Shapes.Capsule(0.14f, 0.6f).Gored(12, Succulent, Wilds.Leaf).Moved(0, 0.35f, 0.08f),
-        Several(2, i => new Mesh(Limb(0.08f, 1, Succulent, (0.05f, 0, 0), (0.26f, 0.03f, 0), (0.3f, 0.26f, 0)), Bead(0.08f, Succulent).Moved(0.3f, 0.26f))
+        Several(2, i => new Mesh(Limb(0.08f, 1, Succulent, (0.05f, 0, 0), (0.26f, 0.03f, 0), (0.3f, 0.26f, 0)),
+            Bead(0.08f, Succulent).Moved(0.3f, 0.26f))
             .Turned(y: i * 180).Moved(0, 0.24f + i * 0.12f, 0.08f)),
         Plants.Flower(Palette.Gold).Moved(0, 0.77f, 0.08f),
         Barrel(0.12f).Moved(-0.22f, 0, -0.24f));
@@ -96,7 +113,8 @@ public static class Oasis
     private static Mesh Camel() => new(
         Bead(0.27f, Hide).Scaled(1.45f, 0.85f, 1).Moved(0.1f, 0.18f),
         Bead(0.17f, Hide).Scaled(1, 1.2f, 1).Moved(0.12f, 0.42f),
-        Shapes.Lathe(12, (0.29f, 0.2f), (0.275f, 0.28f), (0.16f, 0.47f)).Banded(Palette.Gold, Palette.Berry).Outlined(0.6f).Moved(x: 0.12f),
+        Shapes.Lathe(12, (0.29f, 0.2f), (0.275f, 0.28f), (0.16f, 0.47f)).Banded(Palette.Gold, Palette.Berry)
+            .Outlined(0.6f).Moved(x: 0.12f),
         Several(2, i => Bead(0.08f, Hide).Scaled(1.8f, 0.8f, 1).Moved(i * 0.46f - 0.14f, 0.06f, -0.24f)),
         Limb(0.02f, 2, Plants.Bark, (0.47f, 0.24f, 0), (0.56f, 0.18f, -0.04f), (0.57f, 0.05f, -0.08f)));
 
@@ -108,11 +126,4 @@ public static class Oasis
             Eyes(0.022f, 0.07f, 0.07f, -0.09f),
             Bead(0.04f, Hide).Moved(0.13f, 0.07f, 0.03f).Paired(),
             Post(0.06f, 0.09f, Palette.Berry).Moved(0, 0.11f, 0.02f)).Turned(x: 12, y: 20).Moved(-0.15f, 0.46f, -0.07f));
-
-    private static Mesh Kiosk() => new(
-        Post(0.42f, 0.08f, Palette.Paper),
-        Post(0.045f, 0.8f, Palette.Paper).Moved(x: 0.32f).Ringed(6),
-        Props.Lantern(Palette.Ember).Moved(0, 0.55f, -0.1f).Swaying(at => 0.6f - at.Y),
-        Post(0.41f, 0.1f, Indigo).Moved(y: 0.78f),
-        Shapes.Lathe(16, (0.3f, 0.88f), (0.42f, 1.02f), (0.39f, 1.2f), (0.2f, 1.38f), (0.05f, 1.52f), (0, 1.72f)).Gored(16, Palette.Gold, Hex(0xFFDD7A)).Glossy());
 }

@@ -55,7 +55,7 @@ public sealed class Shore
     /// <summary>Hands itself to a shader that builds on shader-parts/surround.</summary>
     public void ShowOn(Renderer surround)
     {
-        var map = new PixelTexture(Width, Height);
+        var map = surround["_Shore"].Texture is PixelTexture last && (last.Width, last.Height) == (Width, Height) ? last : new(Width, Height);
         var bytes = map.EditRows(0, Height);
         for (int y = 0, i = 0; y < Height; y++)
             for (int x = 0; x < Width; x++, i += PixelTexture.BytesPerPixel)

@@ -1,6 +1,9 @@
 namespace Vantrel.Content;
 
-/// <summary>The painted building blocks of the places' models, with no more points than their size calls for.</summary>
+/// <summary>
+/// The building blocks of the places' models, which are seen from closer than the map's <see cref="Masonry"/>:
+/// their size sets their sides and ink.
+/// </summary>
 public static class Solids
 {
     /// <summary>Stands on the origin.</summary>
@@ -10,16 +13,15 @@ public static class Solids
         return Shapes.RoundedBox(width, height, depth, bevel, 1).Painted(color).Outlined(0.8f).Moved(y: height / 2);
     }
 
-    public static Mesh Bead(float radius, Color color) =>
-        Shapes.Sphere(radius, SidesFor(radius)).Painted(color).Outlined(InkFor(radius));
+    public static Mesh Bead(float radius, Color color) => Masonry.Ball(radius, color, SidesFor(radius)).Outlined(InkFor(radius));
 
     /// <summary>Stands on the origin.</summary>
     public static Mesh Post(float radius, float height, Color color) =>
-        Shapes.Cylinder(radius, height, sides: SidesFor(radius)).Painted(color).Outlined(InkFor(radius));
+        Masonry.Post(radius, height, color, SidesFor(radius)).Outlined(InkFor(radius));
 
     /// <summary>Stands on the origin.</summary>
     public static Mesh Spike(float radius, float height, Color color) =>
-        Shapes.Cone(radius, height, SidesFor(radius)).Painted(color).Outlined(InkFor(radius));
+        Masonry.Spire(radius, height, color, SidesFor(radius)).Outlined(InkFor(radius));
 
     /// <summary>Lies flat about the origin.</summary>
     public static Mesh Hoop(float radius, float thickness, Color color) =>
@@ -51,6 +53,9 @@ public static class Solids
 
     /// <summary>A turned shape with a colour for each band of its profile, from the bottom up.</summary>
     public static Mesh Banded(this Mesh mesh, params Color[] bands) => mesh.Patterned((_, uv) => bands[(int)(uv.Y * bands.Length)]);
+
+    /// <summary>One of the map's landmarks, made as tall as it may be beside a board.</summary>
+    public static Mesh Tall(this Mesh mesh, float height) => mesh.Scaled(height / mesh.Bounds.Max.Y);
 
     public static Mesh Several(int count, Func<int, Mesh> each) => new(Enumerable.Range(0, count).Select(each));
 
