@@ -59,9 +59,9 @@ public static class Beach
                 Moving = Motions.Shuttling(() => Crab().Scaled(1.3f), V(-0.1f, 0, -0.08f), V(0.2f, 0), 2.6f),
             },
             ["castle"] = new(Sandcastle),
-            ["buoy"] = new(() => new())
+            ["bather"] = new(() => new())
             {
-                Moving = Motions.Rocking(Buoy, default, V(5, 0, 9), 3.4f),
+                Moving = Motions.Rocking(Bather, default, V(5, 0, 9), 3.4f),
                 HasIslet = false,
                 Radius = 0.42f,
             },
@@ -132,6 +132,6 @@ public static class Beach
 
     private static Mesh Sandcastle() => Buildings.Sandcastle().Tall(1.05f).Glowing(0.2f);
 
-    private static Mesh Buoy() =>
+    private static Mesh Bather() =>
         new(Ring().Swaying(_ => 0).Scaled(1.7f), Wilds.Bird(Palette.Paper, Palette.Paper).Scaled(1.3f).Turned(y: 35).Moved(y: 0.1f));
 }

@@ -16,6 +16,9 @@ public abstract class FullLevelBenchmark(string scene, bool hasBloom = false, st
         _ _ _ Auto _ _ _ Baby _ _ _ Basic _ _
         """;
 
+    // By a small margin the costliest to draw.
+    private const string Place = "'LevelTileset': 'Oasis'";
+
     private const string Items = "'Inventory': ['BasicBomb', 'BabyBomb', 'LaserBomb', 'FireBomb', 'HardHat', 'PropellerHat']";
 
     // Long enough for the device to have released what only the first frame drew with.
@@ -27,7 +30,7 @@ public abstract class FullLevelBenchmark(string scene, bool hasBloom = false, st
     {
         var game = studio.Launch();
         SettingsManager.SetSettingValue(SettingsManager.BloomKey, hasBloom ? 0 : 1);
-        Player = new Player(game, new Sketch(Board.ReplaceLineEndings(" ")).ToLevel($"'LevelType': '{type}', {Items}")).WaitForControl();
+        Player = new Player(game, new Sketch(Board.ReplaceLineEndings(" ")).ToLevel($"'LevelType': '{type}', {Place}, {Items}")).WaitForControl();
         game.Wait(8);
         return game;
     }

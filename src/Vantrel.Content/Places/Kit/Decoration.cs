@@ -44,7 +44,8 @@ public sealed record Decoration(Func<Mesh> Model)
         return new(
             place.Rim.Islet(Radius, edge, seed: 0).Scaled(1, IsletHeight, 1),
             Floor.Patch(Solids.Oval(Radius * 0.9f, Radius * 0.9f, 20), top),
-            Floor.Patch(Solids.Oval(Radius * 0.62f, Radius * 0.55f, 16), Color.Lerp(top, Palette.Plum, 0.16f), layer: 3).Moved(0.06f, 0, -0.04f));
+            Floor.Patch(Solids.Oval(Radius * 0.62f, Radius * 0.55f, 16), Color.Lerp(top, Palette.Plum, 0.16f), layer: 3)
+                .Moved(0.06f, 0, -0.04f));
     }
 }
 

@@ -9,7 +9,8 @@ public static class PlacePortrait
 
     private static readonly Vector3[] Spots = [V(0.9f, 0, 1.75f), V(-1.75f, 0, 0.5f), V(3.75f, 0, 0.4f)];
 
-    public static SceneObject Build(Place place) => Build(place, [place], place.Decorations.Values.Select(decoration => (place, decoration)));
+    public static SceneObject Build(Place place) =>
+        Build(place, [place], place.Decorations.Values.Select(decoration => (place, decoration)));
 
     /// <summary>A patchwork of floors and decorations, under a question mark.</summary>
     public static SceneObject Medley(Place place, params Place[] guests) => Build(place, guests, [
@@ -26,7 +27,8 @@ public static class PlacePortrait
             {
                 if (IsGround(i, j)) cells.Add(new(i, -j));
                 foreach (var kind in TerrainTileTypes.At(i, j, IsGround))
-                    ground.Add(Piece(IsGround(i, j) ? floors[cells.Count % floors.Length] : place, kind, ground.Children.Count).At(i, 0, -j));
+                    ground.Add(Piece(IsGround(i, j) ? floors[cells.Count % floors.Length] : place, kind, ground.Children.Count)
+                        .At(i, 0, -j));
             }
         }
         foreach (var ((home, decoration), spot) in posing.Zip(Spots)) ground.Add(decoration.In(home).Build().At(spot));
@@ -38,7 +40,8 @@ public static class PlacePortrait
     }
 
     private static Mesh QuestionMark() => new Mesh(
-        Shapes.Tube(Through((-0.36f, 1.25f, 0), (-0.2f, 1.58f, 0), (0.2f, 1.6f, 0), (0.34f, 1.25f, 0), (0.03f, 0.92f, 0), (0, 0.62f, 0)), 0.15f, 18),
+        Shapes.Tube(Through((-0.36f, 1.25f, 0), (-0.2f, 1.58f, 0), (0.2f, 1.6f, 0), (0.34f, 1.25f, 0),
+            (0.03f, 0.92f, 0), (0, 0.62f, 0)), 0.15f, 18),
         Shapes.Sphere(0.19f).Moved(y: 0.22f)).Painted(Palette.Gold).Glossy().Glowing(0.4f).Outlined(1.4f);
 
     private static bool IsGround(int i, int j) => i is >= 0 and < Columns && j is >= 0 and < Rows;
