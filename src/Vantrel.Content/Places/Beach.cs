@@ -8,12 +8,12 @@ public static class Beach
 {
     private const float Water = -0.4f;
 
-    private static readonly Color Sand = Hex(0xFAE3AC), Dune = Hex(0xE9C080), Damp = Hex(0xDFAE78), Wet = Hex(0xC9946E);
+    private static readonly Color Sand = Hex(0xFAE3AC), Dune = Hex(0xE2B674), Damp = Hex(0xDFAE78), Wet = Hex(0xC9946E);
     private static readonly Color Coral = Hex(0xFF7F73), Pearl = Hex(0xFFD9DC), Teal = Hex(0x3DB8C4);
 
     public static Place Place { get; } = new("Beach")
     {
-        Floor = new(Sand, Dune) { Checker = new(0.975f, 0.945f, 0.89f), SeamWidth = 0.045f, CornerRadius = 0.22f },
+        Floor = new(Sand, Dune) { Checker = new(0.965f, 0.935f, 0.88f), SeamWidth = 0.045f, CornerRadius = 0.22f },
         Rim = new(
             new(0.06f, 0, Dune),
             new(0.11f, -0.04f, Dune, Bulge: 0.015f),

@@ -8,7 +8,7 @@ public static class GardenFall
 {
     private const float Ground = -0.44f;
 
-    private static readonly Color Hay = Hex(0xF0CF85), Verge = Hex(0xA9A551), Stalk = Hex(0xD4B468), Log = Hex(0xB57A4E);
+    private static readonly Color Hay = Hex(0xEED8A0), Verge = Hex(0xA9A551), Stalk = Hex(0xD2BA80), Log = Hex(0xB57A4E);
     private static readonly Color Straw = Hex(0xF5D377);
     private static readonly Color Maple = Hex(0xDB4A45), Orange = Hex(0xFF9438), Amber = Hex(0xFFC24F), Denim = Hex(0x6F86C9);
 

@@ -8,7 +8,7 @@ public static class GardenSummer
 {
     private const float Field = -0.42f;
 
-    private static readonly Color Lawn = Hex(0x9ADB72), Verge = Hex(0x58AB5C), Blade = Hex(0x78C464), Brick = Hex(0xE58A62);
+    private static readonly Color Lawn = Hex(0xA3DC80), Verge = Hex(0x58AB5C), Blade = Hex(0x78C464), Brick = Hex(0xE58A62);
     private static readonly Color OldBrick = Hex(0xC96A55);
     private static readonly Color Coping = Hex(0xFBE9CB), Poppy = Hex(0xF0504F), Cornflower = Hex(0x7C9BF2), Spring = Hex(0x7FDDEB);
 
@@ -20,7 +20,7 @@ public static class GardenSummer
             SeamWidth = 0.04f,
             CornerRadius = 0.1f,
             Boards = 4,
-            Stripes = 0.04f,
+            Stripes = 0.025f,
             IsWoven = true
         },
         Rim = new(
