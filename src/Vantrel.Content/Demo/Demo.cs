@@ -1,4 +1,3 @@
-using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.World;
 

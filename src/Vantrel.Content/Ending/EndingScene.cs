@@ -1,4 +1,3 @@
-using Vantrel.Core;
 using Vantrel.World;
 
 namespace Vantrel.Content;

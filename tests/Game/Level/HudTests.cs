@@ -1,6 +1,5 @@
 using Vantrel.Core;
 using Vantrel.LevelPlay;
-using Vantrel.Pieces;
 using Vantrel.Workshop;
 
 namespace Vantrel.Tests;

@@ -2,7 +2,6 @@ using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.LevelSelect;
-using Vantrel.Workshop;
 using Vantrel.World;
 using static Vantrel.Workshop.Traveller;
 

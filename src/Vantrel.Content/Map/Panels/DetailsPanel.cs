@@ -1,4 +1,3 @@
-using Vantrel.Core;
 using Vantrel.LevelSelect;
 
 namespace Vantrel.Content;
