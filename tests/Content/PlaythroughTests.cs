@@ -9,8 +9,6 @@ namespace Vantrel.Tests;
 /// <summary>A level of each type, met as a new player meets it: by pointer and keys alone.</summary>
 public sealed class PlaythroughTests : GameTest
 {
-    private const float SecondsToThink = 1;
-
     private static GameplayManager Level => GameplayManager.Current;
     private static Attempt Solution => Solutions.Of(Level.CurrentLevelData.GetCurrentSubLevel());
 
@@ -37,10 +35,23 @@ public sealed class PlaythroughTests : GameTest
         Mouse.Click("pause");
         Mouse.Click("ui/pauseRetry");
         Game.WaitUntil(() => !first.IsAlive);
-        Win();
+        Win(secondsToThink: 1);
 
         Assert.Equal((name, LevelScore.Gold), (Level.CurrentLevelData.Name, SaveManager.LoadLevels()[Level.CurrentLevelData.LevelGuid]));
         Assert.Empty(Game.Logged);
+    }
+
+    [Theory]
+    [InlineData(LevelType.TestOfSpeed, 3), InlineData(LevelType.Triplet, 25)]
+    public void Every_clock_leaves_time_to_think_about_each_board(LevelType type, float seconds)
+    {
+        Game.FrameTime = 1 / 20f;
+        foreach (var level in Solutions.Campaign.Where(level => level.LevelType == type))
+        {
+            _ = new Player(Game, level);
+            Win(seconds);
+            Assert.Equal((level.Name, LevelScore.Gold), (level.Name, Level.Result?.Rank));
+        }
     }
 
     private void StopAChain(Action stop)
@@ -74,12 +85,12 @@ public sealed class PlaythroughTests : GameTest
     }
 
     // Board after board, and never with the help of the fast-forward.
-    private void Win()
+    private void Win(float secondsToThink)
     {
         while (Level.Result is null)
         {
             Game.WaitUntil(() => MenuButtonController.Current.toggled || Level.Result is not null);
-            Game.Wait(SecondsToThink);
+            Game.Wait(secondsToThink);
             if (Level.Result is not null) break;
             Mouse.Prepare(Solution);
             Mouse.Light(Solution.Start);

@@ -1,5 +1,4 @@
 using Vantrel.LevelPlay;
-using Vantrel.LevelSelect;
 using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
@@ -13,9 +12,6 @@ public sealed class SolutionTests : GameTest
         .. Directory.EnumerateFiles(Folder, "*.json", SearchOption.AllDirectories)
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/')),
     ];
-
-    private static IEnumerable<LevelData> Campaign =>
-        MapChart.Archipelago.Regions.SelectMany(region => region.Pins).Select(pin => pin.Level).OfType<LevelData>();
 
     [Theory]
     [MemberData(nameof(Boards))]
@@ -31,7 +27,7 @@ public sealed class SolutionTests : GameTest
 
     [Fact]
     public void Every_board_on_the_map_has_a_kept_solution() => Assert.All(
-        Campaign.SelectMany(level => level.SubLevels.DefaultIfEmpty(level)),
+        Solutions.Campaign.SelectMany(level => level.SubLevels.DefaultIfEmpty(level)),
         board => Assert.True(File.Exists(Solutions.FileOf(MedalBoard(board))), board.Name));
 
     // A lesson may use up a practice board, and then swap in the one that counts.
@@ -39,5 +35,6 @@ public sealed class SolutionTests : GameTest
         level.StartSequence?.Actions.OfType<GameActions.StartLevel>().LastOrDefault()?.level ?? level;
 
     // The boards of a timed level or of the boss have no medal of their own, so no identifier to save one under.
-    private static bool IsAgainstTheClock(LevelData board) => board.LevelGuid == "" && !Campaign.Select(MedalBoard).Contains(board);
+    private static bool IsAgainstTheClock(LevelData board) =>
+        board.LevelGuid == "" && !Solutions.Campaign.Select(MedalBoard).Contains(board);
 }

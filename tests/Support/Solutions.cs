@@ -1,4 +1,5 @@
 using Vantrel.LevelPlay;
+using Vantrel.LevelSelect;
 using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
@@ -7,6 +8,9 @@ namespace Vantrel.Tests;
 public static class Solutions
 {
     public static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "solutions");
+
+    /// <summary>The levels on the map.</summary>
+    public static IEnumerable<LevelData> Campaign => MapChart.Archipelago.Pins.Select(pin => pin.Level).OfType<LevelData>();
 
     public static string FileOf(LevelData board) => Path.Combine(Folder, board.Name + ".json");
 
