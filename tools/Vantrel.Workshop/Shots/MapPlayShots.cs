@@ -24,6 +24,10 @@ public sealed class MapPinShots() : Scenario("map-pin-")
         game.Wait(1.85f);
         shoot.TakeStrip("map-pin-lighting", () => game.Wait(0.17f));
 
+        new Traveller(game = shoot.Launch()).HavingComeTo("ruins/05").Arrive();
+        MapLandShots.View(game, Traveller.Pin("tobsley/01").Transform.Position, distance: 170);
+        shoot.Take("map-pin-afar");
+
         game = shoot.Launch(new() { ScreenSize = Shoot.FourByThree });
         SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
         Traveller.Place("spring/01").Level = Assets.LoadAll<LevelData>().First(level => level.HasTimeLimit);

@@ -12,12 +12,14 @@ internal static class DetailsPanel
 
     public static SceneObject Build()
     {
-        var play = TextButton(color: Go, sound: null, size: 52).Sized(400, 120).Having(out Label playText);
+        var play = TextButton(color: Go, sound: null, size: 52).Sized(400, 112).Having(out Label playText);
         var level = Face("Level", out var levelName,
-            Row("Place", 14, PictureSlot("Picture", 104, 84).Having(out Image tilesetIcon), Text(size: 34).Bold().Having(out Label tilesetName)).Height(84),
+            Row("Place", 22,
+                Area("Postcard", new Image().As(out var tilesetIcon), Picture("map/postcard").Filling(-8)).Sized(128, 80).Turned(z: 3),
+                Text(size: 34).Bold().Having(out Label tilesetName)).Height(84),
             Stitches(),
             Row("Type", 16,
-                PictureSlot("Emblem", 76, 76).Tinted(Palette.Gold).Having(out Image typeIcon),
+                PictureSlot("Emblem", 66, 66).Tinted(Palette.Gold).Having(out Image typeIcon),
                 Text(size: 44).Bold().Tinted(Palette.Berry).Having(out Label typeName)),
             Text(size: 31).Sized(Inner, 0).Flexible().Shrinking(0.7f).Having(out Label description),
             Row("Time limit", 12, Picture("hud/stopwatch").Sized(50, 56), Text(size: 32).Having(out Label timeLimit)).As(out var clock),
@@ -38,7 +40,7 @@ internal static class DetailsPanel
         SceneObject[] peepers = [.. Enumerable.Range(0, Troupe.Length).Select(Peeper)];
         var close = IconButton("close", Palette.Berry, BackSound, size: 84).Anchored(Anchor.TopRight).At(34, -58);
         var panel = Area("Details", [.. peepers, Panel("Sheet", level, door).Filling(), close])
-            .Sized(Width, 870).Anchored(Anchor.Right).At(-64, -82);
+            .Sized(Width, 886).Anchored(Anchor.Right).At(-64, -80);
         var details = new LevelDetailsUI
         {
             animator = panel.Add(new Animator(Sliding(panel, Width + 140, 0))),
@@ -85,7 +87,7 @@ internal static class DetailsPanel
     }
 
     private static SceneObject Face(string name, out Label title, params IEnumerable<IPart> parts) =>
-        Column(name, 14, parts).Padded(PanelPadding with { Top = 78, Bottom = 56 }).Filling().With(
+        Column(name, 11, parts).Padded(PanelPadding with { Top = 82, Bottom = 54 }).Filling().With(
             Ribbon(size: 44).Loose().Anchored(Anchor.Top).At(0, 66).Having(out title)
                 .Also(ribbon => ribbon.Children[^1].Sized(Inner - 110, 60).OnOneLine().Shrinking()));
 
@@ -102,8 +104,8 @@ internal static class DetailsPanel
     /// <summary>A medal over what it asks for; pale, unless it is the one that was won.</summary>
     private static SceneObject Goal(int rank, out (Label Text, Animator Animator) parts)
     {
-        var medal = PictureSlot("Medal", 140, 140).Change<Image>(image => image.Sprite = Medals.Of(rank));
-        var rays = Picture("hud/blast").Sized(176, 176).Inactive();
+        var medal = PictureSlot("Medal", 128, 128).Change<Image>(image => image.Sprite = Medals.Of(rank));
+        var rays = Picture("hud/blast").Sized(160, 160).Inactive();
         var (grow, alpha) = (Grow(medal), Fade(medal));
         State waiting = new(new Clip().Hold(grow, 0.82f).Hold(alpha, 0.6f)), won = new(Clip.Looping(8)
             .Hold(Presence(rays), true)
@@ -112,8 +114,8 @@ internal static class DetailsPanel
         waiting.To(won, 0.2f).When("Active");
         won.To(waiting).Unless("Active");
         var goal = Column("Goal", 0,
-            Area("Hook", rays.At(0, 8), medal).Sized(168, 146),
-            Well("Asks", Text(size: 40).Bold().OnOneLine().Shrinking(0.4f).Filling((10, 2)).Having(out Label text)).Sized(150, 62));
+            Area("Hook", rays.At(0, 8), medal).Sized(168, 130),
+            Well("Asks", Text(size: 40).Bold().OnOneLine().Shrinking(0.4f).Filling((10, 2)).Having(out Label text)).Sized(150, 58));
         parts = (text, goal.Add(new Animator(waiting)));
         return goal;
     }

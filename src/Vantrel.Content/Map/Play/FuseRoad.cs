@@ -21,7 +21,7 @@ internal static class FuseRoad
         for (int i = 2; i < mesh.Vertices.Length; i++) mesh.AddTriangle(0, i - 1, i);
     });
 
-    private static readonly Mesh Twisted = Stretch.Painted(Hex(0xFFE9B0)), Plain = Stretch.Painted(Hex(0xFFE9B0, alpha: 0));
+    private static readonly Mesh Twisted = Stretch.Painted(Hex(0xFFDA70)), Plain = Stretch.Painted(Hex(0xFFDA70, alpha: 0));
 
     public static Template Template { get; } = new(() =>
     {

@@ -11,7 +11,7 @@ internal static class LanternPin
 {
     public const float LeapHeight = 1.7f;
 
-    private const float EmblemTilt = 24, EmblemSize = 0.82f;
+    private const float Size = 1.12f, EmblemTilt = 24, EmblemSize = 0.82f;
 
     // Each kind of see-through part is drawn together, over the whole map.
     private enum Layer { Aura = -4, Emblem, Bubble, Item }
@@ -23,7 +23,7 @@ internal static class LanternPin
         var aura = new MeshRenderer(Lanterns.Auras[0], Lanterns.Aura) { SortingOrder = (int)Layer.Aura };
         var medallion = Node("Medallion", Node("Emblem", emblem).At(0, 0, -Lanterns.Radius)).Turned(x: EmblemTilt);
         var model = Node("Lantern", medallion, aura).At(0, Lanterns.Height);
-        var body = Node("Body", model);
+        var body = Node("Body", model).Scaled(Size);
         var bubble = pin.Level is null ? null : LevelItems.IntroducedBy(pin.Level).Select(Bubble).FirstOrDefault();
         var pad = new Pad(0.74f);
         var root = Node(pin.Id, pad.Root, body, new SphereCollider { Center = V(0, 0.7f), Radius = 1, Enabled = false }.As(out var collider));
@@ -132,7 +132,7 @@ internal static class LanternPin
         var tail = Node("Tail", Piece("bubble-tail", Layer.Bubble));
         // The wrapper turns its back on the viewer, as all that looks at something does.
         var wrapper = Node("Wrapper", Node("Bubble", Piece("bubble", Layer.Bubble), Node("Tail place", tail).At(-0.36f, 0, -0.05f), picture)
-            .At(-0.98f, 1.02f, 0.9f).Turned(y: 180));
+            .At(-0.9f, 0.92f, 0.9f).Turned(y: 180));
         var bubble = new TutorialBubble
         {
             ItemSprite = picture,
@@ -143,7 +143,7 @@ internal static class LanternPin
             DissolveCurve = Curve.Between(0, 1, Ease.Overshoot),
         };
         bubble.SetItemImage(item.UISprite);
-        return Node("Bubble", bubble, wrapper).At(0, Lanterns.Height);
+        return Node("Bubble", bubble, wrapper).At(0, Lanterns.Height).Scaled(1.25f);
 
         static SpriteRenderer Piece(string name, Layer layer) => new(Drawing($"map/{name}")) { SortingOrder = (int)layer };
     }

@@ -11,7 +11,7 @@ internal static class Lanterns
     private const float Behind = 0.3f;
 
     /// <summary>By <see cref="LevelState"/>.</summary>
-    public static readonly Color[] Colors = [Hex(0x75659F), Hex(0xFFA9C6), Hex(0xFF9850), Hex(0xC4E4FF), Hex(0xFFD030)];
+    public static readonly Color[] Colors = [Hex(0x75659F), Hex(0xFF6B9E), Hex(0xF79A48), Hex(0xC4E4FF), Hex(0xFFD030)];
 
     /// <summary>What is marked as glowing is paper, and takes the renderer's tint.</summary>
     public static readonly Material Paper = new("lantern");
@@ -46,7 +46,7 @@ internal static class Lanterns
     }
 
     private static Mesh Arrow() =>
-        Inked(Outlines.Through((0, -0.24f), (0.27f, 0.14f), (0, 0.07f), (-0.27f, 0.14f)), Palette.Gold).Moved(0, 1.1f, -0.8f);
+        Inked(Outlines.Through((0, -0.24f), (0.27f, 0.14f), (0, 0.07f), (-0.27f, 0.14f)), Palette.Gold).Scaled(1.35f).Moved(0, 1.16f, -0.8f);
 
     private static Mesh Blaze(int rank)
     {
