@@ -35,6 +35,8 @@ public class DrawListTests : GameTest
         Assert.Equal(["outline at 5", "outline at 6"], Draws());
         second["_OutlineWidth"] = 2;
         Assert.Equal(["outline at 5, 6"], Draws());
+        (second["_OutlineWidth"], Place(Ball, Materials.Outline, z: 7)["_OutlineWidth"]) = (3, 2);
+        Assert.Equal(["outline at 5, 7", "outline at 6"], Draws());
 
         first["_OutlineWidht"] = 1;
         ExpectLogged("_OutlineWidht");

@@ -76,16 +76,17 @@ public sealed class RenderPass(int capacity = 0)
     private SortKey KeyOf(in DrawCommand command) => (Background, command.Material.Queue) switch
     {
         (null, _) => new(0, 0, 0, added.Count),
-        (_, < RenderQueue.Decal and var queue) => new(queue, command.Material.Id, command.Mesh.Id, added.Count),
+        (_, < RenderQueue.Decal and var queue) => new(queue, command.Material.Id, command.Mesh.Id, added.Count, command.Values?.Fingerprint ?? 0),
         (_, var queue) => new(queue, Place.Order, -Place.Distance, added.Count),
     };
 
-    private readonly record struct SortKey(int Queue, int First, double Second, int Index) : IComparable<SortKey>
+    private readonly record struct SortKey(int Queue, int First, double Second, int Index, float Values = 0) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             Queue != other.Queue ? Queue.CompareTo(other.Queue)
             : First != other.First ? First.CompareTo(other.First)
             : Second != other.Second ? Second.CompareTo(other.Second)
+            : Values.CompareTo(other.Values) is not 0 and var byValues ? byValues
             : Index.CompareTo(other.Index);
     }
 }

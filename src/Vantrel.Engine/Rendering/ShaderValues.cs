@@ -51,6 +51,17 @@ public sealed class ShaderValues
 
     public IReadOnlyList<ShaderKey> Keys => keys;
 
+    /// <summary>Alike for equal values and seldom otherwise, so that sorting by it brings together the draws that can join.</summary>
+    internal float Fingerprint
+    {
+        get
+        {
+            float sum = 0;
+            foreach (var value in values) sum = sum * 1.37f + Vector4.Dot(value.Vector, new(1, 1.93f, 3.11f, 4.73f));
+            return sum;
+        }
+    }
+
     /// <summary>The value of a key; zero when it is not set.</summary>
     public ShaderValue this[ShaderKey key]
     {
