@@ -1,5 +1,5 @@
 // The light round a lantern: a flat figure that faces the viewer. A vertex's gloss says how it moves: 1 wheels, 2 flickers,
-// 3 swells and fades, 4 bobs.
+// 3 swells and fades, 4 bobs, 5 is left out at a distance.
 #include "base"
 #include "clock"
 
@@ -17,6 +17,7 @@ void main() {
         tint.a *= 1.0 - wave * wave;
     }
     if (finish.x == 4.0) point.y += sin(time * 6.0) * 0.07;
+    if (finish.x == 5.0 && distance(CameraPosition, center) > 110.0) point = vec3(0.0);
     // From afar it grows, so that lit isles still twinkle.
     point *= (length(model[0].xyz) + length(model[1].xyz)) * 0.5 * clamp(distance(CameraPosition, center) / 90.0, 1.0, 1.6);
     gl_Position = ViewProjection * vec4(center + mat3(CameraRight, CameraUp, normalize(center - CameraPosition)) * point, 1.0);

@@ -7,7 +7,9 @@ public abstract class MapBenchmark(string name, string pin, float distance) : Be
 {
     public override HeadlessHost Prepare(Studio studio)
     {
-        var game = MapLandShots.Open(studio.Launch());
+        // A map that is all alight, in mixed medals, costs the most.
+        var game = studio.Launch();
+        new Traveller(game).HavingComeTo(Traveller.Pins.Last().Id).Arrive();
         MapLandShots.View(game, MapChart.Archipelago.PositionOf(pin), distance);
         game.Wait(10);
         return game;

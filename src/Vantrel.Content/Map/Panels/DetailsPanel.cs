@@ -15,7 +15,7 @@ internal static class DetailsPanel
         var play = TextButton(color: Go, sound: null, size: 52).Sized(400, 112).Having(out Label playText);
         var level = Face("Level", out var levelName,
             Row("Place", 22,
-                Area("Postcard", new Image().As(out var tilesetIcon), Picture("map/postcard").Filling(-8)).Sized(128, 80).Turned(z: 3),
+                Area("Postcard", new Image().As(out var tilesetIcon), Picture("map/postcard").Filling(-8)).Sized(126, 84).Turned(z: 3),
                 Text(size: 34).Bold().Having(out Label tilesetName)).Height(84),
             Stitches(),
             Row("Type", 16,

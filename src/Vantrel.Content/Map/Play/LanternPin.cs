@@ -14,15 +14,15 @@ internal static class LanternPin
     private const float Size = 1.12f, EmblemTilt = 24, EmblemSize = 0.82f;
 
     // Each kind of see-through part is drawn together, over the whole map.
-    private enum Layer { Aura = -4, Emblem, Bubble, Item }
+    private enum Layer { Auras = -8, Emblem = -3, Bubble, Item }
 
     public static SceneObject Build(MapPin pin, LevelPack pack, MapEffects effects)
     {
         MeshRenderer[] lanterns = [.. Lanterns.Bodies.Select((mesh, lod) => new MeshRenderer(mesh, lod == 0 ? Lanterns.RibbedPaper : Lanterns.Paper))];
         var emblem = new SpriteRenderer(null) { PixelsPerUnit = 64 / EmblemSize, SortingOrder = (int)Layer.Emblem };
-        var aura = new MeshRenderer(Lanterns.Auras[0], Lanterns.Aura) { SortingOrder = (int)Layer.Aura };
+        MeshRenderer[] auras = [.. Lanterns.Auras.Select((mesh, state) => new MeshRenderer(mesh, Lanterns.Aura) { SortingOrder = (int)Layer.Auras + state })];
         var medallion = Node("Medallion", Node("Emblem", emblem).At(0, 0, -Lanterns.Radius)).Turned(x: EmblemTilt);
-        var model = Node("Lantern", medallion, aura).At(0, Lanterns.Height);
+        var model = Node("Lantern", medallion).With(auras).At(0, Lanterns.Height);
         var body = Node("Body", model).Scaled(Size);
         var bubble = pin.Level is null ? null : LevelItems.IntroducedBy(pin.Level).Select(Bubble).FirstOrDefault();
         var pad = new Pad(0.74f);
@@ -38,8 +38,7 @@ internal static class LanternPin
             PinRenderers = lanterns,
             Medallion = medallion.Transform,
             MedallionRenderer = emblem,
-            StateRenderer = aura,
-            StateMeshes = Lanterns.Auras,
+            StateRenderers = auras,
             BorderRendererInside = pad.Inside,
             BorderRendererOutside = pad.Outside,
             BorderRendererLod = pad.Lod,

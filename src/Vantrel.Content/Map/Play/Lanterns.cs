@@ -28,7 +28,7 @@ internal static class Lanterns
     public static readonly Mesh[] Auras = [new(), Beacon(), Blaze(1), Blaze(2), Blaze(3)];
 
     // How the aura's shader moves a vertex.
-    private enum Motion { Still, Wheeling, Flickering, Swelling, Bobbing }
+    private enum Motion { Wheeling = 1, Flickering, Swelling, Bobbing, NearOnly }
 
     private static Mesh Globe(int sides, int rings) =>
         Shapes.Lathe(sides, [.. Shapes.Arc(0, 0, Radius, -60, sides > 7 ? 62 : 90, rings)]).Scaled(1, 0.88f, 1).Shaded(crease: 90).Glowing();
@@ -66,7 +66,7 @@ internal static class Lanterns
             Halo(1.45f, light.WithAlpha(0.95f)),
             Moving(rays, Motion.Wheeling).Moved(z: Behind),
             Moving(flame, Motion.Flickering).Moved(0, 0.6f, -0.8f),
-            .. stars.Select(placed => Moving(placed, Motion.Still))]);
+            .. stars.Select(placed => Moving(placed, Motion.NearOnly))]);
     }
 
     private static Mesh Inked(List<Vector2> outline, Color color) =>

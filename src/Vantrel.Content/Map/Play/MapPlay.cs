@@ -42,7 +42,7 @@ public static class MapPlay
             {
                 Nodes = nodes,
                 RootLevelNodes = [.. chart.Roots.Select(id => (Level)nodes[id])],
-                LockedNodeColor = Hex(0x8C88E0),
+                LockedNodeColor = Hex(0x9078FF),
                 LevelStateColors = Lanterns.Colors,
                 LevelTypeSprites = Emblems,
                 LevelConnexionPrefab = FuseRoad.Template,

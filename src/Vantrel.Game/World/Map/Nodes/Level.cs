@@ -31,11 +31,8 @@ public sealed partial class Level : LevelNode
 
     public required SpriteRenderer MedallionRenderer { get; init; }
 
-    /// <summary>Shows one of <see cref="StateMeshes"/>.</summary>
-    public required MeshRenderer StateRenderer { get; init; }
-
     /// <summary>What surrounds the lantern, by <see cref="LevelState"/>.</summary>
-    public required IReadOnlyList<Mesh> StateMeshes { get; init; }
+    public required IReadOnlyList<Renderer> StateRenderers { get; init; }
 
     public TutorialBubble? TutorialBubble { get; init; }
     public LevelState State { get; private set; }
@@ -81,7 +78,7 @@ public sealed partial class Level : LevelNode
         var shown = CanBeSelected ? State : LevelState.Locked;
         var tint = MedallionRenderer.Color = Map.GetLevelStateColor(shown);
         foreach (var lantern in PinRenderers) (lantern[Border.TintKey], lantern[BlazeKey]) = (tint, shown >= LevelState.Bronze ? 1 : 0);
-        StateRenderer.Mesh = StateMeshes[(int)shown];
+        for (int i = 0; i < StateRenderers.Count; i++) StateRenderers[i].Enabled = i == (int)shown;
         Animator.SetInteger("State", (int)shown);
         TutorialBubble?.ItemSprite.Color = isLocked ? tint : Color.White;
     }
