@@ -81,7 +81,8 @@ public sealed class RealJourneyTests : GameTest
 
     private static Vector2 CenterOf(Component part) => part.Object.Get<RectTransform>().ScreenCenter;
 
-    private static Mark Lantern(string pin, LevelState state) => new(Traveller.SpotOf(pin), Traveller.Map.GetLevelStateColor(state), Share: 0.03f);
+    private static Mark Lantern(string pin, LevelState state) =>
+        new(Traveller.SpotOf(pin), Traveller.Map.GetLevelStateColor(state), Share: 0.03f);
 
     private static void AssertShown(RealWindow window, params Mark[] marks) =>
         window.WaitUntil($"it shows {string.Join(", ", marks.AsEnumerable())}", () => marks.All(mark => mark.IsShown(window)));

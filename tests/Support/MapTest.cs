@@ -16,7 +16,8 @@ public abstract class MapTest : GameTest
     protected static bool IsPanelOpen => Traveller.Details.animator.GetBool("Visible");
     protected static bool IsMenuShown => LevelSelectMenu.Current.isVisible;
 
-    protected static IEnumerable<string> Unlocked => Traveller.Map.Nodes.Values.Where(node => !node.isLocked).Select(node => node.Id).Order();
+    protected static IEnumerable<string> Unlocked =>
+        Traveller.Map.Nodes.Values.Where(node => !node.isLocked).Select(node => node.Id).Order();
 
     protected static IEnumerable<string> Stretch(string region, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(number => $"{region}/{number:00}");
@@ -30,7 +31,8 @@ public abstract class MapTest : GameTest
         return line.Color == Color.White;
 
         static bool StopsShortOf(RoadRenderer line, Index end, Vector3 node) =>
-            MathF.Abs(Vector2.Distance(line.Transform.TransformPoint(line.Points[end]).XZ, node.XZ) - LevelSelectManager.ConnexionOffset) < 0.01f;
+            MathF.Abs(Vector2.Distance(line.Transform.TransformPoint(line.Points[end]).XZ, node.XZ) - LevelSelectManager.ConnexionOffset)
+                < 0.01f;
     }
 
     protected static void AssertShows(LevelState state, string pin) =>

@@ -5,7 +5,8 @@ namespace Vantrel.Tests;
 
 public sealed class MapCheckTests : GameTest
 {
-    private const string Teaches = """{ "LevelGuid": "lesson", "Inventory": ["LaserBomb"], "StartSequence": { "Actions": [{ "$type": "UnlockDetonariumEntry", "item": "LaserBomb" }] } }""";
+    private const string Teaches =
+        """{ "LevelGuid": "lesson", "Inventory": ["LaserBomb"], "StartSequence": { "Actions": [{ "$type": "UnlockDetonariumEntry", "item": "LaserBomb" }] } }""";
     private const string Uses = """{ "LevelGuid": "use", "SubLevels": [{ "Inventory": ["LaserBombVertical"] }] }""";
     private const string Key = """ "$type": "KeyPrerequisite", "counterSprite": "map/key", "nodes": """;
     private const string Medals = """ "$type": "MedalPrerequisite", "medalSprite": "map/key", "requisiteAmount": """;
@@ -47,9 +48,11 @@ public sealed class MapCheckTests : GameTest
     private static MapChart Chart(string roads, string? condition)
     {
         string[] ids = [.. roads.Split(' ', '>').Distinct()];
-        var pins = ids.Where(id => id != "D").Select(id => $$"""{ "Id": "{{id}}", "At": [0, 0], "Level": {{id switch { "T" => Teaches, "U" => Uses, _ => "null" }}} }""");
+        var pins = ids.Where(id => id != "D").Select(id =>
+            $$"""{ "Id": "{{id}}", "At": [0, 0], "Level": {{id switch { "T" => Teaches, "U" => Uses, _ => "null" }}} }""");
         string demand = condition is null ? "null" : $$"""{ "labelKey": "prerequisiteLabel/gold", {{condition}} }""";
-        string door = $$"""{ "Id": "D", "At": [0, 0], "Data": { "NameKey": "doorName/sun-gate", "Dialogue": "doors/sun-gate", "Condition": {{demand}} } }""";
+        string door =
+            $$"""{ "Id": "D", "At": [0, 0], "Data": { "NameKey": "doorName/sun-gate", "Dialogue": "doors/sun-gate", "Condition": {{demand}} } }""";
         return Assets.Parse<MapChart>($$"""
             { "Roots": ["{{ids[0]}}"], "Bounds": [-9, -9, 18, 18], "Regions": [{
                 "Origin": [0, 0], "Tileset": "spring", "Land": ["#"],

@@ -27,9 +27,13 @@ public sealed class GraphTests : MapTest
         Player.Having(Bronze, Stretch("spring", 1, 8)).Having(Silver, "spring/02").Having(Gold, "spring/03").Arrive();
 
         Assert.Equal([.. Stretch("spring", 1, 9), "spring/blossom-gate"], Unlocked);
-        Assert.Equal((true, false, false), (IsLit("spring/05", "spring/09"), IsLit("spring/09", "spring/10"), IsLit("spring/10", "spring/blossom-gate")));
-        foreach (var (pin, state) in new[] { ("01", LevelState.Bronze), ("02", LevelState.Silver), ("03", LevelState.Gold), ("09", LevelState.Unlocked), ("10", LevelState.Locked) })
-            AssertShows(state, $"spring/{pin}");
+        Assert.Equal((true, false, false),
+            (IsLit("spring/05", "spring/09"), IsLit("spring/09", "spring/10"), IsLit("spring/10", "spring/blossom-gate")));
+        AssertShows(LevelState.Bronze, "spring/01");
+        AssertShows(LevelState.Silver, "spring/02");
+        AssertShows(LevelState.Gold, "spring/03");
+        AssertShows(LevelState.Unlocked, "spring/09");
+        AssertShows(LevelState.Locked, "spring/10");
     }
 
     [Fact]
@@ -57,7 +61,8 @@ public sealed class GraphTests : MapTest
     public void The_percentages_count_the_main_road_alone_with_its_locked_pins()
     {
         // Of 96: 12 is 12.5%, which rounds to the even side.
-        Player.Having(Gold, Stretch("spring", 1, 3)).Having(Silver, Stretch("cave", 1, 9)).Having(Bronze, [.. Stretch("oasis", 1, 5), "dojo/03"])
+        Player.Having(Gold, Stretch("spring", 1, 3)).Having(Silver, Stretch("cave", 1, 9))
+            .Having(Bronze, [.. Stretch("oasis", 1, 5), "dojo/03"])
             .Having(Gold, Stretch("rusko", 1, 6)).Arrive();
 
         Assert.Equal((19, 12, 3), Percentages);

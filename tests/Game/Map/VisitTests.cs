@@ -37,7 +37,8 @@ public sealed class VisitTests : MapTest
         Assert.Equal((false, true, true), (IsPanelOpen, IsMenuShown, Pin("spring/01").Animator.GetBool("Bounce")));
         Assert.Equal(resting, Distance, 0.2f);
 
-        static bool[] Highlights() => [.. new[] { Details.bronzeAnimator, Details.silverAnimator, Details.goldAnimator }.Select(medal => medal.GetBool("Active"))];
+        static bool[] Highlights() =>
+            [.. new[] { Details.bronzeAnimator, Details.silverAnimator, Details.goldAnimator }.Select(medal => medal.GetBool("Active"))];
     }
 
     [Fact]
@@ -49,7 +50,8 @@ public sealed class VisitTests : MapTest
         Game.Click(SpotOf("spring/01"));
         Game.WaitUntil(() => Stage.SceneName == LevelScene.Name, timeout: 2);
 
-        Assert.Equal((LevelAt("spring/02"), LevelState.Unlocked), (GameplayManager.Current.StartingLevelData, LevelManager.Instance.CurrentLevelState));
+        Assert.Equal((LevelAt("spring/02"), LevelState.Unlocked),
+            (GameplayManager.Current.StartingLevelData, LevelManager.Instance.CurrentLevelState));
         Assert.False(music.IsAlive);
     }
 
@@ -60,7 +62,8 @@ public sealed class VisitTests : MapTest
     public void The_returning_pin_shows_its_old_state_and_then_its_best(LevelState before, LevelState earned, LevelState after, float wait)
     {
         var manager = LevelManager.Instance;
-        (manager.SelectedLevelNodeGUID, manager.CurrentLevelState, manager.NewLevelState) = (LevelAt("spring/01").LevelGuid, before, earned);
+        (manager.SelectedLevelNodeGUID, manager.CurrentLevelState, manager.NewLevelState) =
+            (LevelAt("spring/01").LevelGuid, before, earned);
         Player.Having(after - LevelState.Unlocked, "spring/01");
         Game.Load(MapScene.Name);
         Game.Wait(1);
@@ -111,6 +114,7 @@ public sealed class VisitTests : MapTest
         pin.ParentZone?.UpdateLod(pin.ParentZone.ZoneCenter.Position + Vector3.Up * (lod * 50 + 25));
 
         Assert.Same(pin.PinRenderers[lod], Assert.Single(pin.PinRenderers, lantern => lantern.IsRunning));
-        Assert.Equal((isNear, isNear, hasBubble), (pin.PinCollider.IsRunning, pin.MedallionRenderer.IsRunning, pin.TutorialBubble?.ItemSprite.IsRunning));
+        Assert.Equal((isNear, isNear, hasBubble),
+            (pin.PinCollider.IsRunning, pin.MedallionRenderer.IsRunning, pin.TutorialBubble?.ItemSprite.IsRunning));
     }
 }

@@ -25,7 +25,8 @@ public sealed class IntroductionsCheck : Check
             string reason = teachers is [var first, ..]
                 ? $"and can be reached without winning {first.Id}, which introduces it"
                 : "which no level introduces";
-            foreach (var (pin, item) in page.DistinctBy(use => use.pin).Where(use => !teachers.Contains(use.pin) && truant.Reaches(use.pin)))
+            foreach (var (pin, item) in page.DistinctBy(use => use.pin)
+                .Where(use => !teachers.Contains(use.pin) && truant.Reaches(use.pin)))
                 yield return RoadsCheck.At(chart, pin, $"it uses {item}, {reason}");
         }
     }

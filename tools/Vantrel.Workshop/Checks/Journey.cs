@@ -12,7 +12,8 @@ public sealed class Journey : IMapProgress
     public Journey(MapChart chart, Func<MapPin, bool> mayWin)
     {
         this.chart = chart;
-        (before, after) = (chart.Roads.ToLookup(road => road.To, road => road.From), chart.Roads.ToLookup(road => road.From, road => road.To));
+        before = chart.Roads.ToLookup(road => road.To, road => road.From);
+        after = chart.Roads.ToLookup(road => road.From, road => road.To);
         for (int done = -1; done < wonPins.Count + openedDoors.Count;)
         {
             done = wonPins.Count + openedDoors.Count;

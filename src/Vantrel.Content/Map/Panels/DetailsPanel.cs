@@ -33,7 +33,8 @@ internal static class DetailsPanel
             PictureSlot("Gate", Inner - 20, 226).Having(out Image gate),
             Text(size: 33).Bold().Tinted(Palette.Berry).Sized(Inner, 0).Flexible().Shrinking(0.7f).Having(out Label demand),
             Well("List", rows).InColumn(0).Padded((30, 10)).As(out var list),
-            Well("Counter", PictureSlot("Picture", 150, 150).Having(out Image counterImage), Text(size: 72).Bold().Tinted(Palette.Lilac).Having(out Label counter))
+            Well("Counter", PictureSlot("Picture", 150, 150).Having(out Image counterImage),
+                Text(size: 72).Bold().Tinted(Palette.Lilac).Having(out Label counter))
                 .InRow(26).Sized(Inner, 200).As(out var counterView),
             Area("Unlock", unlock).Sized(480, 120));
 
@@ -91,7 +92,8 @@ internal static class DetailsPanel
             Ribbon(size: 44).Loose().Anchored(Anchor.Top).At(0, 66).Having(out title)
                 .Also(ribbon => ribbon.Children[^1].Sized(Inner - 110, 60).OnOneLine().Shrinking()));
 
-    private static SceneObject Well(string name, params IEnumerable<IPart> parts) => Picture("kit/rounded", parts).Tinted(Sunken).Also(well => well.Name = name);
+    private static SceneObject Well(string name, params IEnumerable<IPart> parts) =>
+        Picture("kit/rounded", parts).Tinted(Sunken).Also(well => well.Name = name);
 
     private static SceneObject Peeper(int place)
     {

@@ -32,5 +32,6 @@ internal static class MapMenu
     }
 
     private static SceneObject Choice(string icon, Color color, out Label label) =>
-        TextButton(color: color, sound: null, size: 34).Sized(330, 96).WithIcon(icon, 46).Aligned(Anchor.Center).Having(out label).Also(button => button.Name = icon);
+        TextButton(color: color, sound: null, size: 34).Sized(330, 96).WithIcon(icon, 46).Aligned(Anchor.Center)
+            .Having(out label).Also(button => button.Name = icon);
 }

@@ -19,7 +19,8 @@ internal static class Gate
 
     // What is marked as glowing takes the gate's paint.
     private static readonly Mesh Roof = Shapes.Extrusion(Outlines.Through(
-        (-1.55f, 0.42f), (-1.3f, 0.08f), (-0.7f, 0), (0.7f, 0), (1.3f, 0.08f), (1.55f, 0.42f), (0.8f, 0.3f), (0, 0.56f), (-0.8f, 0.3f)), 0.62f).Moved(y: Lintel);
+        (-1.55f, 0.42f), (-1.3f, 0.08f), (-0.7f, 0), (0.7f, 0),
+        (1.3f, 0.08f), (1.55f, 0.42f), (0.8f, 0.3f), (0, 0.56f), (-0.8f, 0.3f)), 0.62f).Moved(y: Lintel);
 
     private static readonly Mesh Posts = Shapes.Lathe(8, (0.16f, 0), (0.14f, Lintel)).Moved(x: HalfWidth).Paired();
     private static readonly Mesh Frame = new Mesh(Roof, Posts).Glowing();
@@ -31,14 +32,16 @@ internal static class Gate
     private static readonly Mesh Lights = Props.Lantern(Palette.Gold).Scaled(1.7f).Moved(1.32f, Lintel + 0.12f, -0.2f).Paired();
 
     private static readonly Mesh Leaves = new([
-        .. Enumerable.Range(0, 4).Select(i => Board(0.39f, 1.55f, 0.14f, i % 2 == 0 ? Props.Wood : Hex(0xC98B55)).Moved((i - 1.5f) * 0.39f, 0.9f)),
+        .. Enumerable.Range(0, 4).Select(i => Board(0.39f, 1.55f, 0.14f, i % 2 == 0 ? Props.Wood : Hex(0xC98B55))
+            .Moved((i - 1.5f) * 0.39f, 0.9f)),
         Board(1.7f, 0.16f, 0.2f, Palette.Plum).Moved(y: 0.5f),
         Board(1.7f, 0.16f, 0.2f, Palette.Plum).Moved(y: 1.2f)]);
 
     private static readonly Mesh Padlock = new Mesh(
         Shapes.Torus(0.19f, 0.055f, 10, 4).Turned(x: 90).Moved(y: 0.24f).Painted(Palette.Paper),
         Shapes.RoundedBox(0.62f, 0.5f, 0.2f, 0.09f, 1).Painted(Palette.Gold),
-        Particles.Flat(Outlines.Through((0, 0.15f), (-0.09f, 0.06f), (-0.03f, 0), (-0.07f, -0.16f), (0.07f, -0.16f), (0.03f, 0), (0.09f, 0.06f)))
+        Particles.Flat(Outlines.Through(
+            (0, 0.15f), (-0.09f, 0.06f), (-0.03f, 0), (-0.07f, -0.16f), (0.07f, -0.16f), (0.03f, 0), (0.09f, 0.06f)))
             .Paired().Moved(z: -0.105f).Painted(Palette.Ink)).Turned(x: 18).Moved(0, 0.72f, -0.3f);
 
     private static readonly Mesh Keg = Shapes.Lathe(8, (0.2f, 0), (0.26f, 0.16f), (0.26f, 0.34f), (0.2f, 0.5f), (0, 0.5f))
@@ -61,7 +64,8 @@ internal static class Gate
         var body = Node("Body", model).Turned(x: 20);
         var fuses = Node("Fuses", Particles.Sizzle(40), Particles.Flame(0.7f)).At(0, 0.9f, -0.6f);
         var pad = new Pad(1.15f);
-        var root = Node(place.Id, pad.Root, body, fuses, new BoxCollider { Center = V(0, 1.1f), Size = V(2.6f, 2.4f, 1.4f), Enabled = false });
+        var root = Node(place.Id, pad.Root, body, fuses,
+            new BoxCollider { Center = V(0, 1.1f), Size = V(2.6f, 2.4f, 1.4f), Enabled = false });
 
         var motion = Motion(body, barriers, lights, fuses.Get<ParticleSystem>(), () => root.Get<Door>());
         return root.With(new Door
@@ -86,7 +90,8 @@ internal static class Gate
     }
 
     private static Mesh Board(float width, float height, float depth, Color color) =>
-        Shapes.Extrusion(Outlines.Through((-1, -1), (1, -1), (1, 1), (-1, 1)), 2).Scaled(width / 2, height / 2, depth / 2).Painted(color).Outlined(0.7f);
+        Shapes.Extrusion(Outlines.Through((-1, -1), (1, -1), (1, 1), (-1, 1)), 2)
+            .Scaled(width / 2, height / 2, depth / 2).Painted(color).Outlined(0.7f);
 
     private static SceneObject Painted(LevelPack pack, params Material[] materials) =>
         Node("Frame", new MeshRenderer(Frame, materials).As(out var frame), new Border { Renderer = frame, TintColor = Paints[pack] });
@@ -104,7 +109,8 @@ internal static class Gate
             .Key(squash, (0, Vector3.One), (Rumble, V(1.12f, 1.08f, 1.12f), Ease.In))
             .At(0, fuses.Play));
         State exploding = new(new Clip(1.2f)
-            .Key(squash, (0, V(1.12f, 1.08f, 1.12f)), (Bang, Squash(0.7f), Ease.Out), (Bang + 0.08f, Squash(1.45f), Ease.Out), (1.2f, Vector3.One, Ease.Spring))
+            .Key(squash, (0, V(1.12f, 1.08f, 1.12f)), (Bang, Squash(0.7f), Ease.Out),
+                (Bang + 0.08f, Squash(1.45f), Ease.Out), (1.2f, Vector3.One, Ease.Spring))
             .Key(isBarred, (0, true), (Bang, false))
             .Key(isLit, (0, false), (Bang, true))
             .At(Bang, () =>

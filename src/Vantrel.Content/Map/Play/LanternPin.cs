@@ -18,15 +18,18 @@ internal static class LanternPin
 
     public static SceneObject Build(MapPin pin, LevelPack pack, MapEffects effects)
     {
-        MeshRenderer[] lanterns = [.. Lanterns.Bodies.Select((mesh, lod) => new MeshRenderer(mesh, lod == 0 ? Lanterns.RibbedPaper : Lanterns.Paper))];
+        MeshRenderer[] lanterns =
+            [.. Lanterns.Bodies.Select((mesh, lod) => new MeshRenderer(mesh, lod == 0 ? Lanterns.RibbedPaper : Lanterns.Paper))];
         var emblem = new SpriteRenderer(null) { PixelsPerUnit = 64 / EmblemSize, SortingOrder = (int)Layer.Emblem };
-        MeshRenderer[] auras = [.. Lanterns.Auras.Select((mesh, state) => new MeshRenderer(mesh, Lanterns.Aura) { SortingOrder = (int)Layer.Auras + state })];
+        MeshRenderer[] auras =
+            [.. Lanterns.Auras.Select((mesh, state) => new MeshRenderer(mesh, Lanterns.Aura) { SortingOrder = (int)Layer.Auras + state })];
         var medallion = Node("Medallion", Node("Emblem", emblem).At(0, 0, -Lanterns.Radius)).Turned(x: EmblemTilt);
         var model = Node("Lantern", medallion).With(auras).At(0, Lanterns.Height);
         var body = Node("Body", model).Scaled(Size);
         var bubble = pin.Level is null ? null : LevelItems.IntroducedBy(pin.Level).Select(Bubble).FirstOrDefault();
         var pad = new Pad(0.74f);
-        var root = Node(pin.Id, pad.Root, body, new SphereCollider { Center = V(0, 0.7f), Radius = 1, Enabled = false }.As(out var collider));
+        var root = Node(pin.Id, pad.Root, body,
+            new SphereCollider { Center = V(0, 0.7f), Radius = 1, Enabled = false }.As(out var collider));
 
         var level = root.Add(new Level
         {
@@ -54,9 +57,10 @@ internal static class LanternPin
         });
         foreach (var (lod, lantern) in lanterns.Index())
         {
-            var detail = Node($"Detail {lod}", lantern, new VisibilityWatcher { Renderer = lantern }, new LevelPinVisibleChecker { ParentLevel = level });
+            var detail = Node($"Detail {lod}",
+                lantern, new VisibilityWatcher { Renderer = lantern }, new LevelPinVisibleChecker { ParentLevel = level });
             // Apart from the tinted paper, the ink of all lanterns is one draw.
-            if (lod < 3) detail.Add(new MeshRenderer(lantern.Mesh, Materials.Outline));
+            if (lod < Zone.FarthestLevel) detail.Add(new MeshRenderer(lantern.Mesh, Materials.Outline));
             model.Add(detail.Inactive());
         }
         return bubble is null ? root : root.With(bubble);
@@ -69,7 +73,8 @@ internal static class LanternPin
             .Key(lift, [.. Hops(3, rest: V(0, 0), crouch: V(0, 0), peak: V(0, 0.42f))])
             .Key(squash, [.. Hops(3, rest: Vector3.One, crouch: Squash(0.84f), peak: Squash(1.08f))]));
         State floating = InStep(Clip.Looping(3).Key(lift, Shiver(3, 2, V(0, 0.04f), V(0, 0.2f))));
-        State chosen = new(Clip.Looping(2).Key(lift, Shiver(2, 2, V(0, 0.45f), V(0, 0.6f))).Key(turn, Shiver(2, 2, V(0, 0, -4), V(0, 0, 4))));
+        State chosen = new(Clip.Looping(2).Key(lift, Shiver(2, 2, V(0, 0.45f), V(0, 0.6f)))
+            .Key(turn, Shiver(2, 2, V(0, 0, -4), V(0, 0, 4))));
         State rising = new(new Clip(0.4f)
             .Key(lift, (0, Vector3.Zero), (0.4f, V(0, 0.45f), Ease.Overshoot))
             .Key(squash, (0, Squash(0.75f)), (0.4f, Vector3.One, Ease.Spring)));
@@ -94,7 +99,8 @@ internal static class LanternPin
     private static IEnumerable<Keyframe<Vector3>> Hops(int count, Vector3 rest, Vector3 crouch, Vector3 peak) =>
         Enumerable.Range(0, count).SelectMany(at => new Keyframe<Vector3>[]
         {
-            (at, rest), (at + 0.16f, crouch), (at + 0.4f, peak, Ease.Out), (at + 0.62f, rest, Ease.In), (at + 0.7f, crouch, Ease.Out), (at + 0.95f, rest),
+            (at, rest), (at + 0.16f, crouch), (at + 0.4f, peak, Ease.Out),
+            (at + 0.62f, rest, Ease.In), (at + 0.7f, crouch, Ease.Out), (at + 0.95f, rest),
         });
 
     // It crouches, leaps with a twirl, catches light at the top, and thumps back down.
@@ -102,7 +108,8 @@ internal static class LanternPin
     {
         const float TakeOff = 0.28f, Top = 0.62f, Fall = 0.98f, Landing = 1.18f, End = 1.7f;
         return new Clip(End)
-            .Key(lift, (TakeOff, Vector3.Zero), (Top, V(0, LeapHeight), Ease.Out), (Fall, V(0, LeapHeight + 0.15f)), (Landing, Vector3.Zero, Ease.In))
+            .Key(lift, (TakeOff, Vector3.Zero), (Top, V(0, LeapHeight), Ease.Out),
+                (Fall, V(0, LeapHeight + 0.15f)), (Landing, Vector3.Zero, Ease.In))
             .Key(squash, (0, Vector3.One), (TakeOff, Squash(0.6f), Ease.Out), (TakeOff + 0.1f, Squash(1.35f)), (Top, new(0.9f)),
                 (Top + 0.1f, new(1.5f), Ease.Out), (Fall, new(1.25f)), (Landing, Squash(1.2f)), (Landing + 0.06f, Squash(0.62f), Ease.Out),
                 (End, Vector3.One, Ease.Spring))

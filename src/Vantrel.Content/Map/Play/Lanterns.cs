@@ -30,11 +30,12 @@ internal static class Lanterns
     // How the aura's shader moves a vertex.
     private enum Motion { Wheeling = 1, Flickering, Swelling, Bobbing, NearOnly }
 
-    private static Mesh Globe(int sides, int rings) =>
-        Shapes.Lathe(sides, [.. Shapes.Arc(0, 0, Radius, -60, sides > 7 ? 62 : 90, rings)]).Scaled(1, 0.88f, 1).Shaded(crease: 90).Glowing();
+    /// <param name="top">The latitude at which the paper ends.</param>
+    private static Mesh Globe(int sides, int rings, float top = 90) =>
+        Shapes.Lathe(sides, [.. Shapes.Arc(0, 0, Radius, -60, top, rings)]).Scaled(1, 0.88f, 1).Shaded(crease: 90).Glowing();
 
     private static Mesh Body(int sides, int rings) => new(
-        Globe(sides, rings),
+        Globe(sides, rings, top: 62),
         Shapes.Lathe(sides / 2 + 3, (0.34f, 0.46f), (0.36f, 0.66f), (0.25f, 0.66f), (0, 0.5f))
             .Patterned((_, uv) => uv.Y < 0.34f ? Palette.Berry : uv.Y < 0.67f ? Palette.Gold : Palette.Ink),
         Shapes.Lathe(sides / 2 + 3, (0.4f, -0.68f), (0.36f, -0.46f)).Painted(Palette.Berry));
@@ -46,7 +47,8 @@ internal static class Lanterns
     }
 
     private static Mesh Arrow() =>
-        Inked(Outlines.Through((0, -0.24f), (0.27f, 0.14f), (0, 0.07f), (-0.27f, 0.14f)), Palette.Gold).Scaled(1.35f).Moved(0, 1.16f, -0.8f);
+        Inked(Outlines.Through((0, -0.24f), (0.27f, 0.14f), (0, 0.07f), (-0.27f, 0.14f)), Palette.Gold)
+            .Scaled(1.35f).Moved(0, 1.16f, -0.8f);
 
     private static Mesh Blaze(int rank)
     {
@@ -55,9 +57,11 @@ internal static class Lanterns
         var ray = new Mesh();
         ray.AddTriangle(
             ray.AddVertex(new(V(-0.26f, 0.45f))), ray.AddVertex(new(V(0, 0.98f + 0.1f * rank))), ray.AddVertex(new(V(0.26f, 0.45f))));
-        var rays = new Mesh(Enumerable.Range(0, rayCount).Select(i => ray.Turned(z: 360f * i / rayCount))).Painted(point => point.Length() > 0.9f ? light : Palette.Paper);
+        var rays = new Mesh(Enumerable.Range(0, rayCount).Select(i => ray.Turned(z: 360f * i / rayCount)))
+            .Painted(point => point.Length() > 0.9f ? light : Palette.Paper);
 
-        var tongue = Outlines.Through((0, 0.36f), (-0.1f, 0.15f), (-0.19f, -0.02f), (-0.1f, -0.17f), (0.1f, -0.17f), (0.19f, -0.02f), (0.12f, 0.14f));
+        var tongue = Outlines.Through(
+            (0, 0.36f), (-0.1f, 0.15f), (-0.19f, -0.02f), (-0.1f, -0.17f), (0.1f, -0.17f), (0.19f, -0.02f), (0.12f, 0.14f));
         var flame = new Mesh(Inked(tongue, Palette.Ember), Particles.Flat(tongue).Scaled(0.55f).Moved(y: -0.05f).Painted(Palette.Paper));
         var star = Inked(Outlines.Star(5, 0.22f, 0.125f), Palette.Gold);
         var stars = Enumerable.Range(0, rank).Select(i => i - (rank - 1) / 2f)
@@ -70,10 +74,12 @@ internal static class Lanterns
     }
 
     private static Mesh Inked(List<Vector2> outline, Color color) =>
-        new(Particles.Flat([.. outline.Select(point => point + point.Normalized * 0.075f)]).Painted(Palette.Ink), Particles.Flat(outline).Painted(color));
+        new(Particles.Flat([.. outline.Select(point => point + point.Normalized * 0.075f)]).Painted(Palette.Ink),
+            Particles.Flat(outline).Painted(color));
 
     private static Mesh Halo(float radius, Color color) =>
-        Particles.Flat(Outlines.Polar(10, _ => radius)).Painted(point => point == Vector3.Zero ? color : color.WithAlpha(0)).Moved(z: Behind);
+        Particles.Flat(Outlines.Polar(10, _ => radius))
+            .Painted(point => point == Vector3.Zero ? color : color.WithAlpha(0)).Moved(z: Behind);
 
     private static Mesh Moving(Mesh mesh, Motion motion) => mesh.Glossy((int)motion);
 }

@@ -30,7 +30,8 @@ public sealed class MedalPrerequisite : DoorPrerequisite
 
     public override bool IsMetBy(IMapProgress progress) => Count(progress) >= requisiteAmount;
 
-    public override void SetPrerequisites(LevelDetailsUI detailsUI) => ShowCounter(detailsUI, medalSprite, Count(Progress), requisiteAmount);
+    public override void SetPrerequisites(LevelDetailsUI detailsUI) =>
+        ShowCounter(detailsUI, medalSprite, Count(Progress), requisiteAmount);
 
     private int Count(IMapProgress progress) => requisiteState == LevelState.Gold ? progress.GoldMedals : progress.CompletedLevels;
 }

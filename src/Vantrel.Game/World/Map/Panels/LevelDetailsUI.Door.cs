@@ -31,7 +31,8 @@ public sealed partial class LevelDetailsUI
         door.Prerequisite.SetPrerequisites(this);
         unlockButton.Interactable = door.Prerequisite.CheckPrerequisites();
         unlockButtonAnimator.SetBool("Disabled", !unlockButton.Interactable);
-        unlockButtonLabel.Text = $"{UnlockIcon} {Translations.Get(door.IsOpen ? "ui/levelSelectUnlockDoorAgain" : "ui/levelSelectUnlockDoor")}";
+        unlockButtonLabel.Text =
+            $"{UnlockIcon} {Translations.Get(door.IsOpen ? "ui/levelSelectUnlockDoorAgain" : "ui/levelSelectUnlockDoor")}";
     }
 
     public void SetDoorPrerequisiteCounter(string topLabel, Sprite sprite, string label, float imageScale)

@@ -39,7 +39,8 @@ public sealed partial class LevelSelectManager : IMapProgress
     }
 
     /// <summary>From 0, for none, to 3, whatever the save says.</summary>
-    public int GetLevelResult(string levelGuid) => Math.Clamp((savedLevels ??= SaveManager.LoadLevels()).GetValueOrDefault(levelGuid), 0, Gold);
+    public int GetLevelResult(string levelGuid) =>
+        Math.Clamp((savedLevels ??= SaveManager.LoadLevels()).GetValueOrDefault(levelGuid), 0, Gold);
 
     public bool GetDoorUnlocked(string doorName) => (savedDoors ??= SaveManager.LoadDoors()).GetValueOrDefault(doorName);
 
@@ -62,7 +63,8 @@ public sealed partial class LevelSelectManager : IMapProgress
             foreach (var (next, _) in node.neighbors)
             {
                 if (next is Door door) SaveManager.SaveDoor(door.doorNameKey, true);
-                if (next is Level { LevelData: { } level }) SaveManager.SaveLevel(level, bronzeLeft-- > 0 ? Bronze : silverLeft-- > 0 ? Silver : Gold);
+                if (next is Level { LevelData: { } level })
+                    SaveManager.SaveLevel(level, bronzeLeft-- > 0 ? Bronze : silverLeft-- > 0 ? Silver : Gold);
                 Walk(next);
             }
         }
