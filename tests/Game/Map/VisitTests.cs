@@ -66,15 +66,17 @@ public sealed class VisitTests : MapTest
             (LevelAt("spring/01").LevelGuid, before, earned);
         Player.Having(after - LevelState.Unlocked, "spring/01");
         Game.Load(MapScene.Name);
+        var bubble = Assert.IsType<TutorialBubble>(Pin("spring/01").TutorialBubble);
+        var fullSize = bubble.Transform.LocalScale;
         Game.Wait(1);
         AssertShows(before, "spring/01");
         bool isWon = earned != LevelState.Locked;
-        Assert.Equal((!isWon, !isWon), (Map.ScreenBgm.IsPlaying, Pin("spring/01").TutorialBubble?.isToggled));
+        Assert.Equal((!isWon, !isWon), (Map.ScreenBgm.IsPlaying, bubble.isToggled));
 
         Assert.Equal(wait - 1, Game.WaitUntil(() => IsMenuShown), 0.15f);
         Game.Wait(1);
         AssertShows(after, "spring/01");
-        Assert.True(Map.ScreenBgm.IsPlaying && Pin("spring/01").TutorialBubble?.Transform.LocalScale == Vector3.One);
+        Assert.Equal((true, fullSize), (Map.ScreenBgm.IsPlaying, bubble.Transform.LocalScale));
         Assert.Null(manager.SelectedLevelNodeGUID);
     }
 
