@@ -11,12 +11,17 @@ internal static class BookModel
 
     private const float Board = 0.2f, Overhang = 0.42f, BoardHeight = PageHeight + 1.5f * Overhang;
 
-    private static readonly Color Lining = Hex(0x8F3557), OldPaper = Hex(0xEBCFB4);
+    private static readonly Color Lining = Hex(0x8F3557), OldPaper = Hex(0xEBCFB4), Gutter = Hex(0xDABEBA);
     private static readonly Material[] Inked =
         [new(Materials.Toon) { Queue = Detonarium.Queue }, new(Materials.Outline) { Queue = Detonarium.Queue + 1 }];
-    private static readonly Material Paper = new("paper") { Queue = Detonarium.Queue, Faces = Faces.Both };
+    private static readonly Material LoosePaper = new("paper") { Queue = Detonarium.Queue, Faces = Faces.Both };
 
-    private static readonly Mesh Page = Shapes.Surface(16, 4, (column, row) => V(PageWidth * column / 16, PageHeight * (row / 4f - 0.5f)));
+    // Drawn before the boards, whose pixels behind it then cost nothing.
+    private static readonly Material Paper = new("flat") { Queue = Detonarium.Queue - 1 };
+
+    private static readonly Mesh Page =
+        Shapes.Surface(16, 4, (column, row) => V(PageWidth * column / 16, PageHeight * (row / 4f - 0.5f)));
+    private static readonly Mesh OpenPage = OpenPageMesh();
     private static readonly Mesh Half =
         new([Slab(PageWidth + Overhang, BoardHeight, Board, Block).Painted(Palette.Berry), .. Leaves(), .. Corners()]);
     private static readonly Mesh Hinge = SpineMesh();
@@ -34,7 +39,7 @@ internal static class BookModel
     public static SceneObject Leaf(int number)
     {
         const float Flight = 0.36f;
-        var sheet = Node("Sheet", new MeshRenderer(Page, Paper).As(out var renderer)).At(0, 0, -0.03f - 0.01f * number).Inactive();
+        var sheet = Node("Sheet", new MeshRenderer(Page, LoosePaper).As(out var renderer)).At(0, 0, -0.03f - 0.01f * number).Inactive();
         var leaf = new DetonariumFlexiblePage { Renderer = renderer };
         var (bend, shown) = (Channel.Of(angles => leaf.VertexOffset = angles, Vector3.Zero), Presence(sheet));
         State resting = new();
@@ -56,7 +61,17 @@ internal static class BookModel
         }
     }
 
-    private static SceneObject Side() => Node("Side", new MeshRenderer(Half, Inked), new MeshRenderer(Page, Paper));
+    private static SceneObject Side() => Node("Side", new MeshRenderer(Half, Inked), new MeshRenderer(OpenPage, Paper));
+
+    // It darkens toward the spine, and has an ink edge.
+    private static Mesh OpenPageMesh()
+    {
+        const float Line = 0.035f, GutterWidth = 0.8f;
+        float[] across = [Line / 2, 0.2f, 0.45f, GutterWidth, PageWidth - Line];
+        var sheet = Shapes.Surface(across.Length - 1, 1, (column, row) => V(across[column], (PageHeight - 2 * Line) * (row - 0.5f)))
+            .Painted(point => Color.Lerp(Palette.Paper, Gutter, MathF.Pow(Maths.InverseLerp(GutterWidth, 0, point.X), 2)));
+        return new(sheet, Shapes.Quad(PageWidth, PageHeight).Moved(PageWidth / 2, 0, 0.01f).Painted(Palette.Ink));
+    }
 
     /// <summary>Reaches from the spine outward, and from a depth backward.</summary>
     private static Mesh Slab(float width, float height, float thickness, float depth, float rounding = 0.3f) =>
