@@ -81,7 +81,7 @@ public sealed partial class DetonariumUI
 
     private void ShowContent(bool alphaOnly)
     {
-        SetRightPageContent(Book.ContentPage, CurrentChapter.SelectedItem);
+        Book.ContentPage.SetContent(CurrentChapter.SelectedItem);
         Show(Book.ContentPageAnimator, alphaOnly);
     }
 

@@ -1,5 +1,4 @@
 using Vantrel.Core;
-using Vantrel.Pieces;
 
 namespace Vantrel.World;
 
@@ -22,6 +21,8 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
 
     public bool IsOpen { get; private set; }
     public DetonariumBook Book => book ?? throw new InvalidOperationException("The catalogue has never been opened.");
+
+    private IEnumerable<DetonariumListElement> AllListElements => Book.Chapters.SelectMany(chapter => chapter.Entries);
 
     /// <summary>The markup of the catalogue's texts. Its highlight is darker than that of speech, for smaller print.</summary>
     public static string ReplaceText(string? t) => CustomDialogueUI.ReplaceText(t?.Replace("<hl>", "<color=#b84970><cspace=0>") ?? "");
@@ -66,10 +67,6 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
         foreach (var trail in Book.TrailParticleSystems) trail.Play();
     }
 
-    public static void SetRightPageContent(DetonariumPage page, GameplayItemData? item) => page.SetContent(item);
-
-    private IEnumerable<DetonariumListElement> AllListElements => Book.Chapters.SelectMany(chapter => chapter.Entries);
-
     protected override void Update()
     {
         if (IsOpen) Transform.LocalScale = new(ScreenUtil.isNarrowScreen ? NarrowScreenScale : WideScreenScale);
@@ -93,6 +90,17 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
         if (IsChapter(savedChapter)) made.Chapters[currentBookmarkIndex = savedChapter].PageIndex = SaveManager.LoadDetonariumCurrentPage();
         UpdateEntries();
         SettingsManager.OnSettingChange.AddListener(this, OnSettingsChange);
+        Run(TakePortraits());
+    }
+
+    // One a frame while the book flies in: taken all at once, when a list first shows, they would stall it.
+    private IEnumerable<Routine?> TakePortraits()
+    {
+        foreach (var item in Book.Chapters.SelectMany(chapter => chapter.Items).Where(item => item.Specimen is not null))
+        {
+            item.GetUISprites().FirstOrDefault()?.ToTexture(1, 1);
+            yield return null;
+        }
     }
 
     private void OnSettingsChange(string key, int value)
