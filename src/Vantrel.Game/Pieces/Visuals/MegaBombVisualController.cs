@@ -4,7 +4,7 @@ using Vantrel.LevelPlay;
 namespace Vantrel.Pieces;
 
 /// <summary>Rolls a strip of digits past a window, to show how many hits are still needed.</summary>
-public sealed class MegaBombVisualController : BombVisualController
+public class MegaBombVisualController : BombVisualController
 {
     // The digit that shows while the strip is not shifted.
     private const int HomeDigit = 8;
@@ -20,6 +20,9 @@ public sealed class MegaBombVisualController : BombVisualController
     public required Curve CounterAnimationCurve { get; init; }
     public required SoundEffect CounterSoundEffect { get; init; }
 
+    protected int CurrentValue { get; private set; }
+    protected int initialCounterValue { get; private set; }
+
     /// <summary>The offset of the strip at which a digit shows.</summary>
     public static float OffsetOf(int digit) => CounterOffsetPerDigit * (HomeDigit - digit);
 
@@ -27,28 +30,41 @@ public sealed class MegaBombVisualController : BombVisualController
     public void InitCounterValue(int value)
     {
         roll?.Stop();
-        SetCounterOffset(OffsetOf(value));
+        CurrentValue = initialCounterValue = value;
+        SetCounterOffset(counterOffset = OffsetOf(value));
     }
 
     /// <summary>Rolls on to a digit.</summary>
     public void SetCounterValue(int value)
     {
         var (from, to) = (counterOffset, OffsetOf(value));
+        CurrentValue = value;
         roll?.Stop();
-        roll = Run(GameplayTimer.Start(CounterAnimationDuration, () => SetCounterOffset(to),
-            progress => SetCounterOffset(Maths.LerpUnclamped(from, to, CounterAnimationCurve.Evaluate(progress)))));
+        roll = Run(GameplayTimer.Start(CounterAnimationDuration, () => counterOffset = to,
+            progress => counterOffset = Maths.LerpUnclamped(from, to, CounterAnimationCurve.Evaluate(progress))));
         SfxManager.Instance?.PlaySfx(CounterSoundEffect, allowDoublons: false);
     }
 
-    public void FlashScreen() => GameplayManager.Instance?.FlashOverlay(FlashDuration);
+    public override void SetShaderValues()
+    {
+        base.SetShaderValues();
+        SetCounterOffset(counterOffset);
+    }
 
-    // Under a high camera the body lies any way round, and a 6 must not read as a 9.
+    public virtual void FlashScreen() => GameplayManager.Instance?.FlashOverlay(FlashDuration);
+
     protected override void LateUpdate()
     {
         base.LateUpdate();
+        UpdateBombAngle();
+    }
+
+    // Under a high camera the body lies any way round, and a 6 must not read as a 9.
+    protected virtual void UpdateBombAngle()
+    {
         var counter = CounterRenderer.Transform;
         counter.Rotation = Rotations.Look(counter.Forward, LookAtTarget.Current.Transform.Up);
     }
 
-    private void SetCounterOffset(float offset) => CounterRenderer[CounterKey] = new Vector2(0, counterOffset = offset);
+    protected virtual void SetCounterOffset(float offset) => CounterRenderer[CounterKey] = new Vector2(0, offset);
 }

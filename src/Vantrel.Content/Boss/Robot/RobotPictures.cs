@@ -1,0 +1,73 @@
+using Vantrel.LevelPlay;
+
+namespace Vantrel.Content;
+
+/// <summary>What the robot's screens can show, three to each frame of their flipbook.</summary>
+public enum RobotPicture { Cross, Blink, Laugh, Guffaw, Hurt, Surprised, Worried, Furious, Mad, Dizzy, Star, Smug }
+
+/// <summary>The robot's pixel drawings.</summary>
+public static class RobotPictures
+{
+    public const int Width = 20, Height = 12;
+
+    private const int PerFrame = 3, Columns = VexatronOrb.FlipbookColumnCount, Rows = VexatronOrb.FlipbookRowCount;
+
+    // The left half of each picture, in their order; the right half is its mirror image.
+    private static readonly string[][] Halves =
+    [
+        .. Sheet("""
+            .......... .......... .......... .......... .......... ..........
+            ..#....... .......... .......... ....##.... ..##...... ...####...
+            ..###..... .......... ....##.... ...####... ...###.... ..##..##..
+            ..#####... .......... ...####... ..##..##.. .....###.. ..#....#..
+            ..######.. ..###..... ..##..##.. .......... ...###.... ..##..##..
+            ...#####.. ...#####.. .......... ....###### ..##...... ...####...
+            ....###... .......... .......... ....###### .......... ..........
+            .......... .......... ....###### .....##### .......... .........#
+            .......... .......... .....##### .....##### .....##..# ........#.
+            .......### .......### .......### ......#### ....#..##. ........#.
+            ......#... ......#... .......... ........## .......... .........#
+            .......... .......... .......... .......... .......... ..........
+            """),
+        .. Sheet("""
+            .......... .......... .......... .......... .......... ..........
+            .......#.. .##....... ..####.... ..#...#... .........# ..........
+            .....###.. .####..... .##..###.. ...#.#.... .........# ..........
+            ...#####.. ..#####... .##.#####. ....#..... ........## ..######..
+            ..###.##.. ..####.##. .#######.. ...#.#.... .....##### ..###..#..
+            ..######.. ...######. ..#####... ..#...#... ......#### ...####...
+            ...####... .......... .......... .......... .......### ..........
+            .......... .....##### ..#....... .......... .......### ....#.....
+            .......... ....#.#.#. ..######## .......... ......###. .....#....
+            ........## ....#.#.#. ...#.#.#.# .....#..## ......#... ......####
+            .......#.. ....###### ....###### ......##.. .......... ..........
+            .......... .......... .......... .......... .......... ..........
+            """),
+    ];
+
+    public static readonly PixelTexture Flipbook = PixelTexture.Paint(Width * Columns, Height * Rows, (x, y) =>
+    {
+        int first = ((Rows - 1 - y / Height) * Columns + x / Width) * PerFrame;
+        return new(Lit(0), Lit(1), Lit(2));
+
+        float Lit(int layer) => IsLit((RobotPicture)(first + layer), x % Width, y % Height) ? 1 : 0;
+    });
+
+    /// <summary>Counted from the bottom left.</summary>
+    public static bool IsLit(RobotPicture picture, int x, int y) => Halves[(int)picture][Height - 1 - y][Math.Min(x, Width - 1 - x)] == '#';
+
+    /// <summary>Drives what some screens show.</summary>
+    public static Channel<int> On(RobotPicture rest, params VexatronOrb[] screens) => Channel.Steps(shown =>
+    {
+        var picture = (RobotPicture)shown;
+        var mask = new Vector4(0, 0, 0, picture is RobotPicture.Mad or RobotPicture.Hurt ? 1 : 0) { [shown % PerFrame] = 1 };
+        foreach (var screen in screens)
+            (screen.FlipbookRow, screen.FlipbookColumn, screen.FlipbookMask) = (shown / PerFrame / Columns, shown / PerFrame % Columns, mask);
+    }, (int)rest);
+
+    private static IEnumerable<string[]> Sheet(string drawing)
+    {
+        var lines = drawing.Split('\n', StringSplitOptions.TrimEntries).Select(line => line.Split(' ')).ToList();
+        return Enumerable.Range(0, lines[0].Length).Select(picture => lines.Select(line => line[picture]).ToArray());
+    }
+}
