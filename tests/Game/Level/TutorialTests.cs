@@ -5,7 +5,7 @@ using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
 
-/// <summary>The opening levels, played with nothing but the mouse by someone who does what the screen says.</summary>
+/// <summary>The lessons, played with nothing but the mouse by someone who does what the screen says.</summary>
 public sealed class TutorialTests : GameTest
 {
     private static readonly string[] Tutorials =
@@ -43,6 +43,20 @@ public sealed class TutorialTests : GameTest
             ["holdBomb", "explodeAll", "placeBombs", "holdAnyBomb", "closeTheGap", "launchFireworks",
                 "rotateCamera", "zoomCamera", "explodeAll", "openBook"],
             objectives);
+    }
+
+    [Fact]
+    public void Every_later_lesson_unlocks_its_pages_and_can_be_won_with_gold()
+    {
+        skips = true;
+        foreach (var lesson in Solutions.Campaign.Where(level => LevelItems.IntroducedBy(level).Any() && !Tutorials.Contains(level.Name)))
+        {
+            Open(lesson.Name);
+            PlayUntil(() => Level.Result is not null);
+
+            Assert.Equal((lesson.Name, LevelScore.Gold), (lesson.Name, SaveManager.LoadLevels()[lesson.LevelGuid]));
+            Assert.All(LevelItems.IntroducedBy(lesson), item => Assert.Contains(item.NameKey, SaveManager.LoadDetonariumEntries().Keys));
+        }
     }
 
     [Theory]
@@ -126,9 +140,5 @@ public sealed class TutorialTests : GameTest
         Game.Frame(10);
     }
 
-    private static Attempt Solution()
-    {
-        string file = Path.Combine(AppContext.BaseDirectory, "solutions", Level.CurrentLevelData.Name + ".json");
-        return Assets.Parse<Attempt>(File.ReadAllText(file), file);
-    }
+    private static Attempt Solution() => Solutions.Of(Level.CurrentLevelData);
 }
