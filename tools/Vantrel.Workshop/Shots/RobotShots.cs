@@ -13,17 +13,18 @@ public sealed class RobotShots() : Scenario("boss-robot-")
     public override void Play(Shoot shoot)
     {
         var game = new Rehearsal(shoot.Launch(), Board, distance: 1, "'LevelTileset': 'Workshop'").Game;
-        var camera = CameraController.Current.Transform;
+        var camera = Stage.Add(new SceneObject("Tripod")).Transform;
+        CameraController.Current.Object.At(Vector3.Zero).SetParent(camera.Object, keepWorldPlacement: false);
         foreach (var canvas in Stage.FindAll<Canvas>()) canvas.Object.ActiveSelf = false;
         Stage.Add(RobotLook.Build(["BasicBomb", "BasicBomb", "BasicBomb", "BasicBomb"], out var robot));
-        camera.Object.Add(CrashLook.Build());
+        CameraController.Current.Object.Add(CrashLook.Build());
         robot.Show();
         robot.AnimateMaterials = true;
         Look(pitch: 14, distance: 18);
         game.Wait(1.5f);
 
         Step("01-rise", 4);
-        Step("02-hatch", 2);
+        Step("02-hatch", 3.8f);
         Step("03-versus", 1.6f);
         Step("04-open-fire", 6.6f);
         InPlay("05-phase-1");
@@ -77,7 +78,7 @@ public sealed class RobotShots() : Scenario("boss-robot-")
 
         void InPlay(string name)
         {
-            Look(pitch: 45, distance: 29, ahead: 3.2f);
+            Look(pitch: 38, distance: 24, ahead: 4);
             shoot.Take(Prefix + name);
             Look(pitch: 14, distance: 18);
         }
@@ -85,7 +86,7 @@ public sealed class RobotShots() : Scenario("boss-robot-")
         void Look(float pitch, float distance, float ahead = 0)
         {
             camera.EulerAngles = new(pitch, 0, 0);
-            camera.Position = RobotLook.Place + new Vector3(0, 2.6f - ahead / 2, -ahead) - camera.Forward * distance;
+            camera.Position = RobotLook.Place + new Vector3(0, 2.6f - ahead * 0.3f, -ahead) - camera.Forward * distance;
             game.Frame();
         }
     }

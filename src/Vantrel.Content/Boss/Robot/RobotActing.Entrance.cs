@@ -20,7 +20,7 @@ public sealed partial class RobotActing
     };
 
     private static readonly RobotPose Looming = new() { Night = 1, Lean = V(-4, 0), Head = V(-10, 0), Hands = Claw };
-    private static readonly RobotPose Hosting = new() { Night = 0.85f, Hatch = 1, Pilot = 1, Head = V(-10, 0), Hands = Presenting };
+    private static readonly RobotPose Hosting = new() { Night = 1, Head = V(-10, 0), Hands = Presenting };
 
     private Act Lurk() => new(Once((0, Buried with { Night = 0 }), (1.2f, Buried))
         .Key(pit, (0, 0), (0.7f, 1, Ease.Overshoot))
@@ -44,31 +44,38 @@ public sealed partial class RobotActing
             Loop(2.4f, (0, Looming), (1.2f, Looming with { Head = V(-8, 8, 3), Hands = Claw.Moved(y: 0.2f) with { Open = 0.3f } })));
     }
 
+    // The pilot takes a bow, sees who is watching, and hides. From then on he only peeps.
     private Act OpenHatch()
     {
-        var open = Hosting with { Pilot = 0, Head = V(-24, 0), Hands = Ready };
+        var open = Hosting with { Hatch = 1, Head = V(-24, 0), Hands = Ready };
+        var bowing = Hosting with { Hatch = 1, Pilot = 1 };
+        var peeping = Hosting with { Hatch = 0.62f, Pilot = 0.5f, Hands = OnHip };
         return new(
-            Once((0, Looming), (0.2f, open with { Hatch = 0, Height = 0.95f }), (0.5f, open with { Hatch = 1.08f }, Ease.In), (0.62f, open with { Hatch = 0.9f }),
-                    (0.72f, open), (1.15f, Hosting, Ease.Overshoot), (2.2f, Hosting))
-                .Key(rig.Pilot.Arms, (0.8f, new(20)), (1.2f, new(140), Ease.Overshoot))
+            Once((0, Looming), (0.2f, open with { Hatch = 0, Height = 0.95f }), (0.5f, open with { Hatch = 1.08f }, Ease.In),
+                    (0.62f, open with { Hatch = 0.9f }), (0.72f, open), (1.15f, bowing, Ease.Overshoot), (2.5f, bowing),
+                    (2.7f, bowing with { Height = 1.06f, Hands = Flung }, Ease.Out), (3.05f, open with { Hands = Flung }, Ease.WindUp),
+                    (3.2f, Hosting with { Height = 0.95f, Hands = OnHip }, Ease.In), (3.8f, Hosting))
+                .Key(rig.Pilot.Arms, (0.8f, new(20)), (1.2f, new(135), Ease.Overshoot), (2.5f, new(120)), (2.65f, new(175)), (3, new(20)))
+                .Key(rig.Pilot.Look, (1, V(22, 0)), (1.9f, V(22, 0)), (2.15f, V(0, 25)), (2.4f, V(0, -25)), (2.6f, V(-8, 0)))
                 .At(0.15f, () => Robot.PlayHatchPS()).At(0.15f, Sound("robot-hatch"))
-                .At(0.9f, Mood(RobotMood.Gloating)).At(1.1f, Sound("robot-servo")),
-            Loop(4.8f,
+                .At(0.9f, Mood(RobotMood.Laughing)).At(1.1f, Sound("robot-laugh")).At(2.5f, Mood(RobotMood.Startled))
+                .At(3.15f, Sound("robot-stomp")).At(3.5f, Mood(RobotMood.Gloating)),
+            Loop(8,
                     (0, Hosting), (1.2f, Hosting with { Lean = V(0, 6, 2), Head = V(-6, -10, -5), Right = OnHip, Left = Presenting.Moved(y: 0.5f) }),
                     (2.4f, Hosting with { Hands = Presenting.Moved(0.2f, 0.3f) }),
-                    (3.6f, Hosting with { Lean = V(0, -6, -2), Head = V(-6, 10, 5), Left = OnHip, Right = Presenting.Moved(y: 0.5f) }))
-                .Key(rig.Pilot.Arms, (0, new(140)), (1.1f, new(115, 30)), (2.3f, new(80)), (3.5f, new(30, 115)), (4.8f, new(140)))
-                .Key(rig.Pilot.Look, (0, V(10, 0)), (1.1f, V(5, -18, 6)), (2.3f, V(12, 0)), (3.5f, V(5, 18, -6)), (4.8f, V(10, 0))));
+                    (3.6f, Hosting with { Lean = V(0, -6, -2), Head = V(-6, 10, 5), Left = OnHip, Right = Presenting.Moved(y: 0.5f) }),
+                    (4.6f, Hosting with { Hands = OnHip }), (5.2f, peeping), (6.8f, peeping), (7.05f, Hosting with { Hands = OnHip }, Ease.In))
+                .Key(rig.Pilot.Look, (5.2f, default), (5.7f, V(0, 25)), (6.3f, V(0, -25)), (6.7f, default)));
     }
 
-    // The pilot ducks in, the fists meet, and it strikes the pose of the versus screen.
+    // Its fists meet, and it strikes the pose of the versus screen.
     private Act SquareUp()
     {
         var shut = Looming with { Height = 0.93f, Hands = Flung with { Open = 0 } };
         var clash = shut with { Lean = V(-8, 0), Hands = new(V(1.45f, 1.7f, -2.3f), V(0, 88), 0) };
         var pose = Looming with { Height = 1.05f, Lean = V(2, -12, -4), Head = V(-14, 14, 7), Left = Raised, Right = Fist.Moved(-0.6f, 0.5f, -0.8f), Lamps = 1.5f };
         return new(
-            Once((0, Hosting), (0.25f, Hosting with { Pilot = 0 }, Ease.WindUp), (0.45f, shut, Ease.In), (0.62f, clash, Ease.In), (0.8f, clash),
+            Once((0, Hosting), (0.4f, shut), (0.62f, clash, Ease.In), (0.8f, clash),
                     (1.15f, pose, Ease.Overshoot))
                 .At(0.4f, Mood(RobotMood.Phase1)).At(0.45f, Sound("robot-servo")).At(0.62f, Stomp).At(1.05f, LetOffSteam),
             Loop(0.9f, (0, pose), (0.45f, pose with { Left = Raised.Moved(y: 0.2f), Height = 1.03f })));

@@ -23,6 +23,7 @@ public sealed partial class RobotActing
                 .At(0.1f, Pop(rig.Head)).At(0.8f, Pop(rig.LeftShoulder)).At(1.4f, Pop(rig.RightShoulder)).At(2.3f, Sound("robot-servo"))
                 .At(3.4f, Stomp).At(4.2f, () => Robot.PlayHatchPS()).At(4.2f, Sound("robot-hatch")),
             Loop(4, (0, Spent))
+                .Key(Roll(rig.Dial), (0, 0), (4, -720, Ease.Linear))
                 .Key(rig.Pilot.Look, (0, V(-10, 0)), (1, V(-14, 16, 6)), (2, V(4, 0)), (3, V(-14, -16, -6)), (4, V(-10, 0)))
                 .Key(rig.Pilot.Arms, (0, new(24)), (1.6f, new(24)), (2, new(24, 150)), (2.3f, new(24, 135)), (2.6f, new(24, 155)), (3.3f, new(24))));
     }

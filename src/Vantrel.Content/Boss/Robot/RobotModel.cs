@@ -12,7 +12,9 @@ public static class RobotModel
     public static readonly Vector3 GaugeCenter = V(-1.17f, 2.05f, Chest);
 
     // These count from the middle of the head.
-    public static readonly Vector3 HeadCenter = V(0, 1.08f), ChimneyTop = V(-0.95f, 1.85f, 0.2f), AerialFoot = V(0.85f, 1, 0.1f);
+    public static readonly Vector3 HeadCenter = V(0, 1.08f), ChimneyTop = V(-1.05f, 1.85f, 0.2f), AerialFoot = V(1.02f, 1, 0.1f);
+
+    private static readonly Color Enamel = Hex(0x5F9BE8);
 
     public static readonly Mesh Torso = new(
         Box(3.7f, 4, 2.2f, 0.34f, Lilac).Bent(point => point with { X = point.X * (0.92f + point.Y * 0.04f) }).Painted(Mauve, Lilac).Moved(y: 0.75f),
@@ -50,7 +52,7 @@ public static class RobotModel
             Emblem(Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f)), Hex(0x9FC4D8)).Moved(z: -0.155f))
             .Moved(0, 0.04f, -0.93f),
         Rivets(5, V(-1, -0.87f, -0.89f), V(1, -0.87f, -0.89f)),
-        Rivets(4, V(-0.45f, 0.55f), V(0.45f, 0.55f)).Turned(x: 90).Moved(0, 1.025f, -1.1f),
+        Kettle().Turned(z: -5).Moved(0, 1, -0.1f),
         Shapes.Lathe(14, (0.5f, 0), (0.5f, 0.2f), (0.3f, 0.24f), (0.3f, 0.42f), (0, 0.46f)).Banded(Brass, Brass, Bronze, Bronze).Turned(z: -90).Moved(1.42f).Paired(),
         Shapes.Lathe(12, (0.24f, -0.95f), (0.24f, -0.62f), (0.27f, -0.6f), (0.27f, -0.48f), (0.24f, -0.46f), (0.24f, -0.3f), (0.38f, 0), (0.28f, 0), (0, -0.15f))
             .Banded(Iron, Brass, Brass, Brass, Iron, Brass, Pale, Cavity).Turned(z: 7).Moved(ChimneyTop),
@@ -114,6 +116,14 @@ public static class RobotModel
         Box(0.3f, 0.85f, 0.12f, 0.03f, Hex(0xE8B878)).Outlined(0.7f).Moved(0.16f),
         Emblem(Outlines.Star(5, 0.2f, 0.09f), Palette.Berry).Moved(z: -0.07f),
         Rivets(2, V(0.15f, -0.32f, -0.06f), V(0.15f, 0.32f, -0.06f)).Painted(Iron).Paired());
+
+    // Odric's good one.
+    private static Mesh Kettle() => new(
+        Shapes.Lathe(14, (0.42f, 0), (0.45f, 0.12f), (0.43f, 0.22f), (0.34f, 0.42f), (0.2f, 0.5f), (0, 0.54f))
+            .Banded(Enamel, Palette.Paper, Enamel, Enamel, Palette.Paper).Glossy(0.5f),
+        Bead(0.07f, Brass).Moved(y: 0.58f),
+        Limb(0.11f, 0.55f, Enamel, (0.32f, 0.15f, -0.1f), (0.54f, 0.25f, -0.2f), (0.66f, 0.5f, -0.25f)),
+        Limb(0.05f, 1, Bronze, (-0.3f, 0.42f, 0), (-0.24f, 0.76f, 0), (0.24f, 0.76f, 0), (0.3f, 0.42f, 0)));
 
     // The camera can go round the back.
     private static Mesh Boiler() => Shapes.Lathe(12, (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f), (0.45f, 2.15f), (0, 2.3f))

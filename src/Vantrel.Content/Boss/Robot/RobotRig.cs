@@ -28,9 +28,10 @@ public sealed class RobotRig
         Head.Overload.Object.At(HeadCenter);
 
         Hatch = Part("Hatch", RobotModel.Hatch).At(HatchHinge);
-        Needle = Part("Needle", RobotModel.Needle).At(GaugeCenter + V(0, 0, -0.11f));
+        Needle = Part("Needle", RobotModel.Needle);
+        Dial = Node("Dial", Needle).At(GaugeCenter + V(0, 0, -0.11f));
         Torso = Part("Torso", RobotModel.Torso).With(
-            Neck, Hatch, Needle, Head.Root, LeftShoulder.Root.With(LeftShoulder.Orb.Object), RightShoulder.Root.With(RightShoulder.Orb.Object),
+            Neck, Hatch, Dial, Head.Root, LeftShoulder.Root.With(LeftShoulder.Orb.Object), RightShoulder.Root.With(RightShoulder.Orb.Object),
             Pilot.Root.At(HatchHinge + V(0, 0.1f, -0.72f)).Scaled(0.92f),
             Node("Hatch steam", HatchSteam).At(HatchHinge + V(0, HatchSize / 2)).Turned(x: -90),
             Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 })).At(0, 1.9f, 1.1f).Turned(x: 80),
@@ -87,6 +88,7 @@ public sealed class RobotRig
     public SceneObject Nod { get; }
     public SceneObject Aerial { get; }
     public SceneObject Hatch { get; }
+    public SceneObject Dial { get; }
     public SceneObject Needle { get; }
     public SceneObject Arms { get; }
     public RobotArm Left { get; }
