@@ -76,7 +76,9 @@ public static class Shapes
     {
         var core = Vector3.Max(new Vector3(width, height, depth) / 2 - new Vector3(radius), Vector3.Zero);
         List<(float Radius, float Y)> profile = [.. Arc(0, -core.Y, radius, -90, 0, steps), .. Arc(0, core.Y, radius, 0, 90, steps)];
-        return Loft(Outlines.RoundedRectangle(width, depth, radius, steps), profile.ConvertAll(ring => (ring.Radius - radius, ring.Y)));
+        // Each ring is drawn afresh: a corner narrowed by its whole radius would turn inside out, and show its ink.
+        return Skin(Outlines.RoundedRectangle(width, depth, radius, steps), profile.ConvertAll(ring =>
+            Raised(Outlines.RoundedRectangle(2 * (core.X + ring.Radius), 2 * (core.Z + ring.Radius), ring.Radius, steps), ring.Y)));
     }
 
     /// <summary>An outline, drawn in the XY plane, made <paramref name="depth"/> thick along Z with a rounded edge.</summary>
@@ -96,16 +98,7 @@ public static class Shapes
     public static Mesh Loft(IReadOnlyList<Vector2> plan, params IReadOnlyList<(float Outward, float Y)> profile)
     {
         var outline = Outlines.CounterClockwise(plan);
-        var rings = profile.Select(step => Outlines.Widened(outline, step.Outward).Select(p => new Vector3(p.X, step.Y, p.Y)).ToList()).ToList();
-        var mesh = Surface(outline.Count, rings.Count - 1, (column, row) => rings[row][column % outline.Count]);
-        int bottom = mesh.Vertices.Length, top = bottom + outline.Count;
-        foreach (var point in rings[0].Concat(rings[^1])) mesh.AddVertex(new(point));
-        foreach (var (a, b, c) in Outlines.Triangulate(outline))
-        {
-            mesh.AddTriangle(bottom + a, bottom + b, bottom + c);
-            mesh.AddTriangle(top + a, top + c, top + b);
-        }
-        return mesh.Shaded();
+        return Skin(outline, [.. profile.Select(step => Raised(Outlines.Widened(outline, step.Outward), step.Y))]);
     }
 
     public static Mesh Tube(Spline path, float radius, int steps = 12, int sides = 8) => Tube(path, _ => radius, steps, sides);
@@ -137,4 +130,20 @@ public static class Shapes
         Enumerable.Range(0, steps + 1)
             .Select(step => new Vector2(x, y) + Outlines.OnCircle(Maths.LerpUnclamped(from, to, (float)step / steps) / 360) * radius)
             .Select(point => (point.X, point.Y));
+
+    private static List<Vector3> Raised(IEnumerable<Vector2> figure, float y) => [.. figure.Select(point => new Vector3(point.X, y, point.Y))];
+
+    // Over rings that all have the points of one counter-clockwise outline, and closed at both ends.
+    private static Mesh Skin(List<Vector2> outline, List<List<Vector3>> rings)
+    {
+        var mesh = Surface(outline.Count, rings.Count - 1, (column, row) => rings[row][column % outline.Count]);
+        int bottom = mesh.Vertices.Length, top = bottom + outline.Count;
+        foreach (var point in rings[0].Concat(rings[^1])) mesh.AddVertex(new(point));
+        foreach (var (a, b, c) in Outlines.Triangulate(outline))
+        {
+            mesh.AddTriangle(bottom + a, bottom + b, bottom + c);
+            mesh.AddTriangle(top + a, top + c, top + b);
+        }
+        return mesh.Shaded();
+    }
 }
