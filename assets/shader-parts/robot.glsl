@@ -5,6 +5,7 @@ uniform float _ShadowMode;
 uniform float _GlowIntensity = 1.0;
 uniform float _DetonatedIntensity;
 uniform float _DamagedValue;
+uniform vec3 _BlastCenter = vec3(1.8, 2.3, -0.8);
 
 VARYING vec3 local;
 
@@ -23,10 +24,11 @@ void robotVertex() {
 vec4 robotColor() {
     vec3 base = paint.rgb;
     if (_DamagedValue > 0.0) {
-        // Soot gathers high up and to the sides, where the blasts were.
-        vec3 waves = abs(fract(local * 0.8 + abs(fract(local.yzx * 1.3) - 0.5) * 0.7) - 0.5);
-        float soot = _DamagedValue * (0.5 + abs(local.x) * 0.3 + local.y * 0.08) - dot(waves, vec3(0.8));
-        base *= mix(vec3(1.0), vec3(0.6, 0.52, 0.62), (band(soot, 0.0) + band(soot, 0.16)) * 0.55 * (1.0 - paint.a));
+        // A jagged star of soot round the first blast; past half the damage, round its mirror image too.
+        vec3 away = vec3(_DamagedValue > 0.5 ? abs(local.x) : local.x, local.yz) - _BlastCenter;
+        float jag = abs(fract(atan(away.y, -away.x) * 2.3) - 0.5);
+        float soot = 0.9 + _DamagedValue * 0.35 - length(away * vec3(1.0, 0.8, 0.5)) * (0.85 + jag * 0.6);
+        base *= mix(vec3(1.0), vec3(0.62, 0.56, 0.64), (band(soot, 0.0) + band(soot, 0.42)) * 0.5 * (1.0 - paint.a));
     }
     return opaque(toonColor(base), paint.a);
 }

@@ -26,7 +26,7 @@ public sealed class RobotShots() : Scenario("boss-robot-")
         Step("01-rise", 4);
         Step("02-hatch", 3.8f);
         Step("03-versus", 1.6f);
-        Step("04-open-fire", 6.6f);
+        Step("04-open-fire", 6);
         InPlay("05-phase-1");
         robot.Hit();
         Strip("06-hit", 0.7f);
@@ -44,7 +44,9 @@ public sealed class RobotShots() : Scenario("boss-robot-")
         TobsleyCrash.Current.ShowOverlay(5);
         Step("41-blow-up", 5);
         TobsleyCrash.Current.PlayAnimation();
-        Strip("42-crash", 1.5f);
+        Strip("42-crash", 2.2f);
+        TobsleyCrash.Current.PlayAnimation();
+        game.Wait(1.2f);
         shoot.Take(Prefix + "42-crash");
 
         void Overload(int phase)

@@ -21,10 +21,9 @@ public static class OrbBombLook
 
     // As on any mega bomb's strip, each picture's alpha is its place.
     private static readonly Mesh Strip = new([
-        .. Numerals.Select((numeral, digit) => Pixels(3, 5, 0.19f, (x, y) => numeral[(4 - y) * 3 + x] == '#')
+        .. Numerals.Select((numeral, digit) => RobotPictures.Pixels(3, 5, 0.19f, (x, y) => numeral[(4 - y) * 3 + x] == '#')
             .Painted((digit <= 1 ? Palette.Ember : Teal).WithAlpha(MegaBombVisualController.OffsetOf(digit)))),
-        Pixels(RobotPictures.Width, RobotPictures.Height, 0.064f, (x, y) => RobotPictures.IsLit(RobotPicture.Mad, x, y))
-            .Painted(Palette.Ember.WithAlpha(MegaBombVisualController.OffsetOf(FaceCell))),
+        RobotPictures.Drawn(RobotPicture.Mad, 0.064f).Painted(Palette.Ember.WithAlpha(MegaBombVisualController.OffsetOf(FaceCell))),
     ]);
 
     private static readonly Material Display = Material.Translucent("counter", queue: PieceMaterials.Face.Queue);
@@ -62,10 +61,4 @@ public static class OrbBombLook
         bomb.Clips[BombState.Exploding].At(0, visual.FlashScreen);
         return bomb.With(new MegaBomb { ChargeSoundEffect = Sounds.Named("bomb-mega-charge") }, visual);
     }
-
-    private static Mesh Pixels(int columns, int rows, float size, Func<int, int, bool> isLit) => new(
-        from x in Enumerable.Range(0, columns)
-        from y in Enumerable.Range(0, rows)
-        where isLit(x, y)
-        select Shapes.Quad(size * 0.92f, size * 0.92f).Moved((x - (columns - 1) / 2f) * size, (y - (rows - 1) / 2f) * size));
 }

@@ -82,7 +82,7 @@ public sealed partial class RobotActing
 
     private Act LoseHead()
     {
-        var lost = new RobotPose { Night = 0.35f, Lean = V(-6, 22, 6) };
+        var lost = new RobotPose { Night = 0.3f, Lean = V(-6, 22, 6) };
         return new(
             Breaking(Once((0, new() { Night = 0.9f, Heat = 0.5f }), (0.12f, lost with { Height = 0.75f, Lean = default }, Ease.Out), (1.3f, lost, Ease.Spring)), 3)
                 .At(0, Sound("robot-head-explode")).At(0, () => rig.FallenHead.ActiveSelf = true),

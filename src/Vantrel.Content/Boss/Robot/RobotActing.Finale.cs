@@ -6,7 +6,7 @@ public sealed partial class RobotActing
     // The crash begins five seconds after the last step; by then the pilot must be out of sight.
     private const float Detonation = 3.2f;
 
-    private static readonly RobotPose Spent = new() { Sunk = 0.15f, Height = 0.95f, Night = 0.55f, Lamps = 0.15f, Lean = V(2, 0, -5), Hatch = 1, Pilot = 1 };
+    private static readonly RobotPose Spent = new() { Sunk = 0.15f, Height = 0.95f, Night = 0.7f, Lamps = 0.15f, Lean = V(2, 0, -5), Hatch = 1, Pilot = 1 };
 
     // It spins, coughs, topples and goes dark; the hatch falls open on a very small pilot.
     private Act Collapse()
@@ -14,7 +14,7 @@ public sealed partial class RobotActing
         var reeling = new RobotPose { Night = 0.7f, Heat = 0.3f, Lean = V(14, 0, 8), Height = 1.1f };
         var dark = Spent with { Hatch = 0, Pilot = 0 };
         return new(
-            Once((0, new() { Night = 0.35f }), (0.2f, reeling, Ease.Out), (0.8f, reeling with { Lean = V(-8, 60, -10), Heat = 0 }),
+            Once((0, new() { Night = 0.3f }), (0.2f, reeling, Ease.Out), (0.8f, reeling with { Lean = V(-8, 60, -10), Heat = 0 }),
                     (1.4f, reeling with { Lean = V(6, -55, 12) }), (2, reeling with { Lean = V(-9, 30, -9), Height = 0.92f, Heat = 0 }),
                     (2.7f, reeling with { Lean = V(8, 0, 6), Heat = 0.1f }), (3.1f, reeling with { Lean = V(10, 0, 7), Heat = 0 }),
                     (3.4f, dark with { Height = 0.8f }, Ease.In), (4.2f, dark, Ease.Spring), (4.5f, dark with { Hatch = 1.08f }, Ease.In),

@@ -10,12 +10,15 @@ public sealed partial class RobotActing(RobotRig rig)
     private const float HeadLag = 0.09f, HandLag = 0.04f;
     private const float StepFade = 0.2f, SettleFade = 0.35f, ShudderStep = 0.045f;
 
+    // The pilot must make himself small to pass the hatch.
+    private const float Crouched = 0.55f;
+
     private static readonly Vector3 Cockpit = V(0, 0, 1.5f);
 
     private readonly Channel<Vector3> lift = Offset(rig.Lift), stretch = Stretch(rig.Torso), lean = Turn(rig.Torso), head = Turn(rig.Neck);
     private readonly Channel<Vector3> hatch = Turn(rig.Hatch), pilot = Offset(rig.Pilot.Root), shudder = Offset(rig.Figure);
     private readonly Channel<bool> pilotShown = Presence(rig.Pilot.Root);
-    private readonly Channel<float> pit = Grow(rig.Pit);
+    private readonly Channel<float> pit = Grow(rig.Pit), pilotSize = Grow(rig.Pilot.Root);
     private readonly Channel<float> leftOpen = Channel.Of(value => rig.Robot.LeftFingersOpen = value);
     private readonly Channel<float> rightOpen = Channel.Of(value => rig.Robot.RightFingersOpen = value);
     private readonly Channel<float> shadow = Channel.Of(value => rig.Robot.ShadowMode = value);
@@ -64,6 +67,7 @@ public sealed partial class RobotActing(RobotRig rig)
     private State Flinching()
     {
         Channel<Vector3> body = Turn(rig.Recoil), bulk = Stretch(rig.Recoil), face = Turn(rig.Flinch), jolt = Offset(rig.Flinch);
+        Channel<Vector3> left = Offset(rig.Left.Root), right = Offset(rig.Right.Root);
         State west = Flinch(1), east = Flinch(-1), steady = new();
         steady.To(west).On(Vexatron.HitTrigger);
         west.To(east, 0.05f).On(Vexatron.HitTrigger);
@@ -75,6 +79,8 @@ public sealed partial class RobotActing(RobotRig rig)
             .Key(bulk, (0, Vector3.One), (0.07f, Squash(0.9f), Ease.Out), (0.7f, Vector3.One, Ease.Spring))
             .Key(face, (0, default), (0.06f, V(-9, 0)), (0.17f, V(14, 20 * way, 11 * way), Ease.Out), (1.1f, default, Ease.Spring))
             .Key(jolt, (0, default), (0.15f, V(0, 0.4f), Ease.Out), (0.32f, default, Ease.In))
+            .Key(way > 0 ? left : right, (0, default), (0.14f, V(0.4f * way, 1.2f, 0.4f), Ease.Out), (0.6f, default, Ease.Overshoot))
+            .Key(way > 0 ? right : left, (0.04f, default), (0.2f, V(-0.3f * way, 0.6f, 0.3f), Ease.Out), (0.7f, default, Ease.Overshoot))
             .At(0, Sound("robot-hit"))
             .At(0, rig.Screws.Get<ParticleSystem>().Play));
     }
@@ -92,6 +98,7 @@ public sealed partial class RobotActing(RobotRig rig)
         Key(head, pose => pose.Head, HeadLag);
         Key(hatch, pose => V(-90 * pose.Hatch, 0));
         Key(pilot, pose => Cockpit * (1 - pose.Pilot));
+        Key(pilotSize, pose => Maths.Lerp(Crouched, 1, pose.Pilot * pose.Pilot));
         Key(shadow, pose => pose.Shadow);
         Key(night, pose => pose.Night);
         Key(heat, pose => pose.Heat);

@@ -17,8 +17,9 @@ public sealed class RobotArm
             Finger(V(-0.42f, 0, 1.25f), -9), Finger(V(0, 0, 1.3f), 0), Finger(V(0.42f, 0, 1.25f), 9),
             Finger(V(0.6f * side, -0.05f, 0.6f), 62 * side)).Turned(y: 180);
         var ribs = Enumerable.Range(0, Ribs).Select(_ => Node("Rib", new MeshRenderer(RobotModel.Rib, plating))).ToList();
-        var hose = new Hose(shoulder, hand.Transform, [.. ribs.Select(rib => rib.Transform)], V(side, -0.55f, 0.1f));
-        Root = Node(side > 0 ? "Left arm" : "Right arm", hand, hose).With(ribs);
+        var shadow = Shadow(1);
+        var hose = new Hose(shoulder, hand.Transform, shadow.Transform, [.. ribs.Select(rib => rib.Transform)], V(side, -0.55f, 0.1f));
+        Root = Node(side > 0 ? "Left arm" : "Right arm", hand, hose, shadow).With(ribs);
         (Side, Place, Angles, Shot) = (side, Offset(hand), Turn(hand), shot.Get<ParticleSystem>());
 
         SceneObject Finger(Vector3 knuckle, float splay) => Joint(Joint().At(0, 0, JointLength)).At(knuckle).Turned(y: splay);
@@ -34,9 +35,9 @@ public sealed class RobotArm
     public ParticleSystem Shot { get; }
     public IReadOnlyList<Transform> Fingers => fingers;
 
-    private sealed class Hose(Transform shoulder, Transform wrist, Transform[] ribs, Vector3 outward) : Component
+    private sealed class Hose(Transform shoulder, Transform wrist, Transform shadow, Transform[] ribs, Vector3 outward) : Component
     {
-        private const float Stiffness = 1.25f;
+        private const float Stiffness = 1.25f, ShadowRadius = 1.05f, Reach = 8;
 
         // A Bézier curve that leaves the shoulder sideways and enters the cuff straight.
         protected override void LateUpdate()
@@ -50,6 +51,10 @@ public sealed class RobotArm
                 var to = Vector3.Lerp(Vector3.Lerp(b, c, share), Vector3.Lerp(c, d, share), share);
                 (ribs[i].Position, ribs[i].Rotation) = (Vector3.Lerp(from, to, share), Rotations.Look(to - from));
             }
+
+            var palm = wrist.Position + wrist.Forward * 0.7f;
+            shadow.Position = palm with { Y = RobotModel.Ground + 0.01f };
+            shadow.LocalScale = new(palm.Y < RobotModel.Ground ? 0 : ShadowRadius * Maths.Clamp01(1 - palm.Y / Reach));
         }
     }
 }

@@ -11,7 +11,7 @@ public static class RobotEffects
     private static readonly Color[] Festive = [Palette.Gold, Teal, Palette.Rose, Palette.Paper, Palette.Ember];
     private static readonly Mesh LooseCog = Cog(0.5f, 7, 0.16f, Color.White), LoosePlate = Box(0.9f, 0.6f, 0.1f, 0.03f, Color.White);
 
-    public static ParticleSystem ChimneySmoke() => Smoke(0.75f, Steam, 2.4f, startsAlight: true);
+    public static ParticleSystem ChimneySmoke() => Smoke(0.9f, Steam, 2.8f, startsAlight: true);
 
     public static ParticleSystem Trail() => Particles.Plume(0.9f, Particles.Cooling(Palette.Gold, Soot), perUnit: 2.2f);
 
@@ -19,15 +19,15 @@ public static class RobotEffects
         Particles.Puffs((int)(6 + radius * 4), 0.6f + radius * 0.3f, 0.3f + radius * 0.15f, Particles.Cold(Steam), Emitters.Ring(radius), 0.9f);
 
     /// <summary>A jet along its object's +Y.</summary>
-    public static ParticleSystem Jet(int count = 7) => Particles.Puffs(count, 0.7f, 1, Particles.Cold(Steam), Emitters.Cone(22), 0.8f)
+    public static ParticleSystem Jet() => Particles.Puffs(9, 1.05f, 1, Particles.Cold(Steam), Emitters.Cone(14), 0.8f)
         .Also(steam => steam.Speed = (3, 14));
 
-    public static ParticleSystem HatchSteam() => Particles.Puffs(10, 0.8f, 0.9f, Particles.Cold(Steam), Emitters.Ring(0.7f, climb: 25));
+    public static ParticleSystem HatchSteam() => Particles.Puffs(10, 1.05f, 0.9f, Particles.Cold(Steam), Emitters.Ring(0.7f, climb: 25));
 
     /// <summary>Along its object's +Y.</summary>
     public static SceneObject Shot() => Node("Shot",
-        Particles.Flash(1.7f),
-        Particles.Puffs(5, 0.75f, 1.1f, Particles.Cooling(Palette.Gold, Steam), Emitters.Cone(28), 0.55f),
+        Particles.Flash(2.6f),
+        Particles.Puffs(6, 1, 1.3f, Particles.Cooling(Palette.Gold, Steam), Emitters.Cone(28), 0.55f),
         Particles.Sparks(6, 2.6f, Hot, Emitters.Cone(20), 0.35f));
 
     /// <summary>Where a part has broken off.</summary>
@@ -35,7 +35,7 @@ public static class RobotEffects
 
     /// <summary>A part that is about to blow.</summary>
     public static SceneObject Overload(float radius) => Node("Overload",
-        Spitting(34, 0.3f, radius).As(out var sparks),
+        Spitting(34, 0.42f, radius).As(out var sparks),
         new ParticleSystem(Particles.Bang, Particles.OnTop)
         {
             SortingOrder = Particles.Foremost,
@@ -43,7 +43,7 @@ public static class RobotEffects
             Rate = 6,
             Emitter = Emitters.Sphere(radius),
             Lifetime = 0.2f,
-            Size = (0.6f, 1.2f),
+            Size = (0.9f, 1.6f),
             SizeOverLife = Particles.PopAndShrink,
             Angle = (0, 360),
         },

@@ -6,7 +6,7 @@ namespace Vantrel.Content;
 /// <summary>The robot's parts, each modelled about its joint. The body counts from the waist, at the height of the board.</summary>
 public static class RobotModel
 {
-    public const float Ground = -0.38f, Chest = -1.1f, HatchSize = 1.3f, PitRadius = 2.95f;
+    public const float Ground = -0.38f, Chest = -1.1f, HatchSize = 1.3f, PitRadius = 2.95f, ScreenPixel = 0.105f;
 
     public static readonly Vector3 Neck = V(0, 2.95f), Shoulder = V(2.45f, 2.25f), HatchHinge = V(0, 1.22f, Chest - 0.1f);
     public static readonly Vector3 GaugeCenter = V(-1.17f, 2.05f, Chest);
@@ -69,7 +69,8 @@ public static class RobotModel
 
     /// <summary>One ring of an arm, along Z.</summary>
     public static readonly Mesh Rib =
-        Shapes.Lathe(10, (0, -0.3f), (0.28f, -0.24f), (0.41f, -0.1f), (0.41f, 0.1f), (0.28f, 0.24f), (0, 0.3f)).Painted(Hex(0x957FB5)).Turned(x: 90);
+        Shapes.Lathe(10, (0, -0.3f), (0.28f, -0.24f), (0.41f, -0.1f), (0.41f, 0.1f), (0.28f, 0.24f), (0, 0.3f))
+            .Banded(Palette.Plum, Iron, Hex(0xB09AD0), Iron, Palette.Plum).Turned(x: 90);
 
     /// <summary>From the wrist along +Z, with a muzzle in its palm.</summary>
     public static readonly Mesh Hand = new(
@@ -82,7 +83,7 @@ public static class RobotModel
     /// <summary>From its knuckle along +Z.</summary>
     public static readonly Mesh FingerJoint = new(
         Shapes.Capsule(0.18f, 0.22f, 8).Painted(Lilac).Outlined(0.8f).Turned(x: 90).Moved(z: 0.25f),
-        Shapes.Cylinder(0.17f, 0.34f, sides: 8).Painted(Brass).Outlined(0.7f).Moved(y: -0.17f).Turned(z: 90));
+        Shapes.Sphere(0.185f, 8).Painted(Brass).Outlined(0.7f));
 
     public static readonly Mesh Turntable = new(
         Cog(2.55f, 20, 0.24f, Brass),

@@ -53,8 +53,15 @@ public static class RobotPictures
         float Lit(int layer) => IsLit((RobotPicture)(first + layer), x % Width, y % Height) ? 1 : 0;
     });
 
-    /// <summary>Counted from the bottom left.</summary>
-    public static bool IsLit(RobotPicture picture, int x, int y) => Halves[(int)picture][Height - 1 - y][Math.Min(x, Width - 1 - x)] == '#';
+    /// <summary>A picture as a mesh, for where there is no live screen.</summary>
+    public static Mesh Drawn(RobotPicture picture, float pixel) => Pixels(Width, Height, pixel, (x, y) => IsLit(picture, x, y));
+
+    /// <summary>A square for each lit place of a grid about the origin, counted from the bottom left.</summary>
+    public static Mesh Pixels(int columns, int rows, float size, Func<int, int, bool> isLit) => new(
+        from x in Enumerable.Range(0, columns)
+        from y in Enumerable.Range(0, rows)
+        where isLit(x, y)
+        select Shapes.Quad(size * 0.92f, size * 0.92f).Moved((x - (columns - 1) / 2f) * size, (y - (rows - 1) / 2f) * size));
 
     /// <summary>Drives what some screens show.</summary>
     public static Channel<int> On(RobotPicture rest, params VexatronOrb[] screens) => Channel.Steps(shown =>
@@ -64,6 +71,8 @@ public static class RobotPictures
         foreach (var screen in screens)
             (screen.FlipbookRow, screen.FlipbookColumn, screen.FlipbookMask) = (shown / PerFrame / Columns, shown / PerFrame % Columns, mask);
     }, (int)rest);
+
+    private static bool IsLit(RobotPicture picture, int x, int y) => Halves[(int)picture][Height - 1 - y][Math.Min(x, Width - 1 - x)] == '#';
 
     private static IEnumerable<string[]> Sheet(string drawing)
     {

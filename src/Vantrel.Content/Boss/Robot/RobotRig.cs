@@ -7,7 +7,10 @@ namespace Vantrel.Content;
 /// <summary>The robot's objects, from the shaft up. Each motion that is laid over another has a joint of its own.</summary>
 public sealed class RobotRig
 {
-    private const float ScreenPixel = 0.105f, ShoulderPixel = 0.072f;
+    private const float ShoulderPixel = 0.072f;
+
+    // A giant takes a bolder line than a bomb.
+    private static readonly Material Ink = new(Materials.Outline) { ["_OutlineWidth"] = 1.7f };
 
     // A floor and a round wall, far enough out to be the whole horizon.
     private static readonly Mesh Sky = Shapes.Lathe(16, (0, 0), (55, 0), (55, 70));
@@ -17,7 +20,7 @@ public sealed class RobotRig
 
     public RobotRig()
     {
-        Material[] plating = [BodyMaterial, Materials.Outline];
+        Material[] plating = [BodyMaterial, Ink];
         Aerial = Part("Aerial", RobotModel.Aerial).At(AerialFoot);
         Head = new(this, RobotModel.Head, ScreenPixel, RobotModel.Neck + V(0, 0.2f), V(0, 0), 1.5f);
         Head.Orb.Object.At(HeadCenter).With(Aerial, Node("Smoke", RobotEffects.ChimneySmoke()).At(ChimneyTop),
@@ -32,7 +35,7 @@ public sealed class RobotRig
         Dial = Node("Dial", Needle).At(GaugeCenter + V(0, 0, -0.11f));
         Torso = Part("Torso", RobotModel.Torso).With(
             Neck, Hatch, Dial, Head.Root, LeftShoulder.Root.With(LeftShoulder.Orb.Object), RightShoulder.Root.With(RightShoulder.Orb.Object),
-            Pilot.Root.At(HatchHinge + V(0, 0.1f, -0.72f)).Scaled(0.92f),
+            Pilot.Root.At(HatchHinge + V(0, 0.1f, -0.72f)).Scaled(1.25f),
             Node("Hatch steam", HatchSteam).At(HatchHinge + V(0, HatchSize / 2)).Turned(x: -90),
             Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 })).At(0, 1.9f, 1.1f).Turned(x: 80),
             Meltdown.At(0, 1.8f, -0.4f),
@@ -46,12 +49,12 @@ public sealed class RobotRig
         Hulk = Part("Hulk", RobotWreckage.Hulk).With(RobotEffects.Sparks().At(0, 1).Scaled(2)).Inactive();
         Lift = Node("Lift", Figure, Hulk, Part("Turntable", Turntable).With(new VexatronDisk { RotationSpeed = 14 }).At(0, -0.2f));
 
-        (FallenLeftArm, FallenRightArm) = (FallenArm(1, damage: 0.55f), FallenArm(-1, damage: 0.85f));
-        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotModel.Head)).Turned(24, 28, -14)).At(4.7f, 0.65f, 1.9f)
+        (FallenLeftArm, FallenRightArm) = (FallenArm(1, damage: 0.45f), FallenArm(-1, damage: 0.7f));
+        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f))).Turned(24, 28, -14)).At(5.2f, 0.7f, 2.6f)
             .ThrownFrom(RobotModel.Neck + HeadCenter, V(-200, 0, 380));
         Pit = Model("Pit", RobotModel.Pit).At(0, Ground);
         Root = Node("Vexatron", Pit, Lift, FallenLeftArm, FallenRightArm, FallenHead, FinalExplosion.At(0, 2, -0.5f),
-            Node("Dust", Dust).At(0, Ground), Flyer.Root.At(0, 2, -1.5f).With(FlyerTrail).Inactive(),
+            Node("Dust", Dust).At(0, Ground), Flyer.Root.At(0, 2, -1.5f).Scaled(1.3f).With(FlyerTrail).Inactive(),
             Node("Sky", new MeshRenderer(Sky, SkyboxMaterial)).At(0, Ground + 0.02f));
 
         BreakablePart Shoulder(int side) =>
@@ -60,12 +63,13 @@ public sealed class RobotRig
                 .Also(part => part.Stump.Turned(z: -80 * side));
 
         SceneObject FallenArm(int side, float damage) =>
-            Node("Broken arm", Node("Tilt", Sooty("Arm", RobotWreckage.Arm)).Turned(0, 180 - 35 * side, 165),
+            Node("Broken arm", Node("Tilt", Sooty("Arm", RobotWreckage.Arm, V(0.3f, 0, -2))).Turned(0, 180 - 35 * side, 165),
                     new VexatronBrokenPart { MeshRenderers = [Torso.Get<MeshRenderer>()], DamagedValue = damage })
                 .At(4.7f * side, 0.1f, -0.9f).ThrownFrom(HandPose.Flung.Wrist * V(side, 1, 1), V(330, 0, 120 * side));
 
-        SceneObject Sooty(string name, Mesh mesh) =>
-            Node(name, new MeshRenderer(mesh, plating).As(out var surface), new VexatronBrokenPart { MeshRenderers = [surface], DamagedValue = 1 });
+        SceneObject Sooty(string name, Mesh mesh, Vector3 blast) => Node(name,
+            new MeshRenderer(mesh, plating) { ["_BlastCenter"] = blast }.As(out var surface),
+            new VexatronBrokenPart { MeshRenderers = [surface], DamagedValue = 1 });
     }
 
     // Its own, because it writes to them.
@@ -119,7 +123,7 @@ public sealed class RobotRig
     /// <summary>The behaviour, for the channels and events of clips; it is there once the robot is complete.</summary>
     public Vexatron Robot => field ??= Root.Get<Vexatron>();
 
-    private SceneObject Part(string name, Mesh mesh) => Node(name, new MeshRenderer(mesh, BodyMaterial, Materials.Outline));
+    private SceneObject Part(string name, Mesh mesh) => Node(name, new MeshRenderer(mesh, BodyMaterial, Ink));
 
     /// <summary>A part with a screen, and what is left at its joint when it has blown off.</summary>
     public sealed class BreakablePart
@@ -129,7 +133,7 @@ public sealed class RobotRig
         {
             Orb = new()
             {
-                MeshRenderer = new(mesh, rig.OrbsMaterial, Materials.Outline),
+                MeshRenderer = new(mesh, rig.OrbsMaterial, Ink),
                 FlipbookScale = Vector2.One / new Vector2(RobotPictures.Width, RobotPictures.Height) / pixel,
                 FlipbookOffset = new(0, -0.03f),
                 DetonatedCurve = Throb,

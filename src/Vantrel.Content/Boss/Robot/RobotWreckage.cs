@@ -29,6 +29,13 @@ public static class RobotWreckage
         new(Crack(0.14f, (0.85f, 2.45f), (0.95f, 2.3f), (0.8f, 1.9f), (0.86f, 1.5f)), Crack(0.12f, (-1.35f, 0.1f), (-1.1f, 0.32f), (-1.3f, 0.5f))),
     ];
 
+    /// <summary>With its last look burnt into its screen.</summary>
+    public static readonly Mesh Head = new(
+        RobotModel.Head,
+        RobotModel.Aerial.Glowing(0).Turned(z: -50).Moved(RobotModel.AerialFoot),
+        RobotPictures.Drawn(RobotPicture.Dizzy, RobotModel.ScreenPixel).Painted(Hex(0x4FB5B0)).Moved(0, 0.04f, -1.085f),
+        Crack(0.09f, (0.5f, 0.66f), (0.3f, 0.4f), (0.1f, 0.35f), (-0.05f, 0)).Painted(Hex(0x9FC4D8)).Moved(z: -1.09f));
+
     public static readonly Mesh Arm = new(
         RobotModel.Hand,
         Several(3, i => Finger().Turned(x: 30 + i * 9).Moved(i * 0.42f - 0.42f, 0, 1.25f)),
@@ -42,6 +49,7 @@ public static class RobotWreckage
         var (away, body) = (start - part.Transform.LocalPosition, part.Children[0]);
         var trail = part.Add(RobotEffects.Trail());
         var dust = part.Add(Node("Dust", RobotEffects.Dust(1))).Get<ParticleSystem>();
+        var shadow = part.Add(Shadow(1.5f)).At(0, RobotModel.Ground + 0.01f - part.Transform.LocalPosition.Y, -0.2f);
         var home = part.Transform.LocalPosition;
         var ground = Vector3.Zero;
         var flight = new Clip(Flight + 0.8f)
@@ -49,6 +57,7 @@ public static class RobotWreckage
             .Key(Channel.Of(height => part.Transform.LocalPosition = home + ground + V(0, height)),
                 (0, away.Y), (Flight * 0.35f, away.Y + 1.6f, Ease.Out), (Flight, 0, Ease.In), (Flight + 0.18f, 0.5f, Ease.Out), (Flight + 0.36f, 0, Ease.In))
             .Key(Turn(body), (0, spin), (Flight, spin * -0.06f, Ease.Linear), (Flight + 0.8f, default, Ease.Spring))
+            .Key(Grow(shadow), (Flight + 0.25f, 0), (Flight + 0.4f, 1))
             .At(0, trail.Play)
             .At(Flight, () =>
             {
