@@ -17,9 +17,9 @@ void main() {
     // A breaker has a sharp front, and trails lace behind it.
     float scallop = abs(frill.x + frill.y), behind = fract((land + scallop * 0.03) * 0.8 + time * 0.13 + swell.x * 0.1) * 1.25;
     float strength = clamp(min(1.9 - land, land * 2.2 - 0.3), 0.0, 1.0), front = min(behind / pixel, 1.0);
-    float breaker = inside(strength * strength * (0.22 + swell.y * 0.06 - scallop * 0.03) - behind, pixel);
+    float breaker = inside(strength * strength * (0.11 + swell.y * 0.03 - scallop * 0.012) - behind, pixel);
     float lace = inside(strength * 0.2 - scallop * 0.7, pixel * 4.0) * max(0.32 - behind * 0.3, 0.0);
-    float foam = max(max(breaker * min(strength * 1.6, 1.0), lace * strength) * front, inside(0.08 - scallop * 0.02 - land, pixel));
+    float foam = max(max(breaker * strength * 0.6, lace * strength) * front, inside(0.08 - scallop * 0.02 - land, pixel));
     fragment = surround(mix(water, _AccentColor.rgb, max(foam, crests(time) * 0.55 * depth * depth)));
 }
 #endif
