@@ -56,6 +56,7 @@ internal sealed class ClipDecoder : IDisposable
             catch (Exception error) // Malformed data can make the decoder throw anything.
             {
                 faults.Enqueue(new(clip.Clip.File?.Label ?? "a clip", "", $"it cannot be decoded ({error.Message})"));
+                clip.GiveUp();
             }
         }
     }

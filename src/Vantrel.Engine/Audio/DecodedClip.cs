@@ -28,28 +28,20 @@ internal sealed class DecodedClip(AudioClip clip)
 
     public void PlayedAt(int frame) => playhead = frame;
 
-    /// <summary>Decodes the next stretch. After a fault, which it throws, the rest of the clip is silence.</summary>
+    /// <summary>Decodes the next stretch, and throws if it cannot.</summary>
     public void DecodeMore(Span<float> buffer)
     {
         if (ready == 0) Samples = new short[clip.Frames * clip.Channels];
         var room = Samples.AsSpan(ready * clip.Channels);
-        try
-        {
-            var decoded = Read(buffer[..Math.Min(buffer.Length, room.Length)]);
-            if (decoded.IsEmpty) throw new InvalidDataException("It ends early.");
-            for (int i = 0; i < decoded.Length; i++) room[i] = (short)Math.Clamp(decoded[i] * FullScale, short.MinValue, short.MaxValue);
-            ready += decoded.Length / clip.Channels;
-        }
-        catch
-        {
-            ready = clip.Frames;
-            throw;
-        }
-        finally
-        {
-            if (IsComplete) reader = null;
-        }
+        var decoded = Read(buffer[..Math.Min(buffer.Length, room.Length)]);
+        if (decoded.IsEmpty) throw new InvalidDataException("It ends early.");
+        for (int i = 0; i < decoded.Length; i++) room[i] = (short)Math.Clamp(decoded[i] * FullScale, short.MinValue, short.MaxValue);
+        ready += decoded.Length / clip.Channels;
+        if (IsComplete) reader = null;
     }
+
+    /// <summary>Leaves the rest of the clip as silence.</summary>
+    public void GiveUp() => (reader, ready) = (null, clip.Frames);
 
     private Span<float> Read(Span<float> buffer)
     {
