@@ -10,7 +10,7 @@ public sealed class BottomUIController : AbstractSingleton<BottomUIController>
     public const string AnimatorVisibleVariableName = "Visible";
 
     // In seconds: from the click to the book, and from its closing to the panels' and then the player's return.
-    private const float BookDelay = 0.26f, PanelsDelay = 0.35f, ControlDelay = 0.6f;
+    private const float BookDelay = 0.26f, PanelsDelay = 0.35f, ControlDelay = 0.6f, BossHudDelay = 0.7f;
 
     private bool isReading;
 
@@ -36,11 +36,13 @@ public sealed class BottomUIController : AbstractSingleton<BottomUIController>
         if (isReading || !isVisible || InventoryList.Current.IsInDragMode) return;
         ToggleReading(true);
         TogglePanels(false);
+        BossUI.Instance?.ToggleHudVisibility(false);
         After(BookDelay, () => DetonariumUI.Current.ToggleUI(true));
         DetonariumUI.Current.OnClose.AddListener(this, () =>
         {
             After(PanelsDelay, () => TogglePanels(true));
             After(ControlDelay, () => ToggleReading(false));
+            After(BossHudDelay, ShowBossHud);
         });
     }
 
@@ -66,6 +68,14 @@ public sealed class BottomUIController : AbstractSingleton<BottomUIController>
         MenuButtonController.Instance?.ToggleUI(toggle);
         TutorialUI.Instance?.ToggleUIVisibility(toggle);
         ControlsInfoPanel.Instance?.ToggleUIVisibility(toggle);
+    }
+
+    private void ShowBossHud()
+    {
+        if (isReading || BossUI.Instance is not { } hud) return;
+        hud.ToggleHudVisibility(true);
+        // The player may have gone straight on to the pause menu.
+        hud.TimerRunning = isVisible;
     }
 
     private void After(float delay, Action action) => Run(GameplayTimer.Start(delay, action, ignoreTimeScale: true));

@@ -61,6 +61,10 @@ public sealed partial class BossUI : AbstractSingleton<BossUI>
 
     public void PlaySfx(SoundEffect sfx) => SfxManager.Instance?.PlaySfx(sfx);
 
+    public void StopBossAppearsMusic() => BossGameplayManager.Fight.ToggleBossAppearsMusic(false);
+
+    public void ShowVSBackground() => BossGameplayManager.Fight.BossCamera.ShowVSBackground();
+
     protected override void InternalAwake() => ShowTime();
 
     protected override void Update()
