@@ -15,6 +15,7 @@ public static class VantrelGame
         {
             [TitleScene.Name] = TitleScene.Build,
             [LevelScene.Name] = LevelScene.Build,
+            [BossScene.Name] = BossScene.Build,
             [MapScene.Name] = MapScene.Build,
             [EndingScene.Name] = EndingScene.Build,
         },

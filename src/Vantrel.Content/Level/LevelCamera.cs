@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
@@ -10,8 +11,9 @@ public static class LevelCamera
     // The shares of the swing at which the music's second bar and the beat after it fall, near enough at any tempo.
     private const float Downbeat = 0.81f, NextBeat = 0.965f;
 
-    /// <param name="parts">Whatever else belongs on the camera's object, or rides under it.</param>
-    public static SceneObject Build(params IEnumerable<IPart> parts) => CameraRig.For(
+    internal static readonly Curve VictoryFreeze = new((0, 1), (0.12f, 0.1f, Ease.Out), (0.65f, 0.14f), (1, 1, Ease.In));
+
+    public static SceneObject Build() => Around(
         new GameplayCameraController
         {
             Parameters = CameraRig.Default,
@@ -23,7 +25,10 @@ public static class LevelCamera
             IntroZoomCurve = new((0, 1), (0.58f, 0.09f), (0.68f, 0.11f), (Downbeat, -0.035f, Ease.In), (NextBeat, 0, Ease.Out)),
             VictoryFreezeDelay = 0.3f,
             VictoryFreezeDuration = 0.7f,
-            VictoryFreezeCurve = new((0, 1), (0.12f, 0.1f, Ease.Out), (0.65f, 0.14f), (1, 1, Ease.In)),
-        },
-        [new FieldOfViewFitter { FieldOfView = FieldOfView }, .. parts]);
+            VictoryFreezeCurve = VictoryFreeze,
+        });
+
+    /// <param name="parts">Whatever else belongs on the camera's object, or rides under it.</param>
+    internal static SceneObject Around(GameplayCameraController controller, params IEnumerable<IPart> parts) =>
+        CameraRig.For(controller, [new FieldOfViewFitter { FieldOfView = FieldOfView }, new LookAtTarget(), .. parts]);
 }

@@ -8,11 +8,11 @@ public sealed class PlayVerb() : Verb("play LEVEL", "play a level of assets/leve
 {
     public override int Run(string[] arguments)
     {
-        string level = arguments[0];
+        string level = arguments[0], scene;
         // A wrong name or a faulty file is reported before any window opens.
-        using (new HeadlessHost(VantrelGame.Definition)) Assets.Load<LevelData>(level);
+        using (new HeadlessHost(VantrelGame.Definition)) scene = LevelScene.For(Assets.Load<LevelData>(level));
 
-        var game = VantrelGame.Definition with { FirstScene = LevelScene.Name };
+        var game = VantrelGame.Definition with { FirstScene = scene };
         return DesktopHost.Play(game, new() { IsWorkshop = true }, () => KeepChoosing(level));
     }
 

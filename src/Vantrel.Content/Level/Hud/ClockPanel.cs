@@ -9,15 +9,11 @@ internal static class ClockPanel
     {
         var watch = Picture("hud/stopwatch",
             Picture("hud/hand").Sized(12, 34).Pivoted(new(0.5f, 0.16f)).Tinted(Palette.Ink).At(0, -8).As(out var slowHand),
-            Picture("hud/hand").Sized(7, 42).Pivoted(new(0.5f, 0.16f)).Tinted(Palette.Berry).At(0, -8).As(out var quickHand));
+            QuickHand().As(out var quickHand));
         var figures = Figures();
-        var clock = Row("Clock", 10,
-            Area("Watch", watch.At(-14, 2)).Sized(88, 80),
-            Area("Time", figures).Sized(212, 80),
-            Picture("kit/seam").Height(72).Tinted(Palette.Rose.WithAlpha(0.6f)));
+        var clock = Clock(watch, figures);
         var (medal, points) = (PictureSlot("Medal", 104, 104), Figures());
-        var panel = Card("Clock and score", clock, Area("Badge", medal).Sized(92, 80), points)
-            .InRow(14).Padded(new Insets(20, 14, 36, 26)).Anchored(Anchor.TopLeft).At(LevelHud.Margin + 8, -LevelHud.Margin);
+        var panel = Corner("Clock and score", clock, Area("Badge", medal).Sized(92, 80), points);
 
         var scoring = new StateMachine(new State());
         var cheer = new Clip(0.5f)
@@ -44,7 +40,17 @@ internal static class ClockPanel
         });
     }
 
-    private static SceneObject Figures() => Text(size: 64).Bold().OnOneLine().Change<Label>(label => label.CharacterSpacing = 0.1f);
+    public static SceneObject Corner(string name, params IEnumerable<IPart> parts) => Card(name, parts)
+        .InRow(14).Padded(new Insets(20, 14, 36, 26)).Anchored(Anchor.TopLeft).At(LevelHud.Margin + 8, -LevelHud.Margin);
+
+    public static SceneObject Clock(SceneObject watch, SceneObject figures) => Row("Clock", 10,
+        Area("Watch", watch.At(-14, 2)).Sized(88, 80),
+        Area("Time", figures).Sized(212, 80),
+        Picture("kit/seam").Height(72).Tinted(Palette.Rose.WithAlpha(0.6f)));
+
+    public static SceneObject QuickHand() => Picture("hud/hand").Sized(7, 42).Pivoted(new(0.5f, 0.16f)).Tinted(Palette.Berry).At(0, -8);
+
+    public static SceneObject Figures() => Text(size: 64).Bold().OnOneLine().Change<Label>(label => label.CharacterSpacing = 0.1f);
 
     // The watch nods, then throbs and ticks, then rings.
     private static StateMachine Panic(SceneObject watch, SceneObject figures)

@@ -10,10 +10,10 @@ internal static class DecorationScatter
     // Beyond this distance from a decoration, one spot is as good as another.
     private const int MaxSpacingBonus = 4;
 
-    public static void Scatter(TileSet theme, SceneObject parent)
+    public static void Scatter(TileSet theme, SceneObject parent, Func<Vector3, bool> isFree)
     {
         theme.ResetRandomDecorations();
-        var spots = Ring().Select(position => (Position: position, Weight: 1)).ToList();
+        var spots = Ring().Where(isFree).Select(position => (Position: position, Weight: 1)).ToList();
         for (int placed = 0; placed < Rng.Shared.Range(theme.MinDecorationsCount, theme.MaxDecorationsCount); placed++)
         {
             if (spots.Count == 0) return;

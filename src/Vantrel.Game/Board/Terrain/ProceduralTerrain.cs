@@ -28,6 +28,9 @@ public sealed class ProceduralTerrain : Component
     public bool FixedSeed { get; set; }
 
     public bool SpawnDecorations { get; set; } = true;
+
+    /// <summary>Whether a decoration may stand on a spot.</summary>
+    public Func<Vector3, bool> MayDecorate { get; set; } = _ => true;
     public bool GenerateOnAwake { get; init; } = true;
 
     public float GetAltitude() => Transform.Position.Y;
@@ -125,6 +128,6 @@ public sealed class ProceduralTerrain : Component
     {
         var decorations = Object.Add(new SceneObject("Decorations"));
         decorations.SiblingIndex = 0;
-        DecorationScatter.Scatter(theme, decorations);
+        DecorationScatter.Scatter(theme, decorations, MayDecorate);
     }
 }

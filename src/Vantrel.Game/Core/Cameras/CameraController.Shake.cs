@@ -11,12 +11,15 @@ public partial class CameraController
     // Drawn for each axis of each shake, so that no two look alike.
     private Vector2 ShakeOffset, ShakeSync, ShakeAmplitude;
 
+    /// <summary>The camera's local rotation while nothing shakes it.</summary>
+    protected Quaternion SteadyRotation { get; set; } = Quaternion.Identity;
+
     /// <summary>Starts a shake in place of any that runs; without one, the last is repeated.</summary>
     public void ShakeScreen(ScreenShake? screenShakeObject)
     {
         if ((screenShakeObject ?? Parameters.ScreenShakeObject) is not { } shake) return;
         Parameters.ScreenShakeObject = shake;
-        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalRotation = SteadyRotation;
         ShakeOffset = DrawPair(0, 1);
         ShakeSync = DrawPair(1, MaxShakeSync);
         ShakeAmplitude = DrawPair(-shake.ShakeStrength / 2, shake.ShakeStrength / 2);
@@ -28,11 +31,11 @@ public partial class CameraController
     private void InitScreenShakeIntensity() =>
         screenShakeIntensity = SettingsManager.GetValue(SettingsManager.ScreenShakeKey) is var percent and >= 0 ? percent / 100f : 1;
 
-    private void UpdateShake()
+    protected void UpdateShake()
     {
         if (ShakeTimer < 0 || Parameters.ScreenShakeObject is not { ShakeDuration: > 0 } shake)
         {
-            Transform.LocalRotation = Quaternion.Identity;
+            Transform.LocalRotation = SteadyRotation;
         }
         else if (ShakeTimer >= shake.ShakeDuration)
         {
@@ -40,7 +43,7 @@ public partial class CameraController
         }
         else
         {
-            Transform.LocalEulerAngles = new(ShakeAngles(shake) * screenShakeIntensity, 0);
+            Transform.LocalRotation = SteadyRotation * Rotations.FromEuler(new(ShakeAngles(shake) * screenShakeIntensity, 0));
             ShakeTimer = MathF.Min(shake.ShakeDuration, ShakeTimer + Time.Delta * shake.ShakeSpeed);
         }
     }

@@ -12,6 +12,9 @@ public sealed class BossCameraController : GameplayCameraController
 
     private Vector3 savedPosition;
 
+    // A cut-scene has the camera, and unlike the swing or the glide does not give way to a gesture.
+    private bool isDirected;
+
     /// <summary>The easing of every flight that brings none of its own.</summary>
     public required Curve MoveCurve { get; init; }
 
@@ -37,9 +40,16 @@ public sealed class BossCameraController : GameplayCameraController
         var (travel, turn) = (waypoint.PositionCurve ?? MoveCurve, waypoint.RotationCurve ?? MoveCurve);
         return Tween(waypoint.TransitionDuration, onMoveEnds, progress =>
         {
-            Transform.Position = Vector3.Lerp(position, waypoint.Position, Eased(travel, progress));
-            Transform.Rotation = Quaternion.Lerp(rotation, waypoint.Rotation, Eased(turn, progress));
+            var place = Vector3.Lerp(position, waypoint.Position, Eased(travel, progress));
+            Pose(place, Quaternion.Lerp(rotation, waypoint.Rotation, Eased(turn, progress)));
         });
+    }
+
+    /// <summary>Puts the camera itself somewhere in the world, and leaves its pivot alone.</summary>
+    public void Pose(Vector3 position, Quaternion rotation)
+    {
+        (Transform.Position, Transform.Rotation) = (position, rotation);
+        SteadyRotation = Transform.LocalRotation;
     }
 
     /// <param name="initialZoom">At the standard distance, whatever the present one.</param>
@@ -56,7 +66,7 @@ public sealed class BossCameraController : GameplayCameraController
         return Tween(duration, onMoveEnds, progress =>
         {
             Transform.LocalPosition = Vector3.Lerp(position, savedPosition, Eased(MoveCurve, progress));
-            Transform.LocalRotation = Quaternion.Lerp(rotation, Quaternion.Identity, Eased(MoveCurve, progress));
+            Transform.LocalRotation = SteadyRotation = Quaternion.Lerp(rotation, Quaternion.Identity, Eased(MoveCurve, progress));
         });
     }
 
@@ -72,8 +82,8 @@ public sealed class BossCameraController : GameplayCameraController
 
     public void OverrideControls(bool toggle)
     {
-        if (toggle) (rotationSpeed, panSpeed, zoomSpeed) = (Vector3.Zero, Vector3.Zero, 0);
-        overrideControls = toggle;
+        if (toggle || isDirected) (rotationSpeed, panSpeed, zoomSpeed) = (Vector3.Zero, Vector3.Zero, 0);
+        overrideControls = isDirected = toggle;
     }
 
     public override void ResetCamera() =>
@@ -90,6 +100,28 @@ public sealed class BossCameraController : GameplayCameraController
     public void UpdateVSBackground(float dissolve) => VSBackground[DissolveKey] = dissolve;
 
     public void HideVSBackground() => VSBackground.Object.Destroy();
+
+    // The robot's stamping is felt in the cut-scenes too.
+    protected override void Update()
+    {
+        if (isDirected) UpdateShake();
+        else base.Update();
+    }
+
+    protected override void Rotate(Vector3 rotationVector)
+    {
+        if (!isDirected) base.Rotate(rotationVector);
+    }
+
+    protected override void Pan(Vector3 panVector)
+    {
+        if (!isDirected) base.Pan(panVector);
+    }
+
+    protected override void Zoom(float zoomAmount)
+    {
+        if (!isDirected) base.Zoom(zoomAmount);
+    }
 
     private static float Eased(Curve curve, float progress) => progress < 1 ? curve.Evaluate(progress) : 1;
 

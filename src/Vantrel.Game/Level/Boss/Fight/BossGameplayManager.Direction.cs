@@ -104,11 +104,11 @@ public sealed partial class BossGameplayManager
 
         public Curve? RotationCurve { get; init; }
 
-        private static Transform View => CameraController.Current.Transform;
+        private static Transform View => Fight.BossCamera.Transform;
 
         /// <summary>Takes the camera's present pose.</summary>
         public void AddCameraWaypoint() => (Position, Rotation) = (View.Position, View.Rotation);
 
-        public void SetCameraToWaypoint() => (View.Position, View.Rotation) = (Position, Rotation);
+        public void SetCameraToWaypoint() => Fight.BossCamera.Pose(Position, Rotation);
     }
 }

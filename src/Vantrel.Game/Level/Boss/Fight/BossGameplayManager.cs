@@ -65,6 +65,7 @@ public sealed partial class BossGameplayManager : GameplayManager
         LoadLevel();
         TerrainGrid.OnGridRebuild.AddListener(this, () => ResetLevel(gridReset: true));
         HideLoadedBombs();
+        Vexatron.OnShowHiddenBomb.AddListener(this, ShowHiddenBomb);
         After(CameraSwingDuration + OpeningPause, () => Run(Opening()));
     }
 

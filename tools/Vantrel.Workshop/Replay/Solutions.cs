@@ -1,8 +1,7 @@
 using Vantrel.LevelPlay;
 using Vantrel.LevelSelect;
-using Vantrel.Workshop;
 
-namespace Vantrel.Tests;
+namespace Vantrel.Workshop;
 
 /// <summary>The best attempt kept for each board.</summary>
 public static class Solutions

@@ -1,0 +1,36 @@
+using static Vantrel.Content.RobotModel;
+
+namespace Vantrel.Content;
+
+/// <summary>The stage that Tobsley has built for his one show: scaffolds and crates in a half ring, hung with lanterns.</summary>
+internal static class BossSet
+{
+    private const float TowerSize = 1.9f, TowerTop = 3.05f * TowerSize;
+
+    // From the middle of the board: what decorations leave free before it, and behind it for the robot's hands.
+    private const float HalfBoard = 3.9f, HalfRobot = 6.5f, BoardBack = 0.5f;
+
+    private static readonly Vector3[] Towers = [V(-10.8f, 0, 4), V(-6.5f, 0, 9), V(6.5f, 0, 9), V(10.8f, 0, 4)];
+
+    private static readonly Mesh Scenery = new([
+        .. Towers.Select(foot => Works.Scaffold().Scaled(TowerSize).Turned(y: foot.X * 4).Moved(foot)),
+        .. Towers.Zip(Towers.Skip(1), Garland),
+        Fairground.Crates().Scaled(1.5f).Turned(y: -20).Moved(-7.6f, 0, 3.6f),
+        Fairground.Crates().Scaled(1.3f).Turned(y: 30).Moved(9.6f, 0, -1.2f),
+        Fairground.Barrel(Palette.Berry).Scaled(1.7f).Moved(7.7f, 0, 3.4f),
+        Fairground.Barrel(Props.Wood).Scaled(1.5f).Moved(-9.4f, 0, -1)]);
+
+    public static SceneObject Build() => Model("Set", Scenery).At(RobotLook.Place + V(0, Ground));
+
+    /// <summary>Whether a decoration there would stand neither in the robot's way nor between it and the camera.</summary>
+    public static bool IsFree(Vector3 spot) => MathF.Abs(spot.X - RobotLook.Place.X) > (spot.Z > BoardBack ? HalfRobot : HalfBoard);
+
+    // It is made small and then enlarged, lanterns and all.
+    private static Mesh Garland(Vector3 from, Vector3 to)
+    {
+        const float Size = 2.2f;
+        var top = V(0, TowerTop);
+        return Props.Garland((from + top) / Size, (to + top) / Size, (int)Vector3.Distance(from, to), Palette.Gold, Palette.Ember, Palette.Rose)
+            .Scaled(Size);
+    }
+}
