@@ -128,6 +128,20 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void In_a_level_it_is_the_level_s_music_that_is_stopped()
+    {
+        Start("Odric: Hush. #line:hush\n<<play_bgm Dialogue_tense>>\n<<stop_bgm>>\nOdric: Better. #line:better",
+            stage: () => new Player(Game, new Sketch("*Basic").ToLevel()).WaitForControl());
+        var (level, own) = (LevelPlay.GameplayManager.Current.LevelBgm, Stage.FindWithTag(DialogueCommands.MusicTag));
+        Assert.True(level?.IsPlaying);
+
+        Game.Wait(1);
+        Tap();
+        Game.WaitUntil(() => Line == "Better.", timeout: 1);
+        Assert.Equal((false, true), (level?.IsPlaying, own?.Get<BgmController>().IsPlaying));
+    }
+
+    [Fact]
     public void French_comes_from_the_table_and_a_missing_line_is_passed_over()
     {
         WriteFile("dialogue/test.fr.strings", "Rusko: Maintenant ! #line:now");
@@ -179,14 +193,15 @@ public sealed class DialogueTests : GameTest
             Inspect());
     }
 
-    private DialogueScript Start(string body, string node = "Start", Action? before = null)
+    private DialogueScript Start(string body, string node = "Start", Action? before = null, Action? stage = null)
     {
         WriteFile("dialogue/test.dialogue", $"title: Start\n{body}\n===");
         foreach (string folder in Directory.GetDirectories(Assets.Root).Where(folder => Path.GetFileName(folder) != "dialogue"))
             Directory.CreateSymbolicLink(Path.Combine(Scratch, Path.GetFileName(folder)), folder);
         Relaunch(new() { AssetFolder = Scratch });
         before?.Invoke();
-        Spawn(new TimeManager { DefaultFreezeCurve = Curve.Empty }, Sounds.EffectsPlayer(), Dialogues.Build());
+        if (stage is not null) stage();
+        else Spawn(new TimeManager { DefaultFreezeCurve = Curve.Empty }, Sounds.EffectsPlayer(), Dialogues.Build());
 
         var script = Assets.Load<DialogueScript>("test");
         Manager.StartDialogue(script, node);

@@ -40,6 +40,20 @@ public sealed class ScreenBreakTests : LevelTest
     }
 
     [Fact]
+    public void The_capture_holds_the_board_and_not_the_pane_that_shows_it()
+    {
+        var device = new Witness();
+        Relaunch(new() { Graphics = device });
+        Open("*Basic");
+        Rig.BreakScreen(AnimationType.Defeat);
+
+        var glass = Assert.Single(Stage.FindAll<GlassScreen>()).GlassMaterial;
+        var captured = device.Drawn[Assert.IsType<RenderTexture>(glass[MaterialImageTextureVar].Texture)];
+        Assert.Contains(At(0, 0).visualController.Renderers[0].Renderer.Materials[0], captured);
+        Assert.DoesNotContain(glass, captured);
+    }
+
+    [Fact]
     public void A_defeat_and_a_stopped_chain_are_set_back_behind_the_glass()
     {
         Open("*Basic _ _ _ Basic");
@@ -90,4 +104,19 @@ public sealed class ScreenBreakTests : LevelTest
     private static Vector3 OnScreen(Vector3 point) => Rig.CameraComponent.WorldToScreenPoint(point) with { Z = 0 };
 
     private float WaitForGlass() => Game.WaitUntil(() => Stage.Find<GlassScreen>() is not null, timeout: 5);
+
+    /// <summary>Stands where OpenGL would, and notes what was last drawn into each texture.</summary>
+    private sealed class Witness : IGraphicsDevice
+    {
+        public Dictionary<RenderTexture, List<Material>> Drawn { get; } = [];
+
+        public void Draw(RenderPass pass, RenderTexture? target)
+        {
+            if (target is not null) Drawn[target] = [.. pass.Commands.ToArray().Select(command => command.Material)];
+        }
+
+        public void Read(RenderTexture texture, Span<byte> pixels) { }
+
+        public void Compile(Shader shader) { }
+    }
 }

@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.Workshop;
 
 namespace Vantrel.Tests;
 
@@ -27,6 +28,26 @@ public class StoreTests : GameTest
         Assert.Equal(90, SaveManager.LoadBronzeMedalsPercentage());
         Assert.Equal(60, SaveManager.LoadSilverMedalsPercentage());
         Assert.Equal(30, SaveManager.LoadGoldMedalsPercentage());
+    }
+
+    [Fact]
+    public void A_level_keeps_its_best_medal_unless_forced_and_one_without_an_identifier_is_not_saved()
+    {
+        Relaunch(new() { DataFolder = Scratch });
+        SaveManager.SaveLevel(Level("kept"), 3);
+        SaveManager.SaveLevel(Level("bettered"), 1);
+        SaveManager.SaveLevel(Level("forced"), 3);
+        Relaunch(new() { DataFolder = Scratch });
+        SaveManager.SaveLevel(Level("kept"), 1);
+        SaveManager.SaveLevel(Level("bettered"), 2);
+        SaveManager.ForceSaveLevel(Level("forced"), 1);
+        SaveManager.SaveLevel(Level(""), 3);
+        ExpectLogged("Save failed: this level doesn't have a GUID!");
+
+        Relaunch(new() { DataFolder = Scratch });
+        Assert.Equal(new Dictionary<string, int> { ["kept"] = 3, ["bettered"] = 2, ["forced"] = 1 }, SaveManager.LoadLevels());
+
+        static LevelPlay.LevelData Level(string guid) => new Sketch("*Basic").ToLevel($"'LevelGuid': '{guid}'");
     }
 
     [Fact]
