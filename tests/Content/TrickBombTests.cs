@@ -68,6 +68,20 @@ public sealed class TrickBombTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData("C", true)]
+    [InlineData("C+Nightcap", false)]
+    public void AColourBombBlinksAndFidgetsOnlyWhileItIsAwake(string bomb, bool isLively)
+    {
+        Open(bomb);
+        var visual = Assert.IsType<ColorBombVisualController>(At(0, 0).visualController);
+        var body = visual.Renderers[0].Renderer.Transform;
+        var (ground, shutEyes, hops) = (body.Position.Y, false, false);
+        for (float end = Time.Now + 40; Time.Now < end; Game.Frame())
+            (shutEyes, hops) = (shutEyes || visual.AreEyesShut, hops || body.Position.Y > ground + 0.12f);
+        Assert.Equal((isLively, isLively), (shutEyes, hops));
+    }
+
     [Fact]
     public void LeavesAndStarsGoWithAnAbsorbedBombAndComeBackWithIt()
     {

@@ -63,8 +63,43 @@ public static class ColorLook
         Sounds = ["bomb-color"],
     };
 
-    public static SceneObject Build() =>
-        new BombTemplate(Design).With(new ColorBomb(), new ColorBombVisualController { RandomColors = Paints });
+    public static SceneObject Build()
+    {
+        var bomb = new BombTemplate(Design);
+        var visual = new ColorBombVisualController { RandomColors = Paints };
+        Enliven(bomb, Channel.Of(value => visual.AreEyesShut = value > 0.5f));
+        return bomb.With(new ColorBomb(), visual);
+    }
+
+    // A drawn face cannot look around, so it is the paint that fidgets: it hiccups, or shakes itself like a wet dog.
+    private static void Enliven(BombTemplate bomb, Channel<float> eyesShut)
+    {
+        var rig = bomb.Rig;
+        Clip[] fidgets =
+        [
+            new Clip(0.9f)
+                .Key(rig.Squash, (0, Vector3.One), (0.15f, Squash(0.72f)), (0.28f, Squash(1.25f), Ease.Out),
+                    (0.48f, Squash(0.78f)), (0.9f, Vector3.One, Ease.Spring))
+                .Key(rig.Hop, (0.15f, default), (0.3f, V(0, 0.16f), Ease.Out), (0.44f, default, Ease.In)),
+            new Clip(0.7f).Key(rig.Lean, Shiver(0.7f, 6, -11f, 11f)).Hold(eyesShut, 1),
+        ];
+
+        State calm = new(), blink = new(new Clip(0.12f).Hold(eyesShut, 1));
+        calm.To(blink).On("Blink");
+        blink.To(calm);
+        foreach (var (index, clip) in fidgets.Index())
+        {
+            var fidget = new State(clip);
+            calm.To(fidget, 0.1f).On(BombIdleAnimationsController.IdleTriggerName)
+                .When(BombIdleAnimationsController.IdleIndexName, index + 1);
+            fidget.To(calm, 0.05f).Unless(BombTemplate.StateParameter, (int)BombState.Idle);
+            fidget.To(calm, 0.15f);
+        }
+        rig.Layers.Add(calm);
+        bomb.Root.With(
+            new BombBlinkController(),
+            new BombIdleAnimationsController { IdleAnimations = [new(), new()], IdleInterval = 9, IdleIntervalVariation = 6 });
+    }
 
     private static float Lobe(float turn, int count) => Outlines.OnCircle(turn * count).X;
 

@@ -13,6 +13,9 @@ public sealed class ColorBombVisualController : BombVisualController
 
     public required IReadOnlyList<Color> RandomColors { get; init; }
 
+    /// <summary>Its clips shut them, for a blink.</summary>
+    public bool AreEyesShut { get; set; }
+
     private Renderer Paint => Renderers[0].Renderer;
     private Renderer Drawing => Renderers[1].Renderer;
 
@@ -21,6 +24,13 @@ public sealed class ColorBombVisualController : BombVisualController
     public override void SetState(BombState state)
     {
         base.SetState(state);
+        Object.Find<BombBlinkController>()?.ToggleBlink(state == BombState.Idle);
+        Object.Find<BombIdleAnimationsController>()?.ToggleIdleAnimations(state == BombState.Idle);
+    }
+
+    public override void SetShaderValues()
+    {
+        base.SetShaderValues();
         SetFaceShaderValues();
     }
 
@@ -28,7 +38,6 @@ public sealed class ColorBombVisualController : BombVisualController
     {
         var color = Rng.Shared.Pick(RandomColors);
         (Paint[ColorKey], Paint[WobbleKey]) = (color, new Vector2(Rng.Shared.Range(0f, 1f), 0));
-        SetFaceShaderValues();
         (ExplosionVFX as ParticleVFXController)?.SetPSColor(color);
         base.OnStart();
     }
@@ -38,6 +47,6 @@ public sealed class ColorBombVisualController : BombVisualController
     private void SetFaceShaderValues()
     {
         var (eyes, mouth) = bombController.IsAsleep ? (SleepingEyes, SleepingMouth) : (eyesCoords, mouthCoords);
-        (Drawing[EyesKey], Drawing[MouthKey]) = (eyes / SheetSize, mouth / SheetSize);
+        (Drawing[EyesKey], Drawing[MouthKey]) = ((AreEyesShut ? SleepingEyes : eyes) / SheetSize, mouth / SheetSize);
     }
 }
