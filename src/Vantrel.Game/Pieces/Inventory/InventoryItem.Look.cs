@@ -62,7 +62,9 @@ public sealed partial class InventoryItem
         PageImage.Sprite = Rng.Shared.Pick(PageSprites);
         PageImage.Transform.LocalScale = new(RandomSign(), RandomSign(), 1);
         PageImage.Transform.LocalEulerAngles = new(0, 0, 90 + 90 * RandomSign());
-        if (itemSprites.Length > 1) CameraController.Instance?.OnCameraOrientationChange.AddListener(this, UpdateItemSprite);
+        if (itemSprites.Length < 2 || CameraController.Instance is not { } camera) return;
+        camera.OnCameraOrientationChange.AddListener(this, UpdateItemSprite);
+        UpdateItemSprite(camera.CurrentOrientation);
     }
 
     private static float RandomSign() => Maths.Sign(Rng.Shared.Range(-1f, 1f));
