@@ -26,6 +26,7 @@ public static class Sounds
         chainDrumsFailSfx = Named("chain-drums-fail"),
         hatPlacementSfx = Named("hat-place"),
         tutoStartLevelSfx = Named("tutorial-start"),
+        itemPickedUpSfx = Named("bomb-pick-up"),
         bombPlacedSfx = Named("bomb-place"),
         bombTriggeredSfx = Named("bomb-trigger"),
         bombDespawnSfx = Named("bomb-despawn"),

@@ -49,6 +49,39 @@ public sealed class HandlingTests : LevelTest
         Assert.Contains(Level.BombsOnBoard, bomb => bomb is BabyBomb { state: BombState.Idle });
     }
 
+    [Theory]
+    [InlineData("BabyBomb")]
+    [InlineData("HardHat")]
+    public void An_item_is_heard_as_it_is_picked_up(string item)
+    {
+        Open("_", $"'Inventory': ['{item}']");
+        Bar.Slots[0].SpawnItem();
+        Assert.Equal(1, Playing("bomb-pick-up"));
+    }
+
+    [Fact]
+    public void Bombs_hit_together_are_heard_once()
+    {
+        Open("Basic *Basic Basic+Nightcap");
+        Hold();
+        Game.WaitUntil(() => Playing("hit") > 0, timeout: 2);
+        Assert.Equal(1, Playing("hit"));
+    }
+
+    [Fact]
+    public void A_line_bomb_dealt_under_a_turned_camera_is_shown_as_it_will_lie()
+    {
+        Open("_", "'Inventory': ['LaserBomb']");
+        var unturned = Bar.Slots[0].ItemImage.Sprite;
+        Game.Drag(new(640, 400), new(840, 400), MouseButton.Right);
+        Game.Wait(10);
+        Bar.FillInventory([Item("LaserBomb")], setVisibleImmediately: true);
+        Game.Frame();
+
+        Assert.NotSame(unturned, Bar.Slots[1].ItemImage.Sprite);
+        Assert.Same(Bar.Slots[0].ItemImage.Sprite, Bar.Slots[1].ItemImage.Sprite);
+    }
+
     [Fact]
     public void The_fuse_lights_after_half_a_second_and_a_release_calls_it_off()
     {
@@ -187,6 +220,9 @@ public sealed class HandlingTests : LevelTest
         Assert.Single(filled);
         Assert.Equal((false, false), (At(0, 0).isDraggable, Stage.FindAll<Hat>()[0].isMovable));
     }
+
+    private static int Playing(string clip) =>
+        Stage.FindAll<AudioSource>().Count(source => source.IsPlaying && source.Clip?.Name == $"effects/{clip}");
 
     private static int[] SleepingColumns() => [.. TerrainGrid.AllCells.Where(cell => cell.IsSleepCell).Select(cell => cell.Coordinates.X)];
 

@@ -1,3 +1,4 @@
+using Vantrel.Core;
 using Vantrel.Pieces;
 
 namespace Vantrel.Content;
@@ -110,7 +111,8 @@ public sealed partial class BombTemplate
             .Key(Channel.Of(value => Values.HitValue = value), (0, 1), (0.1f, 0.3f), (0.4f, 0.2f))
             .Key(Rig.Squash, (0, Squash(0.68f)), (0.12f, Squash(1.22f), Ease.Out), (0.4f, Vector3.One, Ease.Overshoot))
             .Key(Rig.Hop, (0.03f, default), (0.16f, V(0, 0.22f), Ease.Out), (0.3f, default, Ease.In))
-            .At(0, () => Visual.PlayHitVfx()));
+            .At(0, () => Visual.PlayHitVfx())
+            .At(0, () => SfxManager.Instance?.PlayHitSfx(allowDoublons: false)));
         var machine = new StateMachine(calm);
         machine.FromAny(jolt).On("Hit");
         jolt.To(calm, fade: 0.08f);

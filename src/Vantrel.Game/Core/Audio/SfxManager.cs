@@ -21,6 +21,7 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
     public required SoundEffect chainDrumsIntroSfx { get; init; }
     public required SoundEffect hatPlacementSfx { get; init; }
     public required SoundEffect tutoStartLevelSfx { get; init; }
+    public required SoundEffect itemPickedUpSfx { get; init; }
     public required SoundEffect bombPlacedSfx { get; init; }
     public required SoundEffect bombTriggeredSfx { get; init; }
     public required SoundEffect bombDespawnSfx { get; init; }
@@ -66,7 +67,7 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
         if (sfx is not null) PlaySfx(sfx);
     }
 
-    public void PlayHitSfx() => PlaySfx(HitSfx);
+    public void PlayHitSfx(bool allowDoublons = true) => PlaySfx(HitSfx, allowDoublons: allowDoublons);
 
     public void PlayChainDrumsSuccessSfx() => PlaySfx(chainDrumsSuccessSfx, useMusicVolume: true);
 
@@ -77,6 +78,8 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
     public void PlayHatPlacementSfx() => PlaySfx(hatPlacementSfx);
 
     public void PlayTutoStartLevelSfx() => PlaySfx(tutoStartLevelSfx);
+
+    public void PlayItemPickedUpSfx() => PlaySfx(itemPickedUpSfx);
 
     public void PlayBombPlacedSfx() => PlaySfx(bombPlacedSfx);
 

@@ -18,6 +18,7 @@ public abstract partial class Bomb
     {
         if (!TakesInput || !isDraggable || IsGone || state == BombState.Detonated) return;
         OnDragStarts.Invoke();
+        SfxManager.Instance?.PlayItemPickedUpSfx();
         ToggleTouchGestures(false);
         state = fromInventory ? BombState.InInventory : BombState.Dragged;
         LeaveBoard();

@@ -28,6 +28,7 @@ public abstract partial class Hat
     {
         if (!CanBeDragged) return;
         OnDragStarts.Invoke();
+        SfxManager.Instance?.PlayItemPickedUpSfx();
         isDragged = true;
         hatCollider.isEnabled = false;
         OnHatDragStart.Invoke();
