@@ -92,7 +92,8 @@ public sealed class RobotTests : LevelTest
 
         Robot.StopExplodingVfx(2);
         Assert.Equal([true, false, false], Orbs.Select(orb => orb.MeshRenderer["_DetonatedIntensity"].Vector.X > 0));
-        Assert.Equal((true, false), (Robot.LeftArmExplodingVfx.ParticleSystem.IsPlaying, Robot.RightArmExplodingVfx.ParticleSystem.IsPlaying));
+        Assert.Equal((true, false), (Robot.LeftArmExplodingVfx.ParticleSystem.IsPlaying,
+            Robot.RightArmExplodingVfx.ParticleSystem.IsPlaying));
     }
 
     [Fact]
@@ -107,7 +108,8 @@ public sealed class RobotTests : LevelTest
 
     [Fact]
     public void Rockets_take_the_targets_in_turn() =>
-        Assert.Equal([.. Robot.FireworksTargets, Robot.FireworksTargets[0]], Robot.FireworksTargets.Append(Robot.Transform).Select(_ => Robot.GetFireworksTarget()));
+        Assert.Equal([.. Robot.FireworksTargets, Robot.FireworksTargets[0]],
+            Robot.FireworksTargets.Append(Robot.Transform).Select(_ => Robot.GetFireworksTarget()));
 
     [Fact]
     public void Its_face_winces_at_a_hit_and_blinks_only_while_it_may()
@@ -173,7 +175,8 @@ public sealed class RobotTests : LevelTest
         crash.ShowOverlay(2);
         Game.Wait(1);
         Assert.Equal(TobsleyCrash.OverlayMaxOpacity / 2, crash.OverlayMaterial["_Color"].Vector.W, 0.01f);
-        var corner = Assert.IsType<Camera>(Camera.Main).ScreenToWorldPoint(new(Screen.Width, Screen.Height), crash.Overlay.LocalPosition.Z);
+        var corner = Assert.IsType<Camera>(Camera.Main)
+            .ScreenToWorldPoint(new(Screen.Width, Screen.Height), crash.Overlay.LocalPosition.Z);
         AssertNear(corner, crash.Overlay.TransformPoint(new(0.5f, 0.5f, 0)));
 
         crash.PlayAnimation();

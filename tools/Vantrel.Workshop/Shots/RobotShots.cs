@@ -40,6 +40,9 @@ public sealed class RobotShots() : Scenario("boss-robot-")
             InPlay($"{phase}6-phase-{phase + 1}");
         }
         Step("40-collapse", 6.3f);
+        Look(pitch: 8, distance: 9);
+        shoot.Take(Prefix + "40-pilot");
+        Look(pitch: 14, distance: 18);
         robot.UpdateBreakableObjects(4);
         TobsleyCrash.Current.ShowOverlay(5);
         Step("41-blow-up", 5);

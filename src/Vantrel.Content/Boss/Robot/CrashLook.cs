@@ -27,7 +27,8 @@ public static class CrashLook
             ["_Color"] = Frost,
         };
         SceneObject eyes = Layer("characters/tobsley/eyes-surprised", 4), mouth = Layer("characters/tobsley/mouth-surprised", 4);
-        var head = Node("Head", Layer("characters/tobsley/head", 3).With(eyes.At(-0.1f, -0.1f), mouth.At(-0.05f, -1.55f)).At(0.1f, 1.8f)).At(0, 0.1f);
+        var head = Node("Head", Layer("characters/tobsley/head", 3).With(eyes.At(-0.1f, -0.1f), mouth.At(-0.05f, -1.55f))
+            .At(0.1f, 1.8f)).At(0, 0.1f);
         SceneObject left = Arm(1), right = Arm(-1), spin = Node("Spin", Layer("crash/body", 1).At(0, -2.1f), left, right, head);
         var tobsley = Node("Flight", spin).At(0, 0.06f, Pane).Scaled(0.172f);
         var overlay = Node("Overlay", new MeshRenderer(Sheet, tint)).At(0, 0, Pane);
@@ -47,8 +48,10 @@ public static class CrashLook
             .Key(Offset(tobsley), (0, V(2.2f, 4.6f, 12)), (Impact * 0.6f, V(0.5f, 0.7f, 6), Ease.Linear), (Impact, default, Ease.Linear),
                 (Impact + 0.6f, default), (Impact + 0.75f, V(0, -0.05f)), (Impact + 1, V(0, -0.06f)), (End, V(0.05f, -1.5f), Ease.In))
             .Key(Roll(spin), (0, -560), (Impact, -9, Ease.Linear), (Impact + 0.6f, -9), (End, 8))
-            .Key(Stretch(tobsley), (Impact - 0.02f, V(0.85f, 0.85f, 1)), (Impact + 0.05f, V(1.3f, 1.12f, 1), Ease.Out), (Impact + 0.7f, Vector3.One, Ease.Spring))
-            .Key(Stretch(head), (Impact, Vector3.One), (Impact + 0.08f, V(1.4f, 1.05f, 1), Ease.Out), (Impact + 0.8f, V(1.28f, 1.1f, 1)), (Impact + 1, V(1.18f, 1.18f, 1)))
+            .Key(Stretch(tobsley), (Impact - 0.02f, V(0.85f, 0.85f, 1)), (Impact + 0.05f, V(1.3f, 1.12f, 1), Ease.Out),
+                (Impact + 0.7f, Vector3.One, Ease.Spring))
+            .Key(Stretch(head), (Impact, Vector3.One), (Impact + 0.08f, V(1.4f, 1.05f, 1), Ease.Out),
+                (Impact + 0.8f, V(1.28f, 1.1f, 1)), (Impact + 1, V(1.18f, 1.18f, 1)))
             .Key(Roll(left), (0, 40), (Impact / 2, -40), (Impact, 0), (Impact + 0.6f, 0), (End, 45))
             .Key(Roll(right), (0, 40), (Impact / 2, -40), (Impact, 12), (Impact + 0.6f, 12), (End, -45))
             .Key(Grow(cracks), (Impact, 0.4f), (Impact + 0.1f, 0.9f, Ease.Out), (Impact + 0.5f, 0.9f), (Impact + 0.55f, 1, Ease.Out))
@@ -73,10 +76,12 @@ public static class CrashLook
             OverlayMaterial = tint,
         });
 
-        void Wear(string look, string lips) => (eyes.Get<SpriteRenderer>().Sprite, mouth.Get<SpriteRenderer>().Sprite) = (Drawing(look), Drawing(lips));
+        void Wear(string look, string lips) => (eyes.Get<SpriteRenderer>().Sprite, mouth.Get<SpriteRenderer>().Sprite) =
+            (Drawing(look), Drawing(lips));
     }
 
-    private static SceneObject Layer(string sprite, int order) => Node(sprite, new SpriteRenderer(Drawing(sprite), BehindGlass) { SortingOrder = order });
+    private static SceneObject Layer(string sprite, int order) =>
+        Node(sprite, new SpriteRenderer(Drawing(sprite), BehindGlass) { SortingOrder = order });
 
     private static SceneObject Arm(int side) =>
         Node("Shoulder", Layer("crash/arm", 2).At(0, 1.5f).Scaled(side, 1, 1)).At(1.25f * side, -0.55f).Turned(z: -64 * side);
@@ -87,7 +92,8 @@ public static class CrashLook
         var rng = new Rng(3);
         float[] reaches = [0.29f, 0.42f, 0.58f, 0.8f, 1.2f];
         var knots = Enumerable.Range(0, Rays).Select(ray => reaches.Select(reach =>
-            Outlines.OnCircle((ray + rng.Range(-0.22f, 0.22f)) / Rays) * reach * rng.Range(0.88f, 1.12f) + new Vector2(0.02f, 0.17f)).ToArray()).ToArray();
+            Outlines.OnCircle((ray + rng.Range(-0.22f, 0.22f)) / Rays) * reach * rng.Range(0.88f, 1.12f) + new Vector2(0.02f, 0.17f))
+                .ToArray()).ToArray();
         List<Mesh> facets = [], lines = [];
         foreach (var (i, ray) in knots.Index())
         {

@@ -12,7 +12,8 @@ public static class Ironmongery
     /// <summary>Having no alpha, it is where an orb's shader draws its picture.</summary>
     public static readonly Color Glass = Hex(0x22374F, alpha: 0);
 
-    public static readonly Mesh Rivet = Shapes.Lathe(6, (0.07f, -0.02f), (0.055f, 0.035f), (0, 0.055f)).Painted(Pale).Outlined(0.55f).Turned(x: -90);
+    public static readonly Mesh Rivet = Shapes.Lathe(6, (0.07f, -0.02f), (0.055f, 0.035f), (0, 0.055f)).Painted(Pale).Outlined(0.55f)
+        .Turned(x: -90);
 
     public static Mesh Box(float width, float height, float depth, float radius, Color color) =>
         Shapes.RoundedBox(width, height, depth, radius, radius < 0.15f ? 1 : 3).Painted(color);
@@ -26,24 +27,27 @@ public static class Ironmongery
         Emblem(Outlines.RoundedRectangle(width + 0.08f, height + 0.08f, radius + 0.04f), Palette.Ink),
         Emblem(Outlines.RoundedRectangle(width, height, radius), color).Moved(z: -0.012f));
 
-    public static Mesh Rivets(int count, Vector3 from, Vector3 to) => Several(count, i => Rivet.Moved(Vector3.Lerp(from, to, i / (count - 1f))));
+    public static Mesh Rivets(int count, Vector3 from, Vector3 to) =>
+        Several(count, i => Rivet.Moved(Vector3.Lerp(from, to, i / (count - 1f))));
 
     /// <summary>A brass ring round a disc.</summary>
     public static Mesh Porthole(float radius, Color inside) => new Mesh(
-        Shapes.Lathe(16, (radius * 1.3f, -0.25f), (radius * 1.3f, 0.07f), (radius * 1.15f, 0.12f), (radius * 1.06f, 0.08f)).Painted(Brass),
+        Shapes.Lathe(16, (radius * 1.3f, -0.25f), (radius * 1.3f, 0.07f), (radius * 1.15f, 0.12f), (radius * 1.06f, 0.08f))
+            .Painted(Brass),
         Shapes.Disc(radius * 1.08f, 16).Painted(Palette.Ink).Outlined(0).Moved(y: 0.08f),
         Shapes.Disc(radius, 16).Painted(inside).Outlined(0).Moved(y: 0.092f)).Turned(x: -90);
 
     /// <summary>Lies flat about the origin.</summary>
     public static Mesh Cog(float radius, int teeth, float thickness, Color color) => Shapes.Extrusion(
-        [.. Enumerable.Range(0, teeth * 4).Select(i => Outlines.OnCircle(i / (teeth * 4f)) * radius * (i % 4 < 2 ? 1 : 1 - 2.4f / (teeth + 2)))],
+        [.. Enumerable.Range(0, teeth * 4).Select(i =>
+            Outlines.OnCircle(i / (teeth * 4f)) * radius * (i % 4 < 2 ? 1 : 1 - 2.4f / (teeth + 2)))],
         thickness).Painted(color).Turned(x: 90);
 
     /// <summary>A coil that stands on the origin.</summary>
     public static Mesh Spring(float radius, float height, int turns, Color color) => Shapes.Tube(
         new Spline(Enumerable.Range(0, turns * 4 + 1).Select(i =>
             V(Outlines.OnCircle(i / 4f).X * radius, height * i / (turns * 4), Outlines.OnCircle(i / 4f).Y * radius))),
-        radius * 0.24f, turns * 8, 5).Painted(color).Outlined(0.7f);
+        radius * 0.24f, turns * 12, 5).Painted(color).Outlined(0.7f);
 
     /// <summary>A jagged line of ink through (x, y) points, which thins toward its end.</summary>
     public static Mesh Crack(float width, params (float X, float Y)[] points) => Several(points.Length - 1, i =>

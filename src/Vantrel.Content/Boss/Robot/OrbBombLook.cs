@@ -29,7 +29,8 @@ public static class OrbBombLook
     private static readonly Material Display = Material.Translucent("counter", queue: PieceMaterials.Face.Queue);
 
     private static readonly Curve Flicker = new(
-        (0, 0), (0.3f, 1, Ease.Step), (0.32f, 0, Ease.Step), (0.34f, 1, Ease.Step), (0.62f, 0, Ease.Step), (0.64f, 1, Ease.Step), (0.66f, 0, Ease.Step));
+        (0, 0), (0.3f, 1, Ease.Step), (0.32f, 0, Ease.Step), (0.34f, 1, Ease.Step), (0.62f, 0, Ease.Step), (0.64f, 1, Ease.Step),
+        (0.66f, 0, Ease.Step));
 
     public static readonly BombDesign Design = MegaLook.Design with
     {

@@ -37,7 +37,8 @@ public sealed partial class RobotActing
             Once((0, Buried), (0.4f, reaching, Ease.Out), (0.62f, gripping, Ease.In),
                     (1.7f, up with { Sunk = -0.45f, Hands = Planted.Moved(y: -0.45f) }), (1.95f, up with { Height = 0.92f }, Ease.In),
                     (2.15f, up with { Screens = 1 }), (2.22f, up), (2.32f, up with { Screens = 1.5f, Head = V(-12, 0) }),
-                    (2.7f, up with { Height = 0.9f, Screens = 1.5f, Lamps = 1, Hands = Fist }), (3, roaring, Ease.Overshoot), (3.7f, roaring))
+                    (2.7f, up with { Height = 0.9f, Screens = 1.5f, Lamps = 1, Hands = Fist }), (3, roaring, Ease.Overshoot),
+                        (3.7f, roaring))
                 .Key(shudder, Trembling(0.6f, 3.7f, 0.07f, 0.03f))
                 .At(0, Sound("robot-appear")).At(0.62f, Stomp).At(1.2f, rig.Dust.Play).At(1.95f, Stomp)
                 .At(2.35f, Mood(RobotMood.Phase1)).At(2.85f, LetOffSteam).At(2.85f, () => Shake("blast-big")),
@@ -61,10 +62,18 @@ public sealed partial class RobotActing
                 .At(0.9f, Mood(RobotMood.Laughing)).At(1.1f, Sound("robot-laugh")).At(2.5f, Mood(RobotMood.Startled))
                 .At(3.15f, Sound("robot-stomp")).At(3.5f, Mood(RobotMood.Gloating)),
             Loop(8,
-                    (0, Hosting), (1.2f, Hosting with { Lean = V(0, 6, 2), Head = V(-6, -10, -5), Right = OnHip, Left = Presenting.Moved(y: 0.5f) }),
+                    (0, Hosting), (1.2f, Hosting with
+                    {
+                        Lean = V(0, 6, 2),
+                        Head = V(-6, -10, -5),
+                        Right = OnHip,
+                        Left =
+                        Presenting.Moved(y: 0.5f)
+                    }),
                     (2.4f, Hosting with { Hands = Presenting.Moved(0.2f, 0.3f) }),
                     (3.6f, Hosting with { Lean = V(0, -6, -2), Head = V(-6, 10, 5), Left = OnHip, Right = Presenting.Moved(y: 0.5f) }),
-                    (4.6f, Hosting with { Hands = OnHip }), (5.2f, peeping), (6.8f, peeping), (7.05f, Hosting with { Hands = OnHip }, Ease.In))
+                    (4.6f, Hosting with { Hands = OnHip }), (5.2f, peeping), (6.8f, peeping),
+                        (7.05f, Hosting with { Hands = OnHip }, Ease.In))
                 .Key(rig.Pilot.Look, (5.2f, default), (5.7f, V(0, 25)), (6.3f, V(0, -25)), (6.7f, default)));
     }
 
@@ -73,7 +82,16 @@ public sealed partial class RobotActing
     {
         var shut = Looming with { Height = 0.93f, Hands = Flung with { Open = 0 } };
         var clash = shut with { Lean = V(-8, 0), Hands = new(V(1.45f, 1.7f, -2.3f), V(0, 88), 0) };
-        var pose = Looming with { Height = 1.05f, Lean = V(2, -12, -4), Head = V(-14, 14, 7), Left = Raised, Right = Fist.Moved(-0.6f, 0.5f, -0.8f), Lamps = 1.5f };
+        var pose = Looming with
+        {
+            Height = 1.05f,
+            Lean = V(2, -12, -4),
+            Head = V(-14, 14, 7),
+            Left = Raised,
+            Right =
+            Fist.Moved(-0.6f, 0.5f, -0.8f),
+            Lamps = 1.5f
+        };
         return new(
             Once((0, Hosting), (0.4f, shut), (0.62f, clash, Ease.In), (0.8f, clash),
                     (1.15f, pose, Ease.Overshoot))
@@ -89,7 +107,8 @@ public sealed partial class RobotActing
         var kicked = Aiming.Moved(0.3f, 0.6f, 0.8f) with { Angles = V(-85, 15) };
         float each = (LastShot - FirstShot) / Math.Max(bombs.Count, 4);
         List<Keyframe<RobotPose>> poses =
-            [(0, Looming with { Hands = Fist }), (0.9f, new() { Height = 1.06f, Lean = V(6, 0), Hands = Flung }), (1.6f, aiming, Ease.Overshoot)];
+            [(0, Looming with { Hands = Fist }), (0.9f, new() { Height = 1.06f, Lean = V(6, 0), Hands = Flung }),
+                (1.6f, aiming, Ease.Overshoot)];
         for (int i = 0; i < bombs.Count; i++)
         {
             var recoil = i % 2 == 0 ? aiming with { Left = kicked, Lean = V(0, -9) } : aiming with { Right = kicked, Lean = V(0, 9) };

@@ -15,7 +15,8 @@ public sealed partial class RobotActing(RobotRig rig)
 
     private static readonly Vector3 Cockpit = V(0, 0, 1.5f);
 
-    private readonly Channel<Vector3> lift = Offset(rig.Lift), stretch = Stretch(rig.Torso), lean = Turn(rig.Torso), head = Turn(rig.Neck);
+    private readonly Channel<Vector3> lift = Offset(rig.Lift), stretch = Stretch(rig.Torso), lean = Turn(rig.Torso), head =
+        Turn(rig.Neck);
     private readonly Channel<Vector3> hatch = Turn(rig.Hatch), pilot = Offset(rig.Pilot.Root), shudder = Offset(rig.Figure);
     private readonly Channel<bool> pilotShown = Presence(rig.Pilot.Root);
     private readonly Channel<float> pit = Grow(rig.Pit), pilotSize = Grow(rig.Pilot.Root);
@@ -88,7 +89,8 @@ public sealed partial class RobotActing(RobotRig rig)
     private Clip Once(params Keyframe<RobotPose>[] poses) => Posed(new(poses[^1].Time + HeadLag), poses);
 
     /// <summary>The last pose leads back to the first.</summary>
-    private Clip Loop(float length, params Keyframe<RobotPose>[] poses) => Posed(Clip.Looping(length), [.. poses, (length, poses[0].Value)]);
+    private Clip Loop(float length, params Keyframe<RobotPose>[] poses) =>
+        Posed(Clip.Looping(length), [.. poses, (length, poses[0].Value)]);
 
     private Clip Posed(Clip clip, Keyframe<RobotPose>[] poses)
     {
@@ -116,7 +118,8 @@ public sealed partial class RobotActing(RobotRig rig)
         }
 
         void Key<T>(Channel<T> channel, Func<RobotPose, T> part, float lag = 0) =>
-            clip.Key(channel, [.. poses.Select(pose => new Keyframe<T>(MathF.Min(pose.Time + lag, clip.Length), part(pose.Value), pose.Ease))]);
+            clip.Key(channel, [.. poses.Select(pose =>
+                new Keyframe<T>(MathF.Min(pose.Time + lag, clip.Length), part(pose.Value), pose.Ease))]);
     }
 
     /// <summary>Keys for a trembling that grows or dies away between two times.</summary>

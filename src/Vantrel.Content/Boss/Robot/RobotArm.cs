@@ -5,7 +5,7 @@ public sealed class RobotArm
 {
     public const float JointLength = 0.46f;
 
-    private const int Ribs = 10;
+    private const int Ribs = 9;
 
     private readonly List<Transform> fingers = [];
 
@@ -37,7 +37,7 @@ public sealed class RobotArm
 
     private sealed class Hose(Transform shoulder, Transform wrist, Transform shadow, Transform[] ribs, Vector3 outward) : Component
     {
-        private const float Stiffness = 1.25f, ShadowRadius = 1.05f, Reach = 8;
+        private const float Stiffness = 1.25f, RibPitch = 0.36f, ShadowRadius = 1.05f, Reach = 8;
 
         // A Bézier curve that leaves the shoulder sideways and enters the cuff straight.
         protected override void LateUpdate()
@@ -50,6 +50,8 @@ public sealed class RobotArm
                 var from = Vector3.Lerp(Vector3.Lerp(a, b, share), Vector3.Lerp(b, c, share), share);
                 var to = Vector3.Lerp(Vector3.Lerp(b, c, share), Vector3.Lerp(c, d, share), share);
                 (ribs[i].Position, ribs[i].Rotation) = (Vector3.Lerp(from, to, share), Rotations.Look(to - from));
+                // Like a bellows, it keeps its folds apart however short it gets.
+                ribs[i].LocalScale = V(1, 1, MathF.Max(0.2f, Vector3.Distance(from, to) * 3 / ribs.Length / RibPitch));
             }
 
             var palm = wrist.Position + wrist.Forward * 0.7f;

@@ -16,7 +16,8 @@ public static class RobotEffects
     public static ParticleSystem Trail() => Particles.Plume(0.9f, Particles.Cooling(Palette.Gold, Soot), perUnit: 2.2f);
 
     public static ParticleSystem Dust(float radius) =>
-        Particles.Puffs((int)(6 + radius * 4), 0.6f + radius * 0.3f, 0.3f + radius * 0.15f, Particles.Cold(Steam), Emitters.Ring(radius), 0.9f);
+        Particles.Puffs((int)(6 + radius * 4), 0.6f + radius * 0.3f, 0.3f + radius * 0.15f, Particles.Cold(Steam),
+            Emitters.Ring(radius), 0.9f);
 
     /// <summary>A jet along its object's +Y.</summary>
     public static ParticleSystem Jet() => Particles.Puffs(9, 1.05f, 1, Particles.Cold(Steam), Emitters.Cone(14), 0.8f)
@@ -47,7 +48,8 @@ public static class RobotEffects
             SizeOverLife = Particles.PopAndShrink,
             Angle = (0, 360),
         },
-        Particles.Plume(1, Particles.Cooling(Palette.Gold, Soot), perSecond: 9).Also(smoke => smoke.Speed = (radius * 1.5f, radius * 2.5f)),
+        Particles.Plume(1, Particles.Cooling(Palette.Gold, Soot), perSecond: 9)
+            .Also(smoke => smoke.Speed = (radius * 1.5f, radius * 2.5f)),
         new ExplodingBombVFXController { ParticleSystem = sparks, IgnoreTimeFreeze = true });
 
     /// <summary>What a hit shakes loose.</summary>

@@ -17,13 +17,15 @@ public static class RobotModel
     private static readonly Color Enamel = Hex(0x5F9BE8);
 
     public static readonly Mesh Torso = new(
-        Box(3.7f, 4, 2.2f, 0.34f, Lilac).Bent(point => point with { X = point.X * (0.92f + point.Y * 0.04f) }).Painted(Mauve, Lilac).Moved(y: 0.75f),
+        Box(3.7f, 4, 2.2f, 0.34f, Lilac).Bent(point => point with { X = point.X * (0.92f + point.Y * 0.04f) }).Painted(Mauve, Lilac)
+            .Moved(y: 0.75f),
         Box(2, 0.3f, 1.5f, 0.08f, Brass).Moved(y: 2.82f),
         Rivets(4, V(-0.75f, 2.85f, -0.75f), V(0.75f, 2.85f, -0.75f)),
         Shapes.Cylinder(0.5f, 0.4f, sides: 12).Painted(Palette.Plum).Moved(y: 2.9f),
         Shapes.Cylinder(0.42f, 0.7f, sides: 10).Painted(Iron).Turned(z: -90).Moved(1.6f, Shoulder.Y).Paired(),
         new Mesh(
-            new Mesh(Plate(HatchSize + 0.2f, HatchSize + 0.2f, 0.3f, Bronze, 0.12f), Inlay(HatchSize - 0.14f, HatchSize - 0.14f, 0.2f, Cavity).Moved(z: -0.07f))
+            new Mesh(Plate(HatchSize + 0.2f, HatchSize + 0.2f, 0.3f, Bronze, 0.12f),
+                Inlay(HatchSize - 0.14f, HatchSize - 0.14f, 0.2f, Cavity).Moved(z: -0.07f))
                 .Moved(y: HatchHinge.Y + HatchSize / 2),
             Furnace().Moved(y: 0.55f),
             Rivets(3, V(1.22f, 0.2f), V(1.28f, 1)).Paired(),
@@ -40,7 +42,8 @@ public static class RobotModel
     public static readonly Mesh Hatch = new Mesh(
         Plate(HatchSize, HatchSize, 0.24f, Brass).Glossy(0.3f),
         Inlay(0.95f, 0.95f, 0.16f, Palette.Berry).Moved(z: -0.09f),
-        Slab(Outlines.Through((-0.38f, 0.32f), (-0.13f, 0.32f), (0, -0.05f), (0.13f, 0.32f), (0.38f, 0.32f), (0.11f, -0.34f), (-0.11f, -0.34f)), 0.08f, Pale)
+        Slab(Outlines.Through((-0.38f, 0.32f), (-0.13f, 0.32f), (0, -0.05f), (0.13f, 0.32f), (0.38f, 0.32f), (0.11f, -0.34f),
+            (-0.11f, -0.34f)), 0.08f, Pale)
             .Moved(z: -0.13f),
         Inlay(1, 1, 0.16f, Palette.Berry).Turned(y: 180).Moved(z: 0.09f)).Moved(y: HatchSize / 2);
 
@@ -49,16 +52,20 @@ public static class RobotModel
         new Mesh(
             Plate(2.42f, 1.58f, 0.3f, Brass, 0.24f).Glossy(0.3f),
             Inlay(2.1f, 1.28f, 0.2f, Glass).Moved(z: -0.13f),
-            Emblem(Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f)), Hex(0x9FC4D8)).Moved(z: -0.155f))
+            Emblem(Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f)), Hex(0x9FC4D8))
+                .Moved(z: -0.155f))
             .Moved(0, 0.04f, -0.93f),
         Rivets(5, V(-1, -0.87f, -0.89f), V(1, -0.87f, -0.89f)),
         Kettle().Turned(z: -5).Moved(0, 1, -0.1f),
-        Shapes.Lathe(14, (0.5f, 0), (0.5f, 0.2f), (0.3f, 0.24f), (0.3f, 0.42f), (0, 0.46f)).Banded(Brass, Brass, Bronze, Bronze).Turned(z: -90).Moved(1.42f).Paired(),
-        Shapes.Lathe(12, (0.24f, -0.95f), (0.24f, -0.62f), (0.27f, -0.6f), (0.27f, -0.48f), (0.24f, -0.46f), (0.24f, -0.3f), (0.38f, 0), (0.28f, 0), (0, -0.15f))
+        Shapes.Lathe(14, (0.5f, 0), (0.5f, 0.2f), (0.3f, 0.24f), (0.3f, 0.42f), (0, 0.46f)).Banded(Brass, Brass, Bronze, Bronze)
+            .Turned(z: -90).Moved(1.42f).Paired(),
+        Shapes.Lathe(12, (0.24f, -0.95f), (0.24f, -0.62f), (0.27f, -0.6f), (0.27f, -0.48f), (0.24f, -0.46f), (0.24f, -0.3f),
+            (0.38f, 0), (0.28f, 0), (0, -0.15f))
             .Banded(Iron, Brass, Brass, Brass, Iron, Brass, Pale, Cavity).Turned(z: 7).Moved(ChimneyTop),
         Post(0.16f, 0.1f, Brass).Moved(AerialFoot));
 
-    public static readonly Mesh Aerial = new(Spring(0.1f, 0.62f, 3, Palette.Plum), Bead(0.2f, Palette.Ember).Glowing(0.4f).Glossy().Moved(y: 0.78f));
+    public static readonly Mesh Aerial = new(Spring(0.1f, 0.62f, 3, Palette.Plum),
+        Bead(0.2f, Palette.Ember).Glowing(0.4f).Glossy().Moved(y: 0.78f));
 
     /// <summary>A shoulder, with a screen in its front.</summary>
     public static readonly Mesh Orb = new(
@@ -69,12 +76,13 @@ public static class RobotModel
 
     /// <summary>One ring of an arm, along Z.</summary>
     public static readonly Mesh Rib =
-        Shapes.Lathe(10, (0, -0.3f), (0.28f, -0.24f), (0.41f, -0.1f), (0.41f, 0.1f), (0.28f, 0.24f), (0, 0.3f))
-            .Banded(Palette.Plum, Iron, Hex(0xB09AD0), Iron, Palette.Plum).Turned(x: 90);
+        Shapes.Lathe(10, (0, -0.3f), (0.31f, -0.24f), (0.44f, -0.05f), (0.44f, 0.05f), (0.31f, 0.24f), (0, 0.3f))
+            .Banded(Iron, Mauve, Lilac, Mauve, Iron).Turned(x: 90);
 
     /// <summary>From the wrist along +Z, with a muzzle in its palm.</summary>
     public static readonly Mesh Hand = new(
-        Shapes.Lathe(14, (0, -0.4f), (0.62f, -0.4f), (0.64f, -0.2f), (0.56f, -0.16f), (0.44f, 0.3f), (0, 0.3f)).Banded(Cavity, Bronze, Bronze, Brass, Brass).Turned(x: 90),
+        Shapes.Lathe(14, (0, -0.4f), (0.62f, -0.4f), (0.64f, -0.2f), (0.56f, -0.16f), (0.44f, 0.3f), (0, 0.3f))
+            .Banded(Cavity, Bronze, Bronze, Brass, Brass).Turned(x: 90),
         Rivet.Moved(z: -0.63f).Ringed(8).Turned(x: 90).Moved(z: -0.3f),
         Box(1.25f, 0.6f, 1.05f, 0.22f, Lilac).Moved(z: 0.72f),
         Plate(0.8f, 0.6f, 0.15f, Brass, 0.12f).Turned(x: 90).Moved(0, 0.3f, 0.7f),
@@ -93,7 +101,8 @@ public static class RobotModel
     /// <summary>The shaft that it rises from.</summary>
     public static readonly Mesh Pit = new(
         Shapes.Disc(PitRadius - 0.2f, 32).Painted(Cavity).Outlined(0).Moved(y: 0.05f),
-        Shapes.Lathe(32, (PitRadius, 0), (PitRadius - 0.04f, 0.1f), (PitRadius - 0.26f, 0.1f), (PitRadius - 0.28f, 0)).Gored(32, Palette.Gold, Palette.Plum));
+        Shapes.Lathe(32, (PitRadius, 0), (PitRadius - 0.04f, 0.1f), (PitRadius - 0.26f, 0.1f), (PitRadius - 0.28f, 0))
+            .Gored(32, Palette.Gold, Palette.Plum));
 
     /// <summary>About the Y axis.</summary>
     public static readonly Mesh WindUpKey = new(
@@ -103,7 +112,8 @@ public static class RobotModel
         Plate(1.9f, 0.98f, 0.22f, Brass, 0.2f),
         Emblem(Outlines.RoundedRectangle(1.66f, 0.76f, 0.16f), Palette.Ink).Moved(z: -0.11f),
         Emblem(Outlines.RoundedRectangle(1.58f, 0.68f, 0.12f), Hex(0xFF6A4D)).Glowing(0.5f).Moved(z: -0.12f),
-        Emblem(Outlines.Through((-0.72f, -0.33f), (0.72f, -0.33f), (0.66f, 0.1f), (0.45f, -0.08f), (0.3f, 0.22f), (0.14f, -0.02f), (0, 0.3f), (-0.18f, -0.04f),
+        Emblem(Outlines.Through((-0.72f, -0.33f), (0.72f, -0.33f), (0.66f, 0.1f), (0.45f, -0.08f), (0.3f, 0.22f), (0.14f, -0.02f),
+            (0, 0.3f), (-0.18f, -0.04f),
             (-0.32f, 0.16f), (-0.48f, -0.1f), (-0.64f, 0.06f)), Palette.Gold).Glowing(0.8f).Moved(z: -0.13f),
         Several(4, i => Box(0.09f, 0.8f, 0.08f, 0.02f, Palette.Ink).Outlined(0).Moved(i * 0.33f - 0.495f, 0, -0.15f)));
 
@@ -127,6 +137,7 @@ public static class RobotModel
         Limb(0.05f, 1, Bronze, (-0.3f, 0.42f, 0), (-0.24f, 0.76f, 0), (0.24f, 0.76f, 0), (0.3f, 0.42f, 0)));
 
     // The camera can go round the back.
-    private static Mesh Boiler() => Shapes.Lathe(12, (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f), (0.45f, 2.15f), (0, 2.3f))
+    private static Mesh Boiler() => Shapes.Lathe(12, (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f),
+        (0.45f, 2.15f), (0, 2.3f))
         .Banded(Bronze, Bronze, Iron, Bronze, Iron, Bronze, Bronze).Moved(0.95f).Paired();
 }

@@ -69,10 +69,12 @@ public static class RobotPictures
         var picture = (RobotPicture)shown;
         var mask = new Vector4(0, 0, 0, picture is RobotPicture.Mad or RobotPicture.Hurt ? 1 : 0) { [shown % PerFrame] = 1 };
         foreach (var screen in screens)
-            (screen.FlipbookRow, screen.FlipbookColumn, screen.FlipbookMask) = (shown / PerFrame / Columns, shown / PerFrame % Columns, mask);
+            (screen.FlipbookRow, screen.FlipbookColumn, screen.FlipbookMask) =
+                (shown / PerFrame / Columns, shown / PerFrame % Columns, mask);
     }, (int)rest);
 
-    private static bool IsLit(RobotPicture picture, int x, int y) => Halves[(int)picture][Height - 1 - y][Math.Min(x, Width - 1 - x)] == '#';
+    private static bool IsLit(RobotPicture picture, int x, int y) =>
+        Halves[(int)picture][Height - 1 - y][Math.Min(x, Width - 1 - x)] == '#';
 
     private static IEnumerable<string[]> Sheet(string drawing)
     {

@@ -12,10 +12,14 @@ public sealed class RobotRig
     // A giant takes a bolder line than a bomb.
     private static readonly Material Ink = new(Materials.Outline) { ["_OutlineWidth"] = 1.7f };
 
+    // What has fallen off no longer heats up with the rest.
+    private static readonly Material ColdPlating = new("robot");
+
     // A floor and a round wall, far enough out to be the whole horizon.
     private static readonly Mesh Sky = Shapes.Lathe(16, (0, 0), (55, 0), (55, 70));
 
-    private static readonly Curve Throb = new((0, 0.2f), (0.12f, 1), (0.25f, 0.3f), (0.37f, 1), (0.5f, 0.3f), (0.62f, 1), (0.75f, 0.3f), (0.87f, 1), (1, 0.2f));
+    private static readonly Curve Throb = new((0, 0.2f), (0.12f, 1), (0.25f, 0.3f), (0.37f, 1), (0.5f, 0.3f), (0.62f, 1),
+        (0.75f, 0.3f), (0.87f, 1), (1, 0.2f));
     private static readonly Curve Worsening = new((0, 0), (0.08f, 0.55f), (1, 1));
 
     public RobotRig()
@@ -34,11 +38,12 @@ public sealed class RobotRig
         Needle = Part("Needle", RobotModel.Needle);
         Dial = Node("Dial", Needle).At(GaugeCenter + V(0, 0, -0.11f));
         Torso = Part("Torso", RobotModel.Torso).With(
-            Neck, Hatch, Dial, Head.Root, LeftShoulder.Root.With(LeftShoulder.Orb.Object), RightShoulder.Root.With(RightShoulder.Orb.Object),
+            Neck, Hatch, Dial, Head.Root, LeftShoulder.Root.With(LeftShoulder.Orb.Object),
+            RightShoulder.Root.With(RightShoulder.Orb.Object),
             Pilot.Root.At(HatchHinge + V(0, 0.1f, -0.72f)).Scaled(1.25f),
             Node("Hatch steam", HatchSteam).At(HatchHinge + V(0, HatchSize / 2)).Turned(x: -90),
             Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 })).At(0, 1.9f, 1.1f).Turned(x: 80),
-            Meltdown.At(0, 1.8f, -0.4f),
+            Meltdown.At(0, 3, 0.6f),
             Screws.At(0, 2.6f, -0.8f));
         Cracks = [.. RobotWreckage.Cracks.Select(crack => Torso.Add(Part("Cracks", crack).At(0, 0, Chest - 0.012f).Inactive()))];
         (Left, Right) = (new(1, LeftShoulder.Root.Transform, plating), new(-1, RightShoulder.Root.Transform, plating));
@@ -50,7 +55,8 @@ public sealed class RobotRig
         Lift = Node("Lift", Figure, Hulk, Part("Turntable", Turntable).With(new VexatronDisk { RotationSpeed = 14 }).At(0, -0.2f));
 
         (FallenLeftArm, FallenRightArm) = (FallenArm(1, damage: 0.45f), FallenArm(-1, damage: 0.7f));
-        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f))).Turned(24, 28, -14)).At(5.2f, 0.7f, 2.6f)
+        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f))).Turned(24, 28, -14))
+            .At(5.2f, 0.7f, 2.6f)
             .ThrownFrom(RobotModel.Neck + HeadCenter, V(-200, 0, 380));
         Pit = Model("Pit", RobotModel.Pit).At(0, Ground);
         Root = Node("Vexatron", Pit, Lift, FallenLeftArm, FallenRightArm, FallenHead, FinalExplosion.At(0, 2, -0.5f),
@@ -68,7 +74,7 @@ public sealed class RobotRig
                 .At(4.7f * side, 0.1f, -0.9f).ThrownFrom(HandPose.Flung.Wrist * V(side, 1, 1), V(330, 0, 120 * side));
 
         SceneObject Sooty(string name, Mesh mesh, Vector3 blast) => Node(name,
-            new MeshRenderer(mesh, plating) { ["_BlastCenter"] = blast }.As(out var surface),
+            new MeshRenderer(mesh, ColdPlating, Ink) { ["_BlastCenter"] = blast }.As(out var surface),
             new VexatronBrokenPart { MeshRenderers = [surface], DamagedValue = 1 });
     }
 
@@ -141,9 +147,11 @@ public sealed class RobotRig
             };
             Node("Orb", Orb.MeshRenderer, Orb);
             Stump = rig.Part("Stump", RobotWreckage.Stump).At(socket).Inactive();
-            SceneObject sparks = RobotEffects.Sparks().At(0, 0.4f), blast = RobotEffects.Blast(radius + 0.5f), overload = RobotEffects.Overload(radius);
+            SceneObject sparks = RobotEffects.Sparks().At(0, 0.4f), blast = RobotEffects.Blast(radius + 0.5f), overload =
+                RobotEffects.Overload(radius);
             Root = Node("Joint", Stump, sparks, blast, overload).At(joint);
-            (Sparks, Blast, Overload) = (sparks.Get<ParticleSystem>(), blast.Get<ParticleSystem>(), overload.Get<ExplodingBombVFXController>());
+            (Sparks, Blast, Overload) = (sparks.Get<ParticleSystem>(), blast.Get<ParticleSystem>(),
+                overload.Get<ExplodingBombVFXController>());
         }
 
         public SceneObject Root { get; }

@@ -24,9 +24,12 @@ public static class RobotWreckage
     // One for each phase, on the front of the body.
     public static readonly IReadOnlyList<Mesh> Cracks =
     [
-        new(Crack(0.13f, (1.5f, 1.45f), (1.2f, 1.28f), (1.08f, 1.36f), (0.85f, 1.12f)), Crack(0.1f, (1.38f, 0.75f), (1.1f, 0.55f), (1.14f, 0.3f))),
-        new(Crack(0.13f, (-1.48f, 1.2f), (-1.15f, 1.08f), (-1.1f, 0.8f), (-1, 0.6f)), Crack(0.1f, (-0.85f, 2.45f), (-0.8f, 1.75f), (-0.9f, 1.6f))),
-        new(Crack(0.14f, (0.85f, 2.45f), (0.95f, 2.3f), (0.8f, 1.9f), (0.86f, 1.5f)), Crack(0.12f, (-1.35f, 0.1f), (-1.1f, 0.32f), (-1.3f, 0.5f))),
+        new(Crack(0.08f, (1.5f, 1.45f), (1.2f, 1.28f), (1.08f, 1.36f), (0.85f, 1.12f)),
+            Crack(0.06f, (1.38f, 0.75f), (1.1f, 0.55f), (1.14f, 0.3f))),
+        new(Crack(0.08f, (-1.48f, 1.2f), (-1.15f, 1.08f), (-1.1f, 0.8f), (-1, 0.6f)),
+            Crack(0.06f, (-0.85f, 2.45f), (-0.8f, 1.75f), (-0.9f, 1.6f))),
+        new(Crack(0.08f, (0.85f, 2.45f), (0.95f, 2.3f), (0.8f, 1.9f), (0.86f, 1.5f)),
+            Crack(0.07f, (-1.35f, 0.1f), (-1.1f, 0.32f), (-1.3f, 0.5f))),
     ];
 
     /// <summary>With its last look burnt into its screen.</summary>
@@ -55,7 +58,8 @@ public static class RobotWreckage
         var flight = new Clip(Flight + 0.8f)
             .Key(Channel.Of(way => ground = way, Vector3.Zero), (0, away with { Y = 0 }), (Flight, default, Ease.Linear))
             .Key(Channel.Of(height => part.Transform.LocalPosition = home + ground + V(0, height)),
-                (0, away.Y), (Flight * 0.35f, away.Y + 1.6f, Ease.Out), (Flight, 0, Ease.In), (Flight + 0.18f, 0.5f, Ease.Out), (Flight + 0.36f, 0, Ease.In))
+                (0, away.Y), (Flight * 0.35f, away.Y + 1.6f, Ease.Out), (Flight, 0, Ease.In), (Flight + 0.18f, 0.5f, Ease.Out),
+                (Flight + 0.36f, 0, Ease.In))
             .Key(Turn(body), (0, spin), (Flight, spin * -0.06f, Ease.Linear), (Flight + 0.8f, default, Ease.Spring))
             .Key(Grow(shadow), (Flight + 0.25f, 0), (Flight + 0.4f, 1))
             .At(0, trail.Play)

@@ -55,6 +55,7 @@ public sealed class VexatronOrb : Component
     private void SetShaderValues()
     {
         MeshRenderer[SizeKey] = new Vector2(FlipbookColumnCount, FlipbookRowCount);
-        (MeshRenderer[ScaleKey], MeshRenderer[OffsetKey], MeshRenderer[DetonatedKey]) = (FlipbookScale, FlipbookOffset, DetonatedIntensity);
+        (MeshRenderer[ScaleKey], MeshRenderer[OffsetKey], MeshRenderer[DetonatedKey]) =
+            (FlipbookScale, FlipbookOffset, DetonatedIntensity);
     }
 }
