@@ -6,7 +6,6 @@ uniform vec4 TerrainDistortionCenters1;
 uniform vec4 TerrainDistortionRadius;
 uniform vec4 TerrainDistortionStrength;
 
-#ifdef VERTEX
 // How deep the ground is pressed at a point, and how steeply it rises away from the ripples' centres.
 vec2 ripple(vec2 at) {
     const float HalfWidth = 0.9;
@@ -16,6 +15,7 @@ vec2 ripple(vec2 at) {
     return vec2(dot(trough * trough, TerrainDistortionStrength.xy), dot(trough * across, TerrainDistortionStrength.xy) * 4.0);
 }
 
+#ifdef VERTEX
 // A vertex of the scenery in the world. What its colour lacks in alpha is how far the wind moves it.
 vec3 groundPoint() {
     vec3 world = (model * vec4(position, 1.0)).xyz;

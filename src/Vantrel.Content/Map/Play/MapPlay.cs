@@ -55,8 +55,6 @@ public static class MapPlay
                 LaunchLevelSfx = Sounds.Named("level-launch"),
                 DoorOpenZoomValue = -DoorDistance,
                 DoorOpenZoomDuration = 1.4f,
-                LevelCompleteAnimationDelay = 1.5f,
-                LevelCompleteBgmDelay = 2.5f,
                 DevBronzeMedalsCount = 6,
                 DevSilverMedalsCount = 10,
             });
