@@ -1,3 +1,4 @@
+using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 
@@ -21,8 +22,8 @@ public sealed class MapPinShots() : Scenario("map-pin-")
             (Traveller.LevelAt("beach/04").LevelGuid, LevelState.Unlocked, LevelState.Gold);
         SaveManager.SaveCameraPosition(Traveller.Pin("beach/04").Transform.Position);
         game.Load(Stage.SceneName);
-        game.Wait(1.85f);
-        shoot.TakeStrip("map-pin-lighting", () => game.Wait(0.17f));
+        game.Wait(2.45f);
+        shoot.TakeStrip("map-pin-lighting", () => game.Wait(0.18f));
 
         new Traveller(game = shoot.Launch()).HavingComeTo("ruins/05").Arrive();
         MapLandShots.View(game, Traveller.Pin("tobsley/01").Transform.Position, distance: 170);
@@ -33,6 +34,27 @@ public sealed class MapPinShots() : Scenario("map-pin-")
         Traveller.Place("spring/01").Level = Assets.LoadAll<LevelData>().First(level => level.HasTimeLimit);
         new Traveller(game).Arrive().Choose("spring/01");
         shoot.Take("map-pin-timed-french");
+    }
+}
+
+public sealed class MapScreenShots() : Scenario("map-screen-")
+{
+    public override void Play(Shoot shoot)
+    {
+        foreach (var (shape, size) in new[] { ("4-3", Shoot.FourByThree), ("21-9", Shoot.TwentyOneByNine) })
+        {
+            var game = shoot.Launch(new() { ScreenSize = size });
+            SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
+            var traveller = new Traveller(game).HavingComeTo("winter/06").Arrive("spring/03");
+            shoot.Take($"map-screen-{shape}-menu");
+            traveller.Choose("spring/03");
+            shoot.Take($"map-screen-{shape}-level");
+            traveller.Arrive("winter/iron-gate").Choose("winter/iron-gate");
+            shoot.Take($"map-screen-{shape}-door");
+            traveller.Arrive();
+            MapLandShots.View(game, Vector3.Zero, MapCamera.FarthestDistance - 2);
+            shoot.Take($"map-screen-{shape}-afar");
+        }
     }
 }
 
