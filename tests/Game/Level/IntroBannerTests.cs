@@ -26,4 +26,14 @@ public sealed class IntroBannerTests : LevelTest
         Game.Wait(1);
         Assert.Null(LevelIntroController.Instance);
     }
+
+    [Fact]
+    public void The_controls_hint_waits_until_the_figures_have_gone()
+    {
+        OpenAtIntro("*Baby");
+        var hint = ControlsInfoPanel.Current.animator;
+        Game.WaitUntil(() => LevelIntroController.IsInstantiated);
+        Game.WaitUntil(() => hint.GetBool("Visible"), timeout: 6);
+        Assert.False(LevelIntroController.IsInstantiated);
+    }
 }
