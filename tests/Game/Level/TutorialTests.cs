@@ -1,3 +1,4 @@
+using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
@@ -67,16 +68,19 @@ public sealed class TutorialTests : GameTest
     public void A_lesson_left_through_the_pause_menu_can_be_played_again(int tutorial, string leftAt)
     {
         skips = true;
-        var level = Open(Tutorials[tutorial]);
+        string pin = Traveller.Pins.ElementAt(tutorial).Id;
+        var traveller = new Traveller(Game).Having(LevelScore.Gold, Traveller.Pins.Take(tutorial).Select(earlier => earlier.Id));
+        var level = Traveller.LevelAt(pin);
+        PlayFromMap(traveller.Arrive(over: pin), pin);
         PlayUntil(() => Objective() == leftAt);
         mouse.WaitForControl();
         mouse.Click("pause");
         mouse.Click("ui/pauseMap");
-        Game.WaitUntil(() => Stage.SceneName == "level select", timeout: 2);
+        Game.WaitUntil(() => Stage.SceneName == MapScene.Name, timeout: 2);
         Assert.Equal(level.LevelGuid, LevelManager.Instance.SelectedLevelNodeGUID);
-        Assert.Empty(SaveManager.LoadLevels());
+        Assert.DoesNotContain(level.LevelGuid, SaveManager.LoadLevels().Keys);
 
-        Open(Tutorials[tutorial]);
+        PlayFromMap(traveller.WaitForControl(), pin);
         PlayUntil(() => Level.Result is not null);
         Assert.Equal(3, SaveManager.LoadLevels()[level.LevelGuid]);
     }
@@ -87,6 +91,13 @@ public sealed class TutorialTests : GameTest
         .Select(target => new Vector2Int((int)target.Transform.Position.X, (int)-target.Transform.Position.Z))];
 
     private LevelData Open(string name) => new Player(Game, Assets.Load<LevelData>(name)).Level.StartingLevelData;
+
+    private void PlayFromMap(Traveller traveller, string pin)
+    {
+        traveller.Choose(pin);
+        traveller.Click(Traveller.Details.playButtonText);
+        Game.WaitUntil(() => Stage.SceneName == LevelScene.Name, timeout: 2);
+    }
 
     private void PlayUntil(Func<bool> isDone) => Game.WaitUntil(timeout: 300, condition: () =>
     {
