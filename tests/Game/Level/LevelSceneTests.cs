@@ -29,6 +29,10 @@ public sealed class LevelSceneTests : LevelTest
     }
 
     [Fact]
+    public void A_layout_given_by_column_and_row_is_stored_as_rows() => Assert.Equal(
+        ["#..", "#.#"], new LevelData { TerrainTiles = new[,] { { true, true }, { false, false }, { false, true } } }.Layout);
+
+    [Fact]
     public void Levels_without_a_track_of_their_own_take_turns_at_three()
     {
         string[] levels = ["", "", "'LevelType': 'TestOfSpeed'", "'BGMTrack': 'Title'", "", ""];
@@ -91,6 +95,8 @@ public sealed class LevelSceneTests : LevelTest
     [InlineData("Mega10 _ / _ _", "", "BombOnBoard[0].HitPoints")]
     [InlineData("_", "'SubLevels': [{ 'Layout': ['.'], 'BombOnBoard': [{ 'BombObject': 'BabyBomb' }] }]", "is off the ground")]
     [InlineData("_", "'LevelType': 'Triplet', 'TimeLimit': 4", "TimeLimit")]
+    [InlineData("_", "'LevelType': 'Triplet', 'StartSequence': { 'Actions': [] }", "StartSequence")]
+    [InlineData("_", "'LevelType': 'Landscaping', 'StartSequence': { 'Actions': [] }", "StartSequence")]
     public void An_unplayable_level_is_refused_with_the_field_at_fault(string board, string fields, string fault) =>
         Assert.Contains(fault, Assert.Throws<AssetException>(() => new Sketch(board).ToLevel(fields)).Message);
 }

@@ -18,6 +18,8 @@ internal sealed class LevelCheck(LevelData level, AssetFaults faults)
             if (item is MiscData) faults.Add($"Inventory[{index}]", $"{item} is neither a bomb nor a hat");
         if (level.HasTimeLimit && level.TimeLimit < TimerScoreController.ShortestTimeLimit)
             faults.Add("TimeLimit", $"a clock runs for at least {TimerScoreController.ShortestTimeLimit} seconds");
+        if (level.StartSequence is not null && (level.HasTimeLimit || level.LevelType == LevelType.Landscaping))
+            faults.Add("StartSequence", "a scripted start sets up neither the clock nor the landscaping tool");
     }
 
     private void CheckRow(string row, string field)

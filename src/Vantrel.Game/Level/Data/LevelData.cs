@@ -68,6 +68,11 @@ public sealed class LevelData : Asset
                 for (int row = 0; row < rows; row++) tiles[column, row] = IsGround(new(column, row));
             return tiles;
         }
+        set => Layout = value is null ? [] :
+        [
+            .. from row in Enumerable.Range(0, value.GetLength(1))
+               select string.Concat(Enumerable.Range(0, value.GetLength(0)).Select(column => value[column, row] ? Ground : Hole)),
+        ];
     }
 
     public bool HasInventory => LevelType != LevelType.TestOfSpeed;
