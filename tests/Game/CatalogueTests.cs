@@ -14,7 +14,7 @@ public sealed class CatalogueTests : LevelTest
     public CatalogueTests() => Game.FrameTime = 0.02f;
 
     private static DetonariumUI Catalogue => DetonariumUI.Current;
-    private static DetonariumPage Page => Catalogue.Book.ContentPage;
+    private static DetonariumBombPage Page => (DetonariumBombPage)Catalogue.Book.ContentPage;
     private static IEnumerable<DetonariumListElement> Entries => Catalogue.Book.Chapters.SelectMany(chapter => chapter.Entries);
 
     /// <summary>The chapters whose lists can be seen, the entries marked in them, and the entry that can be read.</summary>

@@ -26,7 +26,7 @@ internal static class EntryPage
             notes).Filling(new Insets(0, 148, 0, 0)).Having(out ScrollView scroll);
         var content = Area("Content", heading, body).Filling(new Insets(56, 32, 40, 36)).Inactive();
         var blank = Picture("catalogue/watermark").Scaled(1.4f);
-        return Area("Entry page", blank, content).Filling().Printed().With(new DetonariumPage
+        return Area("Entry page", blank, content).Filling().Printed().With(new DetonariumBombPage
         {
             ContentContainer = content.Get<RectTransform>(),
             BlankPage = blank,

@@ -66,7 +66,7 @@ public sealed class CatalogueShots() : Scenario("catalogue-")
             game.Wait(1);
             shoot.Take($"catalogue-french-{number + 1}");
         }
-        Catalogue.Book.ContentPage.ScrollComponent.VerticalPosition = 0;
+        Catalogue.Book.ContentPage.Object.Get<DetonariumBombPage>().ScrollComponent.VerticalPosition = 0;
         game.Frame(2);
         shoot.Take("catalogue-french-notes");
     }

@@ -17,6 +17,11 @@ public sealed class DetonariumListElement : Component
     /// <summary>Shown under the pointer.</summary>
     public required Image HoverImage { get; init; }
 
+    /// <summary>A picture for a line that stands for no item.</summary>
+    public Sprite? ItemSprite { get; set; }
+
+    public float ItemImageScale { get; init; } = 1;
+
     public GameplayItemData? itemData { get; private set; }
     public bool isHighlighted { get; private set; }
     public bool isUnlocked { get; private set; }
@@ -25,7 +30,14 @@ public sealed class DetonariumListElement : Component
     {
         itemData = item;
         item.ShowIn(ItemImage);
+        ItemImage.Transform.LocalScale *= ItemImageScale;
         ToggleUnlocked(unlocked);
+    }
+
+    public void UpdateImageSize()
+    {
+        (ItemImage.Sprite, ItemImage.Transform.LocalScale) = (ItemSprite, new(ItemImageScale));
+        ItemImage.SetNativeSize();
     }
 
     public void ToggleUnlocked(bool toggle)

@@ -2,56 +2,27 @@ using Vantrel.Pieces;
 
 namespace Vantrel.World;
 
-/// <summary>The book's right-hand page, on which an entry is read.</summary>
-public sealed class DetonariumPage : Component
+/// <summary>A page that can show an entry of the catalogue.</summary>
+public abstract class DetonariumPage : Component
 {
-    /// <summary>All that is shown only with an item.</summary>
-    public required RectTransform ContentContainer { get; init; }
+    public abstract void SetContent(GameplayItemData? itemData);
 
-    /// <summary>Shown in its place.</summary>
-    public required SceneObject BlankPage { get; init; }
+    public virtual void InitLanguage() { }
 
-    public required Image Portrait { get; init; }
+    public virtual void RebuildLayout() { }
+}
+
+/// <summary>A page of words alone, printed as they are written.</summary>
+public sealed class DetonariumHatPage : DetonariumPage
+{
     public required Label NameText { get; init; }
-    public required DetonariumIllustration Illustration { get; init; }
     public required Label DescriptionText { get; init; }
     public required Label FlavorText { get; init; }
-    public required Label CreatedByText { get; init; }
-    public required Template NotePrefab { get; init; }
-    public required SceneObject NoteContainer { get; init; }
-    public required ScrollView ScrollComponent { get; init; }
 
-    /// <summary>None while the page is blank.</summary>
-    public GameplayItemData? currentItemData { get; private set; }
-
-    public void SetContent(GameplayItemData? itemData)
+    public override void SetContent(GameplayItemData? itemData)
     {
-        currentItemData = itemData;
-        (ContentContainer.Object.ActiveSelf, BlankPage.ActiveSelf) = (itemData is not null, itemData is null);
-        if (itemData is null) return;
-
-        itemData.ShowIn(Portrait);
-        NameText.Text = itemData.itemName;
-        Illustration.Show(itemData.DetonariumIllustration);
-        DescriptionText.Text = DetonariumUI.ReplaceText(itemData.itemDescription);
-        Print(FlavorText, itemData is MiscData ? null : DetonariumUI.ReplaceText(itemData.itemFlavorText));
-        Print(CreatedByText, itemData.hasCreator ? $"{Translations.Get("ui/detonarium/createdBy")} <color=#594663><b>{itemData.creator}" : null);
-        ShowNotes(itemData.Notes);
-        RebuildLayout();
-        ScrollComponent.VerticalPosition = 1;
-    }
-
-    public void InitLanguage() => SetContent(currentItemData);
-
-    public void RebuildLayout() => ContentContainer.RebuildLayout();
-
-    private static void Print(Label label, string? text) => (label.Text, label.Object.ActiveSelf) = (text ?? "", text is not null);
-
-    private void ShowNotes(DetonariumNote[] notes)
-    {
-        while (NoteContainer.Children is [.., var last]) last.DestroyNow();
-        NoteContainer.ActiveSelf = notes.Length > 0;
-        foreach (var note in notes)
-            NotePrefab.Instantiate(NoteContainer).Get<DetonariumNoteController>().InitNote(note.title, note.content, note.Illustration);
+        (NameText.Text, DescriptionText.Text, FlavorText.Text) =
+            itemData is null ? ("", "", "") : (itemData.itemName, itemData.itemDescription, itemData.itemFlavorText);
+        Object.Get<RectTransform>().RebuildLayout();
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class DetonariumUI
 
     private void ShowContent(bool alphaOnly)
     {
-        Book.ContentPage.SetContent(CurrentChapter.SelectedItem);
+        SetRightPageContent(Book.ContentPage, CurrentChapter.SelectedItem);
         Show(Book.ContentPageAnimator, alphaOnly);
     }
 

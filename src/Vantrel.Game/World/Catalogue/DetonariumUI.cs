@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.Pieces;
 
 namespace Vantrel.World;
 
@@ -26,6 +27,8 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
 
     /// <summary>The markup of the catalogue's texts. Its highlight is darker than that of speech, for smaller print.</summary>
     public static string ReplaceText(string? t) => CustomDialogueUI.ReplaceText(t?.Replace("<hl>", "<color=#b84970><cspace=0>") ?? "");
+
+    public static void SetRightPageContent(DetonariumPage page, GameplayItemData? item) => page.SetContent(item);
 
     public void ToggleUI(bool toggle)
     {
