@@ -92,7 +92,7 @@ public static class Cave
                 .Turned(z: -12).Moved(0.12f, 0.64f))
         .Scaled(1 - i * 0.26f).Moved(x: 0.08f + i * 0.06f).Turned(y: i * 125 - 80)).Swaying(at => at.Y * 0.6f);
 
-    private static Mesh Cart() => new Mesh(
+    internal static Mesh Cart() => new Mesh(
         Several(4, i => Block(0.1f, 0.03f, 0.58f, Props.DarkWood).Moved(x: i * 0.26f - 0.39f)),
         Block(1, 0.04f, 0.04f, Slate).Moved(0, 0.03f, 0.2f).Ringed(2),
         Post(0.1f, 0.05f, Palette.Plum).Turned(x: 90).Moved(0.18f, 0.16f, 0.19f).Paired().Ringed(2),

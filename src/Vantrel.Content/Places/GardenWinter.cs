@@ -87,7 +87,7 @@ public static class GardenWinter
             .Moved(0.52f - i % 3 * 0.12f, 0.32f + i % 3 * 0.42f).Turned(y: i * 30)),
         Slab(Outlines.Star(5, 0.17f, 0.08f), 0.05f, Palette.Gold).Glowing().Turned(x: 35).Moved(y: 1.72f));
 
-    private static Mesh Snowman() => new(
+    internal static Mesh Snowman() => new(
         Bead(0.34f, Snow).Moved(y: 0.27f),
         Hoop(0.2f, 0.06f, Holly).Moved(y: 0.6f),
         Block(0.11f, 0.28f, 0.04f, Holly).Turned(x: 32, z: 12).Moved(0.17f, 0.36f, -0.33f),

@@ -116,7 +116,7 @@ public static class Graveyard
         Props.Lantern(Wisp).Scaled(0.85f).Moved(0.42f, 0.92f, -0.1f).Swaying(at => (0.95f - at.Y) * 2),
         Wilds.Bird(Palette.Rose, Bone).Scaled(0.65f).Turned(y: -30).Moved(-0.45f, 0.9f, -0.05f));
 
-    private static Mesh Ghost() => new Mesh(
+    internal static Mesh Ghost() => new Mesh(
         Shapes.Lathe(12, (0, -0.2f), (0.25f, -0.28f), (0.2f, -0.05f), (0.19f, 0.08f), (0.12f, 0.2f), (0, 0.24f))
             .Bent(p => p with { Y = p.Y + (p.Y < -0.25f ? 0.04f * MathF.Cos(MathF.Atan2(p.Z, p.X) * 6) : 0) })
             .Painted(Stone, Color.White).Glowing(0.7f),

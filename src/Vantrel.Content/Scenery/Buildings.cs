@@ -98,11 +98,4 @@ public static class Buildings
             .Patterned((_, uv) => ((int)(uv.X * 12) + (int)(uv.Y * 4)) % 2 == 0 ? Color.White : Hex(0xD4E6FA)),
         Arched(0.85f, 0.72f, 0.6f, Color.White).Moved(z: -0.9f),
         Window(0.52f, 0.52f).Moved(z: -1.2f));
-
-    public static Mesh Snowman() => new(
-        Ball(0.44f, Color.White, 14).Moved(y: 0.36f), Ball(0.31f, Color.White, 14).Moved(y: 0.98f),
-        Shapes.Torus(0.25f, 0.08f, 8, 4).Painted(Palette.Berry).Moved(y: 0.76f),
-        Spire(0.06f, 0.3f, Palette.Ember, 5).Turned(x: -90).Moved(0, 1, -0.28f),
-        Ball(0.04f, Palette.Ink, 5).Outlined(0).Moved(0.11f, 1.11f, -0.26f).Paired(),
-        new Mesh(Post(0.27f, 0.04f, Palette.Plum, 8), Post(0.17f, 0.3f, Palette.Plum, 8)).Turned(x: 14).Moved(0, 1.23f, 0.06f));
 }

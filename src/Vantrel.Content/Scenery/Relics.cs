@@ -58,11 +58,6 @@ public static class Relics
         Block(2.1f, 0.2f, 0.24f, Props.Wood).Moved(0, 1.55f, -1.3f),
         Fairground.Lampion(Palette.Gold).Moved(0.45f, 1.35f, -1.4f));
 
-    public static Mesh MineCart() => new(
-        Slab(0.62f, Copper, (-0.4f, 0.18f), (0.4f, 0.18f), (0.52f, 0.7f), (-0.52f, 0.7f)),
-        Post(0.16f, 0.74f, Iron, 8).Turned(x: 90).Moved(0.26f, 0.16f, -0.37f).Paired(),
-        Woods.Crystals(Hex(0xD060C8), Hex(0xFFC4F0)).Scaled(0.5f).Moved(y: 0.55f));
-
     public static Mesh Chapel() => new(
         House(2, 1.4f, 2.2f, Tomb, Gloom).Moved(0.6f),
         Arched(0.7f, 1.1f, 0.08f, Ghostlight).Glowing().Moved(0.6f, 0, -1.1f),
@@ -77,11 +72,6 @@ public static class Relics
     public static Mesh Obelisk() => new Mesh(
         Block(0.6f, 0.25f, 0.6f, Palette.Lilac), Shapes.Lathe(4, (0.3f, 0.25f), (0.2f, 1.3f), (0, 1.55f)).Turned(y: 45).Painted(Tomb))
             .Turned(z: -5);
-
-    public static Mesh Ghost() => new(
-        Shapes.Lathe(9, [(0, 0.12f), (0.42f, 0), .. Shapes.Arc(0, 0.55f, 0.33f, 0, 90, 3)]).Painted(Ghostlight, Color.White)
-            .Glowing(0.8f),
-        Ball(0.055f, Palette.Ink, 5).Scaled(1, 1.5f, 1).Outlined(0).Moved(0.12f, 0.64f, -0.28f).Paired());
 
     /// <summary>The print of a giant iron foot, heading for −Z.</summary>
     public static Mesh Footprint() => new Mesh(

@@ -82,7 +82,7 @@ public static class MapModels
         ["stone lantern"] = new(Buildings.StoneLantern) { Sway = Facing, Aura = Lamplight, Berth = 0.5f },
         ["gong"] = new(Buildings.Gong),
         ["igloo"] = new(Buildings.Igloo),
-        ["snowman"] = new(Buildings.Snowman) { Sway = Facing },
+        ["snowman"] = new(() => GardenWinter.Snowman().Scaled(1.25f)) { Sway = Facing },
         ["jetty"] = new(() => Props.Jetty(7).Scaled(1.3f).Moved(y: 0.85f)),
 
         ["temple"] = new(Relics.Temple),
@@ -91,7 +91,7 @@ public static class MapModels
         ["broken column"] = new(Relics.BrokenColumn),
         ["pyramid"] = new(Relics.Pyramid),
         ["cave mouth"] = new(Relics.CaveMouth),
-        ["mine cart"] = new(Relics.MineCart),
+        ["mine cart"] = new(() => Cave.Cart().Scaled(1.3f)),
         ["chapel"] = new(Relics.Chapel),
         ["headstone"] = new(Relics.Headstone) { Sway = Facing },
         ["obelisk"] = new(Relics.Obelisk),
@@ -121,7 +121,7 @@ public static class MapModels
         ["whale"] = Moving(Afloat(Seafaring.Whale, rocking: 1)),
         ["buoy"] = Moving(Moored(Seafaring.Buoy)),
         ["fish"] = Moving(Circling(() => Seafaring.Fish(Hex(0xFF9A58)), 4, 0.75f, 0, 45)),
-        ["ghost"] = Moving(Drifting(Relics.Ghost, 0.8f, new(0.6f, 0.3f), farthest: 1)),
+        ["ghost"] = Moving(Drifting(() => Graveyard.Ghost().Scaled(1.7f).Moved(y: 0.5f), 0.8f, new(0.6f, 0.3f), farthest: 1)),
         ["balloon"] = Moving(Drifting(() => Fairground.Balloon(Palette.Ember), 3.5f, new(0.8f, 0.5f))),
         ["cloud"] = Moving(Drifting(Seafaring.Cloud, 3, new(1.5f, 0.15f))),
     };
