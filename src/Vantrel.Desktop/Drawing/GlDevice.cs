@@ -19,6 +19,7 @@ public sealed class GlDevice : IGraphicsDevice
         (this.gl, meshes, textures, multisampler) = (gl, new(gl), new(gl), new(gl));
         string renderer = gl.GetStringS(StringName.Renderer);
         IsSoftware = ((string[])["llvmpipe", "softpipe", "Software", "Basic Render"]).Any(renderer.Contains);
+        LookUpDeletions();
     }
 
     /// <summary>No graphics card does the drawing.</summary>
@@ -78,6 +79,17 @@ public sealed class GlDevice : IGraphicsDevice
     {
         meshes.EndFrame();
         textures.EndFrame();
+    }
+
+    // A function is looked up at its first call, which allocates, and for these that would be in some frame at rest.
+    // Deleting the name 0 does nothing.
+    private void LookUpDeletions()
+    {
+        gl.DeleteVertexArray(0);
+        gl.DeleteBuffer(0);
+        gl.DeleteTexture(0);
+        gl.DeleteFramebuffer(0);
+        gl.DeleteRenderbuffer(0);
     }
 
     private GlProgram ProgramOf(Shader shader) => programs.TryGetValue(shader, out var program) ? program : programs[shader] = new(gl, shader);

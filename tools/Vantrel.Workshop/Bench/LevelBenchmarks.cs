@@ -21,9 +21,6 @@ public abstract class FullLevelBenchmark(string scene, bool hasBloom = false, st
 
     private const string Items = "'Inventory': ['BasicBomb', 'BabyBomb', 'LaserBomb', 'FireBomb', 'HardHat', 'PropellerHat']";
 
-    // Long enough for the device to have released what only the first frame drew with.
-    public override int WarmUpFrames => 180;
-
     protected Player? Player { get; private set; }
 
     public override HeadlessHost Prepare(Studio studio)
