@@ -38,7 +38,7 @@ public static class MapCamera
             boundsRectangle = bounds,
             UIColliderMask = panelMask.Transform,
             MenuColliderMask = menuMask.Transform,
-            MenuColliderPositionOffset = -0.57f,
+            MenuColliderPositionOffset = -0.04f,
         };
         var rig = CameraRig.For(controller, [new FieldOfViewFitter { FieldOfView = FieldOfView }, panelMask, menuMask, .. parts]);
         var camera = rig.FindAllBelow<Camera>()[0];

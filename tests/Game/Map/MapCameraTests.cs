@@ -68,18 +68,21 @@ public sealed class MapCameraTests : GameTest
             && shown.Bounds.Max.X > zone.ZoneCenter.Position.X);
     }
 
-    [Fact]
-    public void The_panels_mask_takes_the_pointer_at_the_right_edge()
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void The_masks_lie_behind_the_panel_and_the_menu_on_any_screen(int width, int height)
     {
+        Game.Resize(new(width, height));
         Rig.ToggleUICollider(true);
-        Game.Frame();
+        Game.Frame(2);
 
-        Assert.True(IsMasked(0.98f));
-        Assert.False(IsMasked(0.5f));
+        Assert.Same(Rig.UIColliderMask, StruckAt(new(0.98f * width, 0.5f * height)));
+        Assert.Same(Rig.MenuColliderMask, StruckAt(LevelSelectMenu.Current.detonariumButtonText.Object.Get<RectTransform>().ScreenCenter));
+        Assert.DoesNotContain(StruckAt(new(0.5f * width, 0.18f * height)), new[] { Rig.UIColliderMask, Rig.MenuColliderMask });
 
-        static bool IsMasked(float across) =>
-            Collider.Raycast(Rig.CameraComponent.ScreenPointToRay(new Vector2(across, 0.5f) * Screen.Size))
-                ?.Collider.Transform == Rig.UIColliderMask;
+        static Transform? StruckAt(Vector2 spot) => Collider.Raycast(Rig.CameraComponent.ScreenPointToRay(spot))?.Collider.Transform;
     }
 
     private void Pan(float amount)

@@ -55,7 +55,10 @@ public sealed class LevelSelectCameraController : CameraController
     public required Transform MenuColliderMask { get; init; }
 
     public float UIColliderPositionOffset { get; init; }
+
+    /// <summary>From the foot of the view, which lies lower on a narrow screen.</summary>
     public float MenuColliderPositionOffset { get; init; }
+
     public float MenuColliderPositionFactor { get; init; } = 0.05f;
 
     /// <summary>Fired with the camera's world position after each move.</summary>
@@ -121,10 +124,11 @@ public sealed class LevelSelectCameraController : CameraController
     protected override void Update()
     {
         base.Update();
-        float halfWidth = UIColliderDistance * MathF.Tan(CameraComponent.FieldOfView / 2 * Maths.ToRadians) * CameraComponent.Aspect;
+        float halfHeight = UIColliderDistance * MathF.Tan(CameraComponent.FieldOfView / 2 * Maths.ToRadians);
+        float halfWidth = halfHeight * CameraComponent.Aspect;
         if (uiColliderVisible) UIColliderMask.LocalPosition = new(UIColliderPositionOffset + halfWidth, 0, UIColliderDistance);
         if (menuColliderVisible)
-            MenuColliderMask.LocalPosition = new(0, MenuColliderPositionOffset + 2 * halfWidth * MenuColliderPositionFactor,
+            MenuColliderMask.LocalPosition = new(0, MenuColliderPositionOffset - halfHeight + 2 * halfWidth * MenuColliderPositionFactor,
                 UIColliderDistance);
     }
 
