@@ -18,7 +18,7 @@ internal static class VersusScreen
     {
         var clip = new Clip(End);
         var troupe = Area("Troupe",
-            Storming("odric", -735, 170, 0.86f, 0.2f), Storming("rusko", -340, 110, 0.86f, 0.14f), Storming("pemmie", -560, 20, 0.95f, 0.06f))
+            Storming("odric", -745, 200, 0.98f, 0.2f), Storming("rusko", -340, 110, 0.86f, 0.14f), Storming("pemmie", -560, 20, 0.95f, 0.06f))
             .Anchored(Anchor.Bottom);
         var sign = Picture("victory/bang", Headline(size: 128).Translated("ui/bossVersus").Tinted(Palette.Ember)).Scaled(1.15f).At(-50, 40);
         var flash = Swatch("Flash", Palette.Paper).Filling();
