@@ -14,7 +14,6 @@ internal sealed class WorldView(int capacity = 0) : IDisposable
     {
         bloomIntensity = camera?.Bloom?.Intensity ?? 0;
         pass.Values[GlowMaskKey] = bloomIntensity > 0 ? 1 : 0;
-        pass.Values[ViewSizeKey] = (Vector2)size;
         if (camera is not null)
         {
             camera.Fill(pass, (float)size.X / size.Y, only ?? Running<Renderer>.All);
@@ -26,12 +25,14 @@ internal sealed class WorldView(int capacity = 0) : IDisposable
 
     public void Draw(IGraphicsDevice device, RenderTexture? target)
     {
+        // A capture draws a view prepared for the screen at another size.
+        var size = target?.Size ?? Screen.Size;
+        pass.Values[ViewSizeKey] = (Vector2)size;
         if (bloomIntensity <= 0)
         {
             device.Draw(pass, target);
             return;
         }
-        var size = target?.Size ?? Screen.Size;
         if (bloom?.Scene.Size != size)
         {
             bloom?.Dispose();
