@@ -3,7 +3,7 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>The camera of a level.</summary>
+/// <summary>The camera over a board.</summary>
 public static class LevelCamera
 {
     private const float FieldOfView = 27;
@@ -29,6 +29,6 @@ public static class LevelCamera
         });
 
     /// <param name="parts">Whatever else belongs on the camera's object, or rides under it.</param>
-    internal static SceneObject Around(GameplayCameraController controller, params IEnumerable<IPart> parts) =>
+    internal static SceneObject Around(CameraController controller, params IEnumerable<IPart> parts) =>
         CameraRig.For(controller, [new FieldOfViewFitter { FieldOfView = FieldOfView }, new LookAtTarget(), .. parts]);
 }

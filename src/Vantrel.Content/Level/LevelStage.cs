@@ -1,20 +1,16 @@
-using Vantrel.Board;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>What every scene with a board has, whichever controller runs it.</summary>
-internal sealed class LevelStage
+/// <summary>What every scene in which a board is played has, whichever controller runs it.</summary>
+internal sealed class LevelStage : BoardStage
 {
     public static readonly Color DoomColor = Hex(0x2A1236);
     public static readonly Curve BombSlide = new((0, 0), (0.8f, 1.02f, Ease.Out), (1, 1));
     public static readonly Curve DoomTime = new((0, 1), (0.1f, 0.15f, Ease.Out), (1, 0.3f));
     public static readonly Curve DoomOpacity = new((0, 0), (0.6f, 0.3f), (0.92f, 1, Ease.In));
-
-    // For a level that names none.
-    private const string OwnTheme = "Garden spring";
 
     private static readonly Mesh WholeScreen = Shapes.Quad(1000, 1000);
     private static readonly Material Veil = new(Material.Translucent("veil", queue: RenderQueue.Overlay)) { TestsDepth = false };
@@ -24,19 +20,12 @@ internal sealed class LevelStage
     /// <param name="track">None where the controller chooses one.</param>
     public LevelStage(string? track = null)
     {
-        Board = Node("Board",
-            Node("Terrain", Terrain),
-            Node("Ripples", new TerrainDistortionsController()),
-            Node("Bombs", new BombsContainer()),
-            Node("Markings", new GridMarkingsContainer()));
         (LevelMusic, VictoryMusic) = (AddMusic(track), AddMusic("Victory"));
         hud = LevelHud.Build(LevelMusic, out var inventory);
         Inventory = inventory;
     }
 
-    public ProceduralTerrain Terrain { get; } = new() { GenerateOnAwake = false, TileSet = TileSet.GetTileset(OwnTheme) };
     public MeshRenderer Overlay { get; } = new(WholeScreen, Veil);
-    public SceneObject Board { get; }
     public InventoryList Inventory { get; }
     public BgmController LevelMusic { get; }
     public BgmController VictoryMusic { get; }
@@ -52,17 +41,7 @@ internal sealed class LevelStage
     /// <summary>The scene's root objects.</summary>
     public IEnumerable<SceneObject> Around(GameplayManager controller, SceneObject camera) =>
     [
-        Node("Services",
-            new TimeManager
-            {
-                ChainDrumsController = controller.ChainDrumsBgm,
-                DefaultFreezeCurve = new((0, 0.05f), (0.6f, 0.1f), (1, 1, Ease.In)),
-            },
-            new GestureManager(),
-            new GlobalShaderVariables { BombFlashingColor = Hex(0xFF4D45), BombHitColor = Palette.Paper },
-            new VFXSpawner { SpawnBombPrefab = PieceEffects.Puff }),
-        Sounds.EffectsPlayer(),
-        Sounds.Listener(),
+        .. Services(controller.ChainDrumsBgm),
         music,
         Node("Level", controller),
         camera,
