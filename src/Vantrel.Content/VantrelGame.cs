@@ -18,6 +18,7 @@ public static class VantrelGame
             [BossScene.Name] = BossScene.Build,
             [MapScene.Name] = MapScene.Build,
             [EndingScene.Name] = EndingScene.Build,
+            [EditorScene.Name] = EditorScene.Build,
         },
         Templates = new Dictionary<string, Template>([.. ItemTemplates.All, .. Dialogues.Templates, .. Places.Templates])
         {

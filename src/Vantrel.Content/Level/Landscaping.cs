@@ -11,7 +11,8 @@ public static class Landscaping
     private static readonly Mesh Square = Shapes.Plane().Moved(0.5f, 0, -0.5f);
     private static readonly Material Plots = Material.Translucent("plots", queue: RenderQueue.Decal);
 
-    public static SceneObject Tool(ProceduralTerrain terrain, out TerrainBuilder tool)
+    /// <param name="byTaps">False for strokes of the mouse.</param>
+    public static SceneObject Tool(ProceduralTerrain terrain, out TerrainBuilder tool, bool byTaps = true)
     {
         var cursor = Node("Cursor", Markings.Cursor()).Inactive();
         // Just under the floor, so that the plots show only where there is no ground yet.
@@ -20,7 +21,7 @@ public static class Landscaping
         {
             TerrainController = terrain,
             BoardSize = BoardSize,
-            TapMode = true,
+            TapMode = byTaps,
             ToggleDistortion = Assets.Load<DistortionData>("landscaping"),
             TileCursor = cursor.Transform,
             GridOverlay = grid.Transform,

@@ -32,7 +32,7 @@ public sealed class MousePlayer(HeadlessHost game)
         item is HatData ? BombSpot(cell) : Above(cell, BombVisualController.MouseDragAltitude);
 
     public static Vector2 SlotSpot(GameplayItemData item) =>
-        Level.inventoryController.Slots.First(slot => slot.IsEnabled && slot.OriginalItemData == item).Transform.Position.XY;
+        InventoryList.Current.Slots.First(slot => slot.IsEnabled && slot.OriginalItemData == item).Transform.Position.XY;
 
     /// <summary>Where a slot has been pulled far enough to give up its item.</summary>
     public static Vector2 Pulled(Vector2 slot) => slot + new Vector2(0, Screen.Height / 3f);

@@ -42,7 +42,7 @@ internal static class ChainButtons
         return mount;
     }
 
-    private static SceneObject KeyCap(string key) =>
+    public static SceneObject KeyCap(string key) =>
         Row("Key", 0, Picture("hud/key").Filling(), Text(size: 24).Bold().Translated(key))
             .Padded(new Insets(20, 4, 20, 13)).Fitted(72, 50).Also(cap => cap.ActiveSelf = !PlatformManager.IsTouchscreen);
 

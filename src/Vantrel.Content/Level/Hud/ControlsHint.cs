@@ -24,7 +24,7 @@ internal static class ControlsHint
         Entry("mouse-wheel", "ui/hintZoom"),
         new CameraButtons { Turn = turn, Pan = pan });
 
-    private static SceneObject Entry(string mouse, string key) =>
+    public static SceneObject Entry(string mouse, string key) =>
         Row(mouse, 6, Picture($"hud/{mouse}"), Text(size: 24).Bold().Tinted(Palette.Paper).Translated(key));
 
     /// <summary>Swaps the two mice when the player swaps the camera's buttons.</summary>

@@ -14,7 +14,9 @@ public static class InventoryBar
     // Longer than any screen, since both slide with the fuse's end.
     private const float Length = 2600;
 
-    public static SceneObject Build(out InventoryList list)
+    /// <param name="corner">Stands in the book's place.</param>
+    /// <param name="slack">Added between the slots.</param>
+    public static SceneObject Build(out InventoryList list, SceneObject? corner = null, float slack = 0)
     {
         var sliding = Area("Fuse",
             Picture("hud/cloth").Width(Length).Pivoted(Anchor.BottomRight).At(215, -26),
@@ -25,13 +27,13 @@ public static class InventoryBar
         {
             fuseController = sliding.Add(new InventoryFuse { fuseTransform = sliding.Transform, baseOffset = FuseBeyondSlots }),
             inventoryItemPrefab = new(InventorySlot.Build),
-            itemsWidth = InventorySlot.Size,
+            itemsWidth = InventorySlot.Size + slack,
             canvasGroup = GroupOf(row),
             RefusalSfx = Sounds.Named("refuse"),
         });
-        var book = PictureButton("Book", Picture("hud/book").Turned(z: 7), lean: -7).Sized(132, 156).At(98, 92)
+        corner ??= PictureButton("Book", Picture("hud/book").Turned(z: 7), lean: -7).Sized(132, 156).At(98, 92)
             .OnClick(() => BottomUIController.Current.ShowDetonarium());
-        var bar = Area("Bottom bar", sliding, book, row).Anchored(Anchor.BottomLeft);
+        var bar = Area("Bottom bar", sliding, corner, row).Anchored(Anchor.BottomLeft);
 
         var offset = Offset(bar);
         var show = new Clip(0.45f).Key(offset, (0, V(0, Sunk)), (0.45f, Vector3.Zero, Ease.Overshoot));

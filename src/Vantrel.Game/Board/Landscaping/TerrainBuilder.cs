@@ -10,6 +10,7 @@ public sealed class TerrainBuilder : Component
 
     // What the present stroke paints: whatever its first tile became.
     private bool? currentToggle;
+    private bool isStroking;
 
     public required ProceduralTerrain TerrainController { get; init; }
 
@@ -72,7 +73,9 @@ public sealed class TerrainBuilder : Component
         bool? after = TerrainController.ToggleTile(column, row, toggle);
 
         if (after != before) TerrainDistortionsController.Instance?.CreateDistortion(currentCursorPosition, ToggleDistortion, true);
-        if (after is { } isGround && (isGround ? ToggleOnSfx : ToggleOffSfx) is { } sound) SfxManager.Instance?.PlaySfx(sound);
+        // A stroke comes here every frame, and is heard once a tile.
+        if (TerrainController.GetTile(column, row) != before && (before ? ToggleOffSfx : ToggleOnSfx) is { } sound)
+            SfxManager.Instance?.PlaySfx(sound);
         GameplayManager.Instance?.DismissLandscapingHint();
         return after;
     }
@@ -84,10 +87,12 @@ public sealed class TerrainBuilder : Component
 
     protected override void Update()
     {
+        if (!Input.IsHeld(MouseButton.Left)) (isStroking, currentToggle) = (false, null);
         if (!isActive || !isInteractable || TapMode) return;
         UpdateCursorPosition(Input.MousePosition);
-        if (Input.IsHeld(MouseButton.Left)) currentToggle = ToggleTerrainOnCursor(currentToggle);
-        if (Input.WasReleased(MouseButton.Left)) currentToggle = null;
+        // A press that began on a panel paints nothing, nor does one that asks for a trial explosion.
+        isStroking |= Input.WasPressed(MouseButton.Left) && !Input.IsHeld(Key.LeftControl);
+        if (isStroking) currentToggle = ToggleTerrainOnCursor(currentToggle);
     }
 
     private void Tap(Vector2 position)

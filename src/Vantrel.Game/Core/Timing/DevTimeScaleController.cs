@@ -9,8 +9,16 @@ public sealed class DevTimeScaleController : Component
     public void OnValueChanged()
     {
         TimeManager.Current.TimeScale = Slider.Value;
-        Text.Text = $"Time scale: {Slider.Value}";
+        ShowValue();
     }
 
     protected override void OnCreate() => Slider.OnValueChanged.AddListener(this, _ => OnValueChanged());
+
+    protected override void OnStart()
+    {
+        SettingsUIController.OnLanguageChanges.AddListener(this, ShowValue);
+        ShowValue();
+    }
+
+    private void ShowValue() => Text.Text = $"{Translations.Get("editor/timeScale")}{Slider.Value}";
 }

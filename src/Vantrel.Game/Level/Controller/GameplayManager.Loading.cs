@@ -64,24 +64,9 @@ public partial class GameplayManager
     protected virtual Bomb? LoadBomb(SerializedBomb entry, Template? template = null)
     {
         if (entry.BombObject is not { } data) return null;
-        if (TerrainGrid.GetContainingCell(entry.Position) is not { } cell)
-        {
-            Log.Error($"The level {CurrentLevelData} has no ground for its {data} at {entry.Cell}.");
-            return null;
-        }
-
-        var bomb = data.CreateBomb(cell.Position, entry.IsVertical, template);
-        bomb.isDraggable = false;
-        bomb.PlaceOnCell(cell);
-        bomb.InitBombVisuals();
-        bomb.InitHitPoints(entry.HitPoints);
-        foreach (var hatData in entry.Hats)
-        {
-            var hat = hatData.CreateHat(bomb.hatContainer?.Transform.Position ?? cell.Position);
-            hat.PlaceOnBomb(bomb);
-            hat.MakeUninteractable();
-        }
-        return bomb;
+        if (TerrainGrid.GetContainingCell(entry.Position) is { } cell) return entry.PlaceOn(cell, isFixed: true, template);
+        Log.Error($"The level {CurrentLevelData} has no ground for its {data} at {entry.Cell}.");
+        return null;
     }
 
     private static TileSet? Resolve(TileSet? theme) => theme is { randomTileset: true } ? TileSet.GetRandomTileset() : theme;

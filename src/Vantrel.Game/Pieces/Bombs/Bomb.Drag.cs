@@ -23,6 +23,7 @@ public abstract partial class Bomb
         state = fromInventory ? BombState.InInventory : BombState.Dragged;
         LeaveBoard();
         Controller?.RemoveBombOnBoard(this);
+        Editor?.RemoveBombOnBoard(this);
         hoveredCell = null;
         visualController.SetAsDraggedObject(setPositionImmediate: fromInventory);
         gridMarkingsController?.ToggleDragged(true, fromInventory);
@@ -46,6 +47,8 @@ public abstract partial class Bomb
         visualController.SetAsPlaced(cell.Position + Vector3.Up * SpawnAltitudeOffset);
         PlaceOnCell(cell);
         SfxManager.Instance?.PlayBombPlacedSfx();
+        RestockInEditor();
+        if (Editor is not null) GridMarkingsController.ToggleAllPositionMarks(true, null);
     }
 
     private void ReturnToInventory()

@@ -24,7 +24,7 @@ public abstract partial class Bomb
     /// <summary>The pointer has pressed the bomb.</summary>
     public virtual void StartManualDetonation(Vector3 impactPosition)
     {
-        if (!TakesInput || !IsUnlit) return;
+        if (!TakesInput || !IsUnlit || Editor is not null) return;
         if (isDraggable)
         {
             ToggleTouchGestures(false);
@@ -122,7 +122,7 @@ public abstract partial class Bomb
         ToggleTouchGestures(true);
         BombFuseController.Instance?.StopFuse();
         if (state == BombState.ManualDetonation) state = BombState.Idle;
-        if (isDetonated) return;
+        if (isDetonated || Editor is not null) return;
         panelsLeaving?.Stop();
         TogglePanels(true);
         BottomUIController.Instance?.EnableInteractions();

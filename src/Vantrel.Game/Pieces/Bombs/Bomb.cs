@@ -92,6 +92,7 @@ public abstract partial class Bomb : GameplayItem
     {
         ContainerCell = targetCell;
         Controller?.AddBombOnBoard(this);
+        Editor?.AddBombOnBoard(this);
         StandUp();
         if (Controller is { isChainStarted: true }) return;
         SettleMarkings();

@@ -12,6 +12,9 @@ public sealed class BombBlinkController : Component
     public float BlinkInterval { get; init; } = 6;
     public float BlinkIntervalVariation { get; init; } = 3;
 
+    /// <summary>In the workshop, the face blinks on the 0 key and at no other time.</summary>
+    public bool ManualControls { get; set; }
+
     public void Blink()
     {
         Object.Get<Animator>().SetTrigger(BlinkTriggerName);
@@ -29,6 +32,11 @@ public sealed class BombBlinkController : Component
 
     protected override void Update()
     {
+        if (ManualControls && Application.IsWorkshop)
+        {
+            if (Input.WasPressed(Key.Digit0)) Blink();
+            return;
+        }
         if (!canBlink) return;
         blinkTimer += Time.Delta * TimeManager.Current.TimeScale;
         if (blinkTimer >= nextBlinkWait) Blink();

@@ -60,6 +60,7 @@ public abstract partial class Hat
     private void PlaceHat(Bomb bomb)
     {
         isDragged = false;
+        RestockInEditor();
         visualController.PlayVFX(PlacementVfx);
         SfxManager.Instance?.PlayHatPlacementSfx();
         OnPutOn(bomb);

@@ -1,3 +1,4 @@
+using Vantrel.Board;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 
@@ -20,6 +21,9 @@ public abstract class GameplayItem : Component
     /// <summary>None in a scene that only shows items.</summary>
     protected static GameplayManager? Controller => GameplayManager.IsInstantiated ? GameplayManager.Current : null;
 
+    /// <summary>None outside the level editor.</summary>
+    protected static LevelEditorController? Editor => LevelEditorController.IsInstantiated ? LevelEditorController.Current : null;
+
     protected static bool IsBoardLocked => Controller is { IsBoardLocked: true };
 
     public abstract void StartDrag(bool fromInventory = false);
@@ -31,6 +35,14 @@ public abstract class GameplayItem : Component
     protected static void ToggleTouchGestures(bool toggle)
     {
         if (PlatformManager.IsTouchscreen) GestureManager.Instance?.ToggleGestures(toggle);
+    }
+
+    /// <summary>The editor's slots never run out: an item that has been placed gives its own back, and forgets it.</summary>
+    protected void RestockInEditor()
+    {
+        if (Editor is null) return;
+        inventoryItem?.ReturnToInventory();
+        inventoryItem = null;
     }
 
     /// <summary>Goes up in a puff.</summary>

@@ -41,6 +41,19 @@ public sealed class MegaBomb : Bomb
         Counter.SetCounterValue(currentCounterValue);
     }
 
+    /// <summary>In the editor, a press with the keypad's minus or plus held winds the counter.</summary>
+    public override void StartManualDetonation(Vector3 impactPosition)
+    {
+        int step = (Input.IsHeld(Key.KeypadPlus) ? 1 : 0) - (Input.IsHeld(Key.KeypadMinus) ? 1 : 0);
+        if (Editor is not null && step != 0)
+        {
+            SetCounterValue(currentCounterValue + step);
+            // Every stroke of the brush resets the bombs.
+            InitialCounterValue = currentCounterValue;
+        }
+        base.StartManualDetonation(impactPosition);
+    }
+
     public override void PlaceOnCell(GridCell targetCell)
     {
         base.PlaceOnCell(targetCell);
