@@ -13,6 +13,7 @@ public class MonkeyTests : GameTest
         { TitleScene.Name, null, Platform.Desktop, 1 },
         { MapScene.Name, null, Platform.Android, 2 },
         { EndingScene.Name, null, Platform.Desktop, 3 },
+        { BossScene.Name, null, Platform.Desktop, 9 },
         { LevelScene.Name, "spring/01-first-spark", Platform.Desktop, 4 },
         { LevelScene.Name, "across-the-water", Platform.Android, 5 },
         { LevelScene.Name, "garden-party", Platform.Desktop, 6 },
