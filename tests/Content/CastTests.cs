@@ -5,7 +5,7 @@ namespace Vantrel.Tests;
 public sealed class CastTests : LevelTest
 {
     [Fact]
-    public void AnExplosionLightsItsOwnCellAndThoseItHits()
+    public void An_explosion_lights_its_own_cell_and_those_it_hits()
     {
         Open("_ . _ _ / _ *Basic _ _ / _ _ . Basic");
         var bomb = At(1, 1);
@@ -23,7 +23,7 @@ public sealed class CastTests : LevelTest
     [InlineData(1.5f)]
     [InlineData(2.6f)]
     [InlineData(3.2f)]
-    public void AResetAtAnyMomentLeavesEveryBombAsItWas(float moment)
+    public void A_reset_at_any_moment_leaves_every_bomb_as_it_was(float moment)
     {
         Open("Rocket *Basic Basic+Party _ _ Basic / Auto Basic+Hard+Hard _ _ _ _");
         var bombs = Stage.FindAll<Bomb>();
@@ -48,7 +48,7 @@ public sealed class CastTests : LevelTest
     }
 
     [Fact]
-    public void AHatPutOnABombInMidBounceKeepsItsSize()
+    public void A_hat_put_on_a_bomb_in_mid_bounce_keeps_its_size()
     {
         Open("_ _ Basic", "'Inventory': ['BasicBomb', 'HardHat']");
         Player.Place(Item("BasicBomb"), new(0, 0));
@@ -61,7 +61,7 @@ public sealed class CastTests : LevelTest
     }
 
     [Fact]
-    public void TheCastAtRestAllocatesNothing()
+    public void The_cast_at_rest_allocates_nothing()
     {
         Open("Basic Basic+Nightcap Rocket Auto Basic+Hard+Hard / Baby Magma Fire+Hard Ice Electric");
         Game.Wait(60);
@@ -69,7 +69,7 @@ public sealed class CastTests : LevelTest
     }
 
     [Fact]
-    public void EveryItemHasAPictureAndALineBombOneForEachWayItIsSeen()
+    public void Every_item_has_a_picture_and_a_line_bomb_one_for_each_way_it_is_seen()
     {
         var items = Assets.LoadAll<GameplayItemData>().Where(item => item.Specimen is not null).ToList();
         Assert.All(items, item => Assert.NotNull(item.UISprite));

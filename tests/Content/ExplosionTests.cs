@@ -17,7 +17,7 @@ public sealed class ExplosionTests : LevelTest
 
     [Theory]
     [MemberData(nameof(Bombs))]
-    public void AResetAtAnyMomentLeavesNothingBehindAndASecondRunMakesNothingNew(string bomb)
+    public void A_reset_at_any_moment_leaves_nothing_behind_and_a_second_run_makes_nothing_new(string bomb)
     {
         // The babies keep the chain going, and the bomb on the far isle keeps it from being won.
         Open($"_ *Fire Baby Baby Baby . / _ _ _ _ _ . / Basic {bomb} _ _ Basic . / Basic _ _ _ . . / . . . . . Basic");
@@ -50,14 +50,14 @@ public sealed class ExplosionTests : LevelTest
     [InlineData("Seed", "0,1 1,1 3,1 2,0 2,2")]
     [InlineData("Quake", "0,1 1,1 3,1 4,1")]
     [InlineData("Quake|", "2,0 2,2")]
-    public void TilesRiseOnTheCellsThatARayRanOver(string bomb, string cells)
+    public void Tiles_rise_on_the_cells_that_a_ray_ran_over(string bomb, string cells)
     {
         Explode($"_ _ _ _ _ . _ / _ _ *{bomb} Basic _ . Basic / _ _ _ _ _ . _");
         Assert.Equal(cells.Split(' ').Order(), Stage.FindAll<SeedVFXController>().Select(tile => CellOf(tile.Transform)).Order());
     }
 
     [Fact]
-    public void LavaCoversItsIslandAndIsOpenOnlyTowardMoreOfIt()
+    public void Lava_covers_its_island_and_is_open_only_toward_more_of_it()
     {
         string[] island = ["1,0", "0,1", "1,1", "2,1", "3,1", "4,1", "1,2", "2,2", "4,2", "4,3"];
         Explode(". _ . . . . Basic / _ *Magma _ _ _ . . / . _ _ . _ . . / . . . . _ . .");
@@ -73,7 +73,7 @@ public sealed class ExplosionTests : LevelTest
     }
 
     [Fact]
-    public void AJetEndsOnTheBombItHitEvenIfThatExplodesInTheSameTurn()
+    public void A_jet_ends_on_the_bomb_it_hit_even_if_that_explodes_in_the_same_turn()
     {
         Open("_ _ *Basic _ / Basic Basic _ Fire / _ _ _ _ / _ _ _ Basic");
         var fire = At(3, 1);
@@ -90,7 +90,7 @@ public sealed class ExplosionTests : LevelTest
     [InlineData("Laser|", false)]
     [InlineData("Magnet", true)]
     [InlineData("Magnet|", false)]
-    public void ALineBombFiresBothWaysAlongItsLine(string bomb, bool isAlongRow)
+    public void A_line_bomb_fires_both_ways_along_its_line(string bomb, bool isAlongRow)
     {
         var effects = Explode($"*{bomb} . / . Basic").Object.FindAllBelow<ParticleSystem>();
         var (min, max) = effects.Select(system => system.Bounds).Aggregate((all, next) => all.Including(next));
@@ -98,7 +98,7 @@ public sealed class ExplosionTests : LevelTest
     }
 
     [Fact]
-    public void EachLinkOfAnElectricChainHasOneArc()
+    public void Each_link_of_an_electric_chain_has_one_arc()
     {
         Explode("*Electric Basic _ Basic / Basic _ _ _");
         Assert.Equal(3, Stage.FindAll<ElectricArcVFX>().Count(arc => arc.LineRenderer.Enabled));

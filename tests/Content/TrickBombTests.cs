@@ -8,7 +8,7 @@ public sealed class TrickBombTests : LevelTest
     [Theory]
     [InlineData("Basic _ *Gust Basic+Hard . Basic+Hard", new[] { 0, 3 })]
     [InlineData("Basic+Nightcap Basic *Nightmare _ . Basic+Hard Sand", new[] { 0, 5 })]
-    public void ASwirlStandsOnEveryBombReachedAndOnNoOther(string drawing, int[] columns)
+    public void A_swirl_stands_on_every_bomb_reached_and_on_no_other(string drawing, int[] columns)
     {
         Open(drawing);
         Explode(At(2, 0));
@@ -19,7 +19,7 @@ public sealed class TrickBombTests : LevelTest
     }
 
     [Fact]
-    public void TheMegaCounterRollsDownAndAResetInMidRollPutsItBack()
+    public void The_mega_counter_rolls_down_and_a_reset_in_mid_roll_puts_it_back()
     {
         Open("*Baby Mega3 _ / Baby _ _");
         var counter = At(1, 0).Object.Get<MegaBombVisualController>().CounterRenderer;
@@ -43,7 +43,7 @@ public sealed class TrickBombTests : LevelTest
     }
 
     [Fact]
-    public void AColourBombShowsTheSleepingFaceOnlyWhileItSleepsAndSplashesInItsOwnColour()
+    public void A_colour_bomb_shows_the_sleeping_face_only_while_it_sleeps_and_splashes_in_its_own_colour()
     {
         Open("C *Sand _ _ C C C C C C");
         var visuals = Stage.FindAll<ColorBombVisualController>();
@@ -71,7 +71,7 @@ public sealed class TrickBombTests : LevelTest
     [Theory]
     [InlineData("C", true)]
     [InlineData("C+Nightcap", false)]
-    public void AColourBombBlinksAndFidgetsOnlyWhileItIsAwake(string bomb, bool isLively)
+    public void A_colour_bomb_blinks_and_fidgets_only_while_it_is_awake(string bomb, bool isLively)
     {
         Open(bomb);
         var visual = Assert.IsType<ColorBombVisualController>(At(0, 0).visualController);
@@ -83,7 +83,7 @@ public sealed class TrickBombTests : LevelTest
     }
 
     [Fact]
-    public void LeavesAndStarsGoWithAnAbsorbedBombAndComeBackWithIt()
+    public void Leaves_and_stars_go_with_an_absorbed_bomb_and_come_back_with_it()
     {
         Open("Gust *BlackHole BlackHole . Basic");
         var stars = At(2, 0).Object.Get<BlackHoleBombVisualController>().StarsPS;
@@ -99,7 +99,7 @@ public sealed class TrickBombTests : LevelTest
     }
 
     [Fact]
-    public void TheSkullRisesForTheDoomAndSinksAfterIt()
+    public void The_skull_rises_for_the_doom_and_sinks_after_it()
     {
         Open("*Baby Doom");
         var skull = Assert.Single(Stage.FindAll<DoomBombSkull>()).objectRenderer;

@@ -8,7 +8,7 @@ namespace Vantrel.Tests;
 public class AudioDeviceTests : GameTest
 {
     [Fact]
-    public void TheDeviceIsGivenAClipWholeAndUnbroken()
+    public void The_device_is_given_a_clip_whole_and_unbroken()
     {
         string file = Path.Combine(Scratch, "heard.raw");
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file, SDL_HINT_OVERRIDE);
@@ -28,7 +28,7 @@ public class AudioDeviceTests : GameTest
     }
 
     [Fact]
-    public void WithoutASoundCardTimeGoesOnAndNothingIsDecoded()
+    public void Without_a_sound_card_time_goes_on_and_nothing_is_decoded()
     {
         using var device = Open("none");
         Spawn(new AudioSource { Clip = Waves.Tone(440, seconds: 1) }).Get<AudioSource>().Play();

@@ -6,7 +6,7 @@ namespace Vantrel.Tests;
 public class WindowTests : GameTest
 {
     [Fact]
-    public void TheGameDrawsInARealWindowFillsItWhenResizedAndClosesCleanly()
+    public void The_game_draws_in_a_real_window_fills_it_when_resized_and_closes_cleanly()
     {
         using var window = new RealWindow(Scratch);
         window.WaitUntil("a frame is drawn", () => IsDrawn(window.Picture()));
@@ -20,7 +20,7 @@ public class WindowTests : GameTest
 
     [Theory]
     [InlineData(false, "needs a display"), InlineData(true, "needs OpenGL 3.3")]
-    public void WhereItCannotRunItSaysWhyInOneSentence(bool hasDisplay, string reason)
+    public void Where_it_cannot_run_it_says_why_in_one_sentence(bool hasDisplay, string reason)
     {
         using var display = hasDisplay ? new VirtualDisplay() : null;
         using var game = Programs.Start(
@@ -32,7 +32,7 @@ public class WindowTests : GameTest
     }
 
     [Fact]
-    public void ACrashLeavesAReportAndSaysWhereOrElseShowsIt()
+    public void A_crash_leaves_a_report_and_says_where_or_else_shows_it()
     {
         var error = new InvalidOperationException("The fuse is wet.");
         string message = Failure.WriteReport(VantrelGame.Definition, Scratch, error);

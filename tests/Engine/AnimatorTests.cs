@@ -14,7 +14,7 @@ public class AnimatorTests : GameTest
 
     [Theory]
     [InlineData(0.001f), InlineData(1 / 60f), InlineData(1 / 3f)]
-    public void EventsFireOnceAndTimeIsKeptWhateverTheFrameLength(float frame)
+    public void Events_fire_once_and_time_is_kept_whatever_the_frame_length(float frame)
     {
         var first = new State(new Clip(0.07f).At(0, () => calls.Add("open")).At(0.07f, () => calls.Add("close")).At(0.03f, () => calls.Add("middle")));
         var second = new State(new Clip(4).Key(height, (0, 0), (4, 4, Ease.Linear)).At(0, () => calls.Add("next"))) { Speed = 2 };
@@ -28,7 +28,7 @@ public class AnimatorTests : GameTest
     }
 
     [Fact]
-    public void ALoopFiresItsEventEachCycleAndFollowsItsSpeedAndOffset()
+    public void A_loop_fires_its_event_each_cycle_and_follows_its_speed_and_offset()
     {
         var clip = Clip.Looping(1).Key(height, (0, 0), (1, 1, Ease.Linear)).At(0.25f, () => calls.Add("beat"));
         var animator = Spawn(new Animator(new State(clip) { SpeedParameter = "Tempo", CycleOffsetParameter = "Offset" })).Get<Animator>();
@@ -45,7 +45,7 @@ public class AnimatorTests : GameTest
     }
 
     [Fact]
-    public void ACrossFadeBlendsAndAnUndrivenChannelGoesBackToRestThenIsLeftAlone()
+    public void A_cross_fade_blends_and_an_undriven_channel_goes_back_to_rest_then_is_left_alone()
     {
         State raised = new(new Clip().Hold(height, 9)), empty = new();
         raised.To(empty, fade: 0.4f).When("State", 2);
@@ -65,7 +65,7 @@ public class AnimatorTests : GameTest
     }
 
     [Fact]
-    public void ATriggerWaitsForAStateThatTakesItAndIsThenSpent()
+    public void A_trigger_waits_for_a_state_that_takes_it_and_is_then_spent()
     {
         State asleep = new(), awake = new(), flinch = new(new Clip(0.2f).At(0, () => calls.Add("flinch")));
         asleep.To(awake).When("Awake");
@@ -82,7 +82,7 @@ public class AnimatorTests : GameTest
     }
 
     [Fact]
-    public void ALaterLayerOverridesOnlyWhileItDrivesTheChannel()
+    public void A_later_layer_overrides_only_while_it_drives_the_channel()
     {
         State open = new(), blink = new(new Clip(0.25f).Hold(height, 0));
         var lids = new StateMachine(open);
@@ -98,7 +98,7 @@ public class AnimatorTests : GameTest
     }
 
     [Fact]
-    public void AnUnknownParameterOrOneOfAnotherKindIsLoud()
+    public void An_unknown_parameter_or_one_of_another_kind_is_loud()
     {
         var state = new State();
         state.To(new()).When("Visible");

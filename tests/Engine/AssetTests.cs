@@ -5,7 +5,7 @@ public class AssetTests : GameTest
     public AssetTests() => Relaunch(new() { AssetFolder = Path.Combine(Scratch, "assets") });
 
     [Fact]
-    public void EveryKindOfFieldIsReadAndANamedAssetIsShared()
+    public void Every_kind_of_field_is_read_and_a_named_asset_is_shared()
     {
         WriteFile("assets/shows/encore.json", """{ "Seats": 1 }""");
         WriteFile("assets/shows/summer/gala.json", """
@@ -35,7 +35,7 @@ public class AssetTests : GameTest
     [InlineData("""{ "Seats": 1, "Encores": ["bad", "gone"] }""", "Encores[0]: \"bad\" cannot be loaded", "Encores[1]: \"gone\" cannot be loaded")]
     [InlineData("""{ "Seats": 1, "Title": "gala" }""", "Title: \"shows/gala\" has no translation")]
     [InlineData("{\n\"Seats\": 1,\n}", "line 3: ")]
-    public void EveryFaultIsReportedWithItsFileAndField(string json, params string[] expected)
+    public void Every_fault_is_reported_with_its_file_and_field(string json, params string[] expected)
     {
         WriteFile("assets/shows/bad.json", json);
         var faults = Assert.Throws<AssetException>(() => Assets.Load<Show>("bad")).Faults;
@@ -46,7 +46,7 @@ public class AssetTests : GameTest
 
     [Theory]
     [InlineData("../../outside"), InlineData("..\\..\\outside"), InlineData("/outside")]
-    public void ANameThatLeadsOutOfTheAssetsIsRefused(string name)
+    public void A_name_that_leads_out_of_the_assets_is_refused(string name)
     {
         WriteFile("outside.json", """{ "Seats": 1 }""");
         WriteFile("assets/shows/inside.json", "{}");
@@ -55,7 +55,7 @@ public class AssetTests : GameTest
     }
 
     [Fact]
-    public void TextsFollowTheLanguageAndAMissingOneIsLoud()
+    public void Texts_follow_the_language_and_a_missing_one_is_loud()
     {
         WriteFile("assets/translations/English/ui.json", """{ "ui/play": "Play", "ui/quit": "Quit" }""");
         WriteFile("assets/translations/French/ui.json", """{ "ui/play": "Jouer" }""");

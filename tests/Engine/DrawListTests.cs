@@ -15,7 +15,7 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
-    public void SolidsAreJoinedIntoRepeatsAndSeeThroughThingsFollowFromFarToNear()
+    public void Solids_are_joined_into_repeats_and_see_through_things_follow_from_far_to_near()
     {
         Place(Card, Materials.Flat, z: 5);
         Place(Ball, Materials.Toon, z: 10);
@@ -28,7 +28,7 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
-    public void OwnValuesSplitRepeatsOnlyWhileTheyDifferAndAnUnknownOneIsLoud()
+    public void Own_values_split_repeats_only_while_they_differ_and_an_unknown_one_is_loud()
     {
         MeshRenderer first = Place(Ball, Materials.Outline, z: 5), second = Place(Ball, Materials.Outline, z: 6);
         (first["_OutlineWidth"], second["_OutlineWidth"]) = (2, 3);
@@ -43,7 +43,7 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
-    public void AStaticBatchDrawsItsPiecesAsOneMeshWhereTheyStood()
+    public void A_static_batch_draws_its_pieces_as_one_mesh_where_they_stood()
     {
         var root = Spawn();
         root.Transform.Position = new(0, 0, 8);
@@ -63,7 +63,7 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
-    public void ASeededBurstFreezesTheSameEveryTimeAndPlaysOutOnceResumed()
+    public void A_seeded_burst_freezes_the_same_every_time_and_plays_out_once_resumed()
     {
         var sparks = new ParticleSystem(Ball, Materials.Toon) { Burst = 6, Speed = (1, 3), Seed = 5 };
         var burst = new ParticleSystem(Ball, Materials.Toon) { Rate = 10, Duration = 0.5f, Seed = 5 };
@@ -82,7 +82,7 @@ public class DrawListTests : GameTest
     }
 
     [Fact]
-    public void AnAtlasHoldsEveryPictureOrSaysThatItCannot()
+    public void An_atlas_holds_every_picture_or_says_that_it_cannot()
     {
         Color[] colors = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
         var pictures = colors.Select((color, i) => PixelTexture.Paint(10, 4 + i * 4, (_, _) => color)).ToList();

@@ -7,7 +7,7 @@ public class LifeCycleTests : GameTest
     private readonly Calls calls = new();
 
     [Fact]
-    public void ASceneIsCreatedWholeThenStartedInOrderThenStepped()
+    public void A_scene_is_created_whole_then_started_in_order_then_stepped()
     {
         Relaunch(game: VantrelGame.Definition.WithScene("scene", () =>
         [
@@ -23,7 +23,7 @@ public class LifeCycleTests : GameTest
     }
 
     [Fact]
-    public void AnObjectMadeMidFrameIsCreatedAtOnceAndStartsAfterItsMakerHasFinished()
+    public void An_object_made_mid_frame_is_created_at_once_and_starts_after_its_maker_has_finished()
     {
         Spawn(new Probe("maker", calls)
         {
@@ -39,7 +39,7 @@ public class LifeCycleTests : GameTest
     }
 
     [Fact]
-    public void AnInactiveObjectWaitsAndADisabledComponentIsOnlyCreated()
+    public void An_inactive_object_waits_and_a_disabled_component_is_only_created()
     {
         var sleeper = new SceneObject("Sleeper", new Probe("sleeper", calls)) { ActiveSelf = false };
         Spawn(sleeper, new Probe("disabled", calls) { Enabled = false });
@@ -54,7 +54,7 @@ public class LifeCycleTests : GameTest
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndTakesChildrenAndListenersAlong()
+    public void Destruction_waits_for_the_end_of_the_frame_and_takes_children_and_listeners_along()
     {
         var (signal, probe) = (new Signal(), new Probe("child", calls));
         var parent = Spawn(new SceneObject("Child", probe));
@@ -73,7 +73,7 @@ public class LifeCycleTests : GameTest
     }
 
     [Fact]
-    public void ALoadComesBetweenFramesAndSparesWhatIsKept()
+    public void A_load_comes_between_frames_and_spares_what_is_kept()
     {
         Relaunch(game: VantrelGame.Definition.WithScene("next", () => []));
         var kept = new SceneObject("Kept");
@@ -90,7 +90,7 @@ public class LifeCycleTests : GameTest
     }
 
     [Fact]
-    public void ARoutineStepsAtOnceThenOnceAFrameAndGoesOnAsSoonAsWhatItAwaitsEnds()
+    public void A_routine_steps_at_once_then_once_a_frame_and_goes_on_as_soon_as_what_it_awaits_ends()
     {
         var probe = new Probe("owner", new());
         probe.Starting = () => probe.Run(Outer());
@@ -113,7 +113,7 @@ public class LifeCycleTests : GameTest
 
     [Theory]
     [InlineData("stop"), InlineData("disable"), InlineData("deactivate"), InlineData("destroy")]
-    public void ARoutineStopsForGood(string how)
+    public void A_routine_stops_for_good(string how)
     {
         var probe = new Probe("owner", new());
         Spawn(probe);
@@ -130,7 +130,7 @@ public class LifeCycleTests : GameTest
     }
 
     [Fact]
-    public void ListenersMayComeAndGoDuringACall()
+    public void Listeners_may_come_and_go_during_a_call()
     {
         var signal = new Signal();
         void Second() => calls.Add("second");

@@ -19,7 +19,7 @@ public class MeshKitTests
 
     // A hole, a flipped face or a face laid over another changes the volume.
     [Theory, MemberData(nameof(Names))]
-    public void ASolidIsClosedAndFacesOutward(string name)
+    public void A_solid_is_closed_and_faces_outward(string name)
     {
         var mesh = Solids[name].Build().Moved(3, 4, 5);
         float volume = 0;
@@ -34,7 +34,7 @@ public class MeshKitTests
     }
 
     [Fact]
-    public void AHardEdgeIsLitAsTwoFacesAndOutlinedAsOne()
+    public void A_hard_edge_is_lit_as_two_faces_and_outlined_as_one()
     {
         var rim = Shapes.Cylinder(1, 1).Vertices.ToArray().Where(vertex => vertex.Position == new Vector3(1, 1, 0)).ToList();
         Assert.Equal(2, rim.Select(vertex => Vector3.Round(vertex.Normal)).Distinct().Count());

@@ -7,7 +7,7 @@ public class PointerTests : GameTest
     private readonly Calls calls = new();
 
     [Fact]
-    public void AClickInsideOneFrameIsSeenAsPressThenReleaseWhereItHappened()
+    public void A_click_inside_one_frame_is_seen_as_press_then_release_where_it_happened()
     {
         var (left, right) = TwoBalls();
         Game.Send(
@@ -21,7 +21,7 @@ public class PointerTests : GameTest
     }
 
     [Fact]
-    public void TheReleaseGoesToWhatTookThePressEvenOnceItIsOff()
+    public void The_release_goes_to_what_took_the_press_even_once_it_is_off()
     {
         var (left, right) = TwoBalls();
         Game.MoveMouse(left);
@@ -35,7 +35,7 @@ public class PointerTests : GameTest
     }
 
     [Fact]
-    public void APressGoesToTheNearestAncestorThatHandlesIt()
+    public void A_press_goes_to_the_nearest_ancestor_that_handles_it()
     {
         var (left, _) = TwoBalls();
         Stage.FindAll<Probe>().Single(probe => probe.Object.Name == "left").Enabled = false;
@@ -44,7 +44,7 @@ public class PointerTests : GameTest
     }
 
     [Fact]
-    public void AFingerEntersWhenItLandsAndLeavesWhenItLifts()
+    public void A_finger_enters_when_it_lands_and_leaves_when_it_lifts()
     {
         Relaunch(new() { Platform = Platform.Android });
         var (left, _) = TwoBalls();
@@ -57,7 +57,7 @@ public class PointerTests : GameTest
     }
 
     [Fact]
-    public void LosingFocusReleasesEverything()
+    public void Losing_focus_releases_everything()
     {
         Game.MoveMouse(Nowhere);
         Game.Send(InputEvent.Button(MouseButton.Right, true), InputEvent.Keyboard(Key.Space, true), InputEvent.FocusLost);
@@ -68,7 +68,7 @@ public class PointerTests : GameTest
 
     [Theory]
     [InlineData(1, 0.2f), InlineData(-9, -0.4f)]
-    public void TheWheelReadsSoManyAFrame(float notches, float expected)
+    public void The_wheel_reads_so_many_a_frame(float notches, float expected)
     {
         Game.Send(InputEvent.Wheel(notches));
         Assert.Equal(expected, Input.Wheel);

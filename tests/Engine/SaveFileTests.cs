@@ -10,7 +10,7 @@ public class SaveFileTests : GameTest
     private string SavePath => Path.Combine(Scratch, Name);
 
     [Fact]
-    public void ValuesOutliveTheRunAndSavingOneKeepsTheOthers()
+    public void Values_outlive_the_run_and_saving_one_keeps_the_others()
     {
         Assert.False(Save.Exists);
         Save.Save("Page", 3);
@@ -28,7 +28,7 @@ public class SaveFileTests : GameTest
     [Theory]
     [InlineData(""), InlineData("\0\0\0\0"), InlineData("{ \"Page\": 2"), InlineData("[2]"), InlineData("null")]
     [InlineData("{ \"Page\": 2, \"Page\": 2 }"), InlineData("{ \"Page\": 2, \"Levels\": { \"\\ud800\": 1 } }")]
-    public void ADamagedFileIsKeptAsideAndThePreviousCopyIsUsed(string damage)
+    public void A_damaged_file_is_kept_aside_and_the_previous_copy_is_used(string damage)
     {
         Save.Save("Page", 1);
         Save.Save("Page", 2);
@@ -44,7 +44,7 @@ public class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void AValueOfAnotherTypeReadsAsAbsent()
+    public void A_value_of_another_type_reads_as_absent()
     {
         WriteFile(Name, """{ "Page": "3", "Chapter": 1e40, "Place": { "X": 1 }, "Doors": 4, "Levels": { "a": 2, "b": true, "c": null } }""");
 
@@ -55,7 +55,7 @@ public class SaveFileTests : GameTest
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndTheNextOneCarriesWhatWasMissed()
+    public void A_failed_write_is_logged_and_the_next_one_carries_what_was_missed()
     {
         var obstacle = Directory.CreateDirectory(SavePath + ".new");
         Save.Save("Page", 4);
@@ -69,7 +69,7 @@ public class SaveFileTests : GameTest
 
     [Theory]
     [InlineData(false), InlineData(true)]
-    public void DyingInTheMiddleOfASaveLeavesTheOldOne(bool betweenTheRenames)
+    public void Dying_in_the_middle_of_a_save_leaves_the_old_one(bool betweenTheRenames)
     {
         Save.Save("Page", 1);
         WriteFile(Name + ".new", "{ \"Pa");

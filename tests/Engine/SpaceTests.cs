@@ -5,7 +5,7 @@ namespace Vantrel.Tests;
 public class SpaceTests : GameTest
 {
     [Fact]
-    public void PitchTipsTheViewDownYawTurnsItRightAndRollComesFirst()
+    public void Pitch_tips_the_view_down_yaw_turns_it_right_and_roll_comes_first()
     {
         AssertNear(-Vector3.Up, Rotations.FromEuler(90, 0, 0).Apply(Vector3.Forward));
         AssertNear(Vector3.Right, Rotations.FromEuler(0, 90, 0).Apply(Vector3.Forward));
@@ -13,7 +13,7 @@ public class SpaceTests : GameTest
     }
 
     [Fact]
-    public void EulerAnglesReadBackAsTheSameRotationWithinOneTurn() => Gen.Float[-400, 400].Array[3].Sample(angles =>
+    public void Euler_angles_read_back_as_the_same_rotation_within_one_turn() => Gen.Float[-400, 400].Array[3].Sample(angles =>
     {
         var rotation = Rotations.FromEuler(angles[0], angles[1], angles[2]);
         var read = rotation.Euler;
@@ -22,7 +22,7 @@ public class SpaceTests : GameTest
     });
 
     [Fact]
-    public void ATiltOfNinetyKeepsItsYawThroughAnOrbit()
+    public void A_tilt_of_ninety_keeps_its_yaw_through_an_orbit()
     {
         var pivot = Spawn().Transform;
         pivot.LocalEulerAngles = new(90, 0, 0);
@@ -35,7 +35,7 @@ public class SpaceTests : GameTest
     }
 
     [Fact]
-    public void AChildFollowsItsParentAndCanChangeParentWithoutMoving()
+    public void A_child_follows_its_parent_and_can_change_parent_without_moving()
     {
         var child = new SceneObject("Child") { Transform = { LocalPosition = new(0, 0, 1) } };
         var parent = Spawn(child).Transform;
@@ -52,7 +52,7 @@ public class SpaceTests : GameTest
     }
 
     [Fact]
-    public void AScreenRayPassesThroughThePointSeenThere()
+    public void A_screen_ray_passes_through_the_point_seen_there()
     {
         var camera = new Camera();
         Spawn(camera).Transform.Position = new(0, 10, -10);
@@ -68,11 +68,11 @@ public class SpaceTests : GameTest
     [Theory]
     [InlineData(CurveWrap.Clamp, -1, 0), InlineData(CurveWrap.Clamp, 3.5f, 10), InlineData(CurveWrap.Loop, 3.5f, 2.5f)]
     [InlineData(CurveWrap.Loop, 0.5f, 7.5f), InlineData(CurveWrap.Mirror, 3.5f, 7.5f)]
-    public void ACurveWrapsAsAuthored(CurveWrap wrap, float time, float expected) =>
+    public void A_curve_wraps_as_authored(CurveWrap wrap, float time, float expected) =>
         Assert.Equal(expected, new Curve((1, 0), (3, 10, Ease.Linear)) { Wrap = wrap }.Evaluate(time), 1e-4);
 
     [Fact]
-    public void ASplineIsTravelledAtAnEvenPaceThroughItsPoints()
+    public void A_spline_is_travelled_at_an_even_pace_through_its_points()
     {
         var spline = new Spline(Vector3.Zero, new(1, 1, 0), new(9, 1, 0));
         var points = Enumerable.Range(0, 101).Select(i => spline.PointAt(i / 100f)).ToList();
@@ -84,7 +84,7 @@ public class SpaceTests : GameTest
     }
 
     [Fact]
-    public void IntegerDrawsExcludeTheirUpperEndAndFollowTheSeed()
+    public void Integer_draws_exclude_their_upper_end_and_follow_the_seed()
     {
         int[] Draws() => [.. Enumerable.Range(0, 60).Select(_ => Rng.Shared.Range(2, 5))];
         int[] first = Draws();

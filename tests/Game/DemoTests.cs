@@ -8,7 +8,7 @@ namespace Vantrel.Tests;
 public class DemoTests : GameTest
 {
     [Fact]
-    public void TheDemoLeadsFromItsSplashThroughTheTipsToALevelAndBackToItsNewBadge()
+    public void The_demo_leads_from_its_splash_through_the_tips_to_a_level_and_back_to_its_new_badge()
     {
         Relaunch(game: Demo.Definition);
         var (player, level) = (new MousePlayer(Game), Assets.Load<LevelData>("over-the-brook"));

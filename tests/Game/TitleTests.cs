@@ -9,7 +9,7 @@ public class TitleTests : GameTest
     private static BgmController Music => Assert.Single(Stage.FindAll<BgmController>());
 
     [Fact]
-    public void AtLaunchTheSplashStartsTheMusicAndHandsOverAndOnReturnThereIsNone()
+    public void At_launch_the_splash_starts_the_music_and_hands_over_and_on_return_there_is_none()
     {
         Relaunch(game: VantrelGame.Definition.WithScene("level select", () => []));
         Game.Load("title screen");
@@ -32,7 +32,7 @@ public class TitleTests : GameTest
     }
 
     [Fact]
-    public void TheSettingsTakeTheMenusPlaceUntilTheyClose()
+    public void The_settings_take_the_menus_place_until_they_close()
     {
         Game.Load("title screen");
         Game.Wait(5);

@@ -6,10 +6,10 @@ namespace Vantrel.Tests;
 public class CheckTests : GameTest
 {
     [Fact]
-    public void TheGameHasNoFault() => Assert.Equal((0, "No faults.\n", ""), Programs.Workshop("check"));
+    public void The_game_has_no_fault() => Assert.Equal((0, "No faults.\n", ""), Programs.Workshop("check"));
 
     [Fact]
-    public void OneFaultHidesNoOther()
+    public void One_fault_hides_no_other()
     {
         WriteFile("shaders/lost.glsl", "#include \"nothing\"");
         WriteFile("translations/English/ui.json", """{ "ui/play": "Play" }""");

@@ -18,7 +18,7 @@ public class AudioClipTests : GameTest
     };
 
     [Theory, MemberData(nameof(Damage))]
-    public void ADamagedFileIsRefused(string reason, Func<byte[], byte[]> damage)
+    public void A_damaged_file_is_refused(string reason, Func<byte[], byte[]> damage)
     {
         LaunchWithDamagedClip(damage);
 
@@ -29,7 +29,7 @@ public class AudioClipTests : GameTest
     }
 
     [Fact]
-    public void AFaultThatOnlyDecodingFindsIsLoggedAndTheClipKeepsItsTime()
+    public void A_fault_that_only_decoding_finds_is_logged_and_the_clip_keeps_its_time()
     {
         LaunchWithDamagedClip(bytes => ClaimingFrames(bytes, 2 * Mixer.SampleRate));
         var source = Spawn(new AudioSource { Clip = Assets.Load<AudioClip>("damaged") }).Get<AudioSource>();
@@ -42,7 +42,7 @@ public class AudioClipTests : GameTest
     }
 
     [Fact]
-    public void LongClipsAreLetGoWithTheirLastSourceAndShortOnesKept()
+    public void Long_clips_are_let_go_with_their_last_source_and_short_ones_kept()
     {
         AudioClip effect = Assets.Load<AudioClip>(Effect), music = Assets.Load<AudioClip>(Music);
         Game.Audio.StartDecoding();
@@ -58,7 +58,7 @@ public class AudioClipTests : GameTest
     }
 
     [Fact]
-    public void AVoiceThatOutrunsTheDecoderKeepsTheBeat()
+    public void A_voice_that_outruns_the_decoder_keeps_the_beat()
     {
         var source = Spawn(new AudioSource { Clip = Waves.Clip(1, time => time / 2) }).Get<AudioSource>();
         source.Play();

@@ -5,7 +5,7 @@ namespace Vantrel.Tests;
 public class MixerTests : GameTest
 {
     [Fact]
-    public void AScheduledClipStartsOnItsSampleAndKeepsItsChannelsApart()
+    public void A_scheduled_clip_starts_on_its_sample_and_keeps_its_channels_apart()
     {
         var source = Source(new([0.5f, -0.25f, 0.125f, 0], channels: 2));
         source.Volume = 0.5f;
@@ -23,7 +23,7 @@ public class MixerTests : GameTest
     [InlineData(1.5f, 48000)]
     [InlineData(0.8f, 48000)]
     [InlineData(1, 22050)]
-    public void PitchAndTheClipsOwnRateSetTheNoteAndTheLength(float pitch, int rate)
+    public void Pitch_and_the_clips_own_rate_set_the_note_and_the_length(float pitch, int rate)
     {
         var source = Source(Tone(440, seconds: 0.6f, rate: rate));
         source.Pitch = pitch;
@@ -40,7 +40,7 @@ public class MixerTests : GameTest
     [InlineData(2)]
     [InlineData(1.37f)]
     [InlineData(0.75f)]
-    public void AFollowerStaysJoinedToItsLeaderThroughAChangeOfPitch(float pitch)
+    public void A_follower_stays_joined_to_its_leader_through_a_change_of_pitch(float pitch)
     {
         // One wave, cut at its crest: a gap, an overlap or a bad wrap would be a step of the wave's whole height.
         var intro = Source(Tone(100, seconds: 0.5025f));
@@ -58,7 +58,7 @@ public class MixerTests : GameTest
     }
 
     [Fact]
-    public void NoChangeToASoundingSourceClicks()
+    public void No_change_to_a_sounding_source_clicks()
     {
         var source = Source(Clip(5, time => 0.9 - 0.15 * time));
         (Action Change, double Level)[] changes =
@@ -85,7 +85,7 @@ public class MixerTests : GameTest
     }
 
     [Fact]
-    public void TheLimiterTurnsAPileOfSoundsDownWithoutFlatteningItAndThenLetsGo()
+    public void The_limiter_turns_a_pile_of_sounds_down_without_flattening_it_and_then_lets_go()
     {
         Source(Tone(200, seconds: 3, level: 0.3f)).Play();
         for (int i = 0; i < 8; i++) Source(Tone(200, seconds: 0.5f, level: 0.9f)).PlayScheduled(0.1);
@@ -99,7 +99,7 @@ public class MixerTests : GameTest
     }
 
     [Fact]
-    public void UnheardVoicesFollowTheFramesExactlyAsHeardOnesDoAndNothingIsDecoded()
+    public void Unheard_voices_follow_the_frames_exactly_as_heard_ones_do_and_nothing_is_decoded()
     {
         var unheard = PlayThrough(Game.Wait);
         Assert.Equal(0, Game.Audio.DecodedBytes);
@@ -121,7 +121,7 @@ public class MixerTests : GameTest
     }
 
     [Fact]
-    public void ADeviceKeepsTheTimeUntilItFallsSilentAndNoTimeIsLostWhenItDoes()
+    public void A_device_keeps_the_time_until_it_falls_silent_and_no_time_is_lost_when_it_does()
     {
         var tenth = new float[Rate / 10 * Mixer.Channels];
         Game.Audio.Fill(tenth);
@@ -137,7 +137,7 @@ public class MixerTests : GameTest
     }
 
     [Fact]
-    public void NeitherTheDevicesThreadNorAFrameAllocates()
+    public void Neither_the_devices_thread_nor_a_frame_allocates()
     {
         Spawn(new AudioLowPassFilter { CutoffFrequency = 800 });
         for (int i = 1; i <= 10; i++) Source(Tone(200, seconds: 0.1f * i)).Play();

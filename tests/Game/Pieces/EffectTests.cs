@@ -23,7 +23,7 @@ public sealed class EffectTests : GameTest
     }
 
     [Fact]
-    public void APoolMakesAnEffectOnlyWhileAllAreBusy()
+    public void A_pool_makes_an_effect_only_while_all_are_busy()
     {
         var template = new Template(() =>
         {
@@ -56,7 +56,7 @@ public sealed class EffectTests : GameTest
     [Theory]
     [InlineData(-1, 30, 2.5f, 1.5f, 1.5f, 1.5f)]
     [InlineData(11, 10.42f, 100, 20, 0.75f, 11 / 12f)]
-    public void AJetEndsWhereItsRayDoes(float ray, float shellLength, float threshold,
+    public void A_jet_ends_where_its_ray_does(float ray, float shellLength, float threshold,
         float dissolveEnd, float tiling, float flameLife)
     {
         var beam = new LineRenderer { Materials = [material] };
@@ -82,7 +82,7 @@ public sealed class EffectTests : GameTest
     }
 
     [Fact]
-    public void TilesAndSwirlsKeepToGameTimeAndEndAsTheyBegan()
+    public void Tiles_and_swirls_keep_to_game_time_and_end_as_they_began()
     {
         var burst = new ParticleSystem(Shapes.Quad()) { Burst = 1 };
         var rise = new Curve((0, 0), (0.5f, 1), (1, 0));
@@ -114,7 +114,7 @@ public sealed class EffectTests : GameTest
     [InlineData(false, 0, 0.4f)]
     [InlineData(false, 2, 0.7f)]
     [InlineData(true, 2, 1.4f)]
-    public void ALitFuseQuickensAndFollowsTheClock(bool ignoresClock, float intensity, float speed)
+    public void A_lit_fuse_quickens_and_follows_the_clock(bool ignoresClock, float intensity, float speed)
     {
         var sparks = new ParticleSystem(Shapes.Quad());
         var fuse = Spawn(sparks).Add(new ExplodingBombVFXController { ParticleSystem = sparks, IgnoreTimeFreeze = ignoresClock });

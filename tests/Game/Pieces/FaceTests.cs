@@ -7,7 +7,7 @@ namespace Vantrel.Tests;
 public sealed class FaceTests : LevelTest
 {
     [Fact]
-    public void AFaceTurnsToTheViewerWhereverThatStands()
+    public void A_face_turns_to_the_viewer_wherever_that_stands()
     {
         var viewer = Spawn(new LookAtTarget(), new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }).Transform;
         var face = FaceOf(Stage.Add(BasicLook.Design.Decorative()));
@@ -24,7 +24,7 @@ public sealed class FaceTests : LevelTest
     }
 
     [Fact]
-    public void AnIdleFaceBlinksAndFidgetsOnGameTimeNeverTheSameWayTwiceRunning()
+    public void An_idle_face_blinks_and_fidgets_on_game_time_never_the_same_way_twice_running()
     {
         Spawn(new LookAtTarget(), new TimeManager { DefaultFreezeCurve = Curve.Constant(1) });
         var design = BasicLook.Design with { Face = new() { Fidgets = [Fidget.Giggle, Fidget.Whistle] } };
@@ -42,7 +42,7 @@ public sealed class FaceTests : LevelTest
     }
 
     [Fact]
-    public void AFaceFollowsItsBombAndOnlyBlinksWhileThatIsIdle()
+    public void A_face_follows_its_bomb_and_only_blinks_while_that_is_idle()
     {
         Open("*Basic Basic _ _ Basic+Nightcap");
         var (victim, sleeper) = (FaceOf(At(1, 0).Object), FaceOf(At(4, 0).Object));

@@ -18,7 +18,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void TheLoopStartsOnTheVerySampleAtWhichTheIntroEnds()
+    public void The_loop_starts_on_the_very_sample_at_which_the_intro_ends()
     {
         float seconds = (float)track.introLength + 1;
         float[] intro = Solo(track.introClip)[..track.introClip!.Frames], loop = Solo(track.loopClip);
@@ -42,7 +42,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void FastForwardDuringTheIntroBringsTheLoopForwardWithIt()
+    public void Fast_forward_during_the_intro_brings_the_loop_forward_with_it()
     {
         music.Play();
         Game.Wait(0.7f);
@@ -55,7 +55,7 @@ public class MusicTests : GameTest
     [Theory]
     [InlineData(0.5f)]
     [InlineData(7)]
-    public void ItResumesWhereItStoppedHoweverOftenItWasToldToStop(float played)
+    public void It_resumes_where_it_stopped_however_often_it_was_told_to_stop(float played)
     {
         music.Play();
         Game.Wait(0.2f + played);
@@ -76,7 +76,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void TheIntroCanBeLeftOutOrCutShort()
+    public void The_intro_can_be_left_out_or_cut_short()
     {
         music.Play();
         Game.Wait(0.5f);
@@ -94,7 +94,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void OneFadeRunsAtATimeAndAFrozenClockDoesNotHoldItUp()
+    public void One_fade_runs_at_a_time_and_a_frozen_clock_does_not_hold_it_up()
     {
         Spawn(new TimeManager { DefaultFreezeCurve = new(), TimeScale = 0 });
         music.Play(fadeDelay: 1);
@@ -113,7 +113,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void AFadeInStartedFromAStopsCallbackCanBeInterrupted()
+    public void A_fade_in_started_from_a_stops_callback_can_be_interrupted()
     {
         music.Stop(callback: () => music.Play(fadeDelay: 1));
         music.Play();
@@ -123,7 +123,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void ItFollowsTheMusicAndGlobalVolumesAtOnce()
+    public void It_follows_the_music_and_global_volumes_at_once()
     {
         music.Play();
         SettingsManager.SetSettingValue(SettingsManager.MusicVolumeKey, 50);
@@ -134,7 +134,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void OnlyAPlayerThatOutlivesItsSceneIsHeardInTheNext()
+    public void Only_a_player_that_outlives_its_scene_is_heard_in_the_next()
     {
         Relaunch(game: VantrelGame.Definition.WithScene("empty", () => []));
         Spawn(Sounds.MusicPlayer(Drums, out var kept, outlivesScene: true), Sounds.MusicPlayer(Drums, out var dropped));
@@ -149,7 +149,7 @@ public class MusicTests : GameTest
     }
 
     [Fact]
-    public void ATurnOfTheChainIsOneBarOfTheDrums()
+    public void A_turn_of_the_chain_is_one_bar_of_the_drums()
     {
         var clock = Spawn(new TimeManager { DefaultFreezeCurve = new(), ChainDrumsController = music }).Get<TimeManager>();
 
@@ -165,7 +165,7 @@ public class MusicTests : GameTest
     [InlineData("""{"loopClip": "music/level-01-loop", "introLength": 2}""", "introLength")]
     [InlineData("""{"loopClip": "music/level-01-loop", "tempo": 0}""", "tempo")]
     [InlineData("""{"loopClip": "music/level-01-loop", "volume": 50}""", "volume")]
-    public void AFaultyTrackIsRefused(string json, string field) =>
+    public void A_faulty_track_is_refused(string json, string field) =>
         Assert.Equal(field, Assert.Single(Assert.Throws<AssetException>(() => Assets.Parse<BgmTrack>(json, "track")).Faults).Field);
 
     /// <summary>Seconds into the track.</summary>

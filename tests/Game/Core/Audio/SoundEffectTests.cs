@@ -19,7 +19,7 @@ public class SoundEffectTests : GameTest
     private List<AudioSource> Playing => player.Object.FindAllBelow<AudioSource>().FindAll(source => source.IsPlaying);
 
     [Fact]
-    public void AGroupNeverRepeatsAVariantAndTakesItsVolumeAndPitchFromTheOneItChose()
+    public void A_group_never_repeats_a_variant_and_takes_its_volume_and_pitch_from_the_one_it_chose()
     {
         var group = Sound("""
             {"volume": 0.5, "pitch": 3, "soundEffectVariants": [
@@ -42,7 +42,7 @@ public class SoundEffectTests : GameTest
     [InlineData(0.1f, true, 2)]
     [InlineData(0.1f, false, 1)]
     [InlineData(0.25f, false, 2)]
-    public void ASoundThatMustNotDoubleIsRefusedJustAfterItsLastStart(float gap, bool allowDoublons, int heard)
+    public void A_sound_that_must_not_double_is_refused_just_after_its_last_start(float gap, bool allowDoublons, int heard)
     {
         player.PlaySfx(fuse);
         Game.Wait(gap);
@@ -52,7 +52,7 @@ public class SoundEffectTests : GameTest
     }
 
     [Fact]
-    public void EffectsAndStingersEachFollowTheirOwnVolumeSetting()
+    public void Effects_and_stingers_each_follow_their_own_volume_setting()
     {
         SettingsManager.SetSettingValue(SettingsManager.EffectsVolumeKey, 50);
         SettingsManager.SetSettingValue(SettingsManager.MusicVolumeKey, 25);
@@ -69,7 +69,7 @@ public class SoundEffectTests : GameTest
     }
 
     [Fact]
-    public void AStopFadesInRealTime()
+    public void A_stop_fades_in_real_time()
     {
         clock.TimeScale = 0;
         player.StopSfx(player.PlaySfx(fuse), 0.5f);
@@ -81,7 +81,7 @@ public class SoundEffectTests : GameTest
     }
 
     [Fact]
-    public void AFinishedSourceIsUsedAgainFreeOfTheFadeThatItWasUnder()
+    public void A_finished_source_is_used_again_free_of_the_fade_that_it_was_under()
     {
         var first = player.PlaySfx(player.hatPlacementSfx);
         player.StopSfx(first, 1.5f);
@@ -93,7 +93,7 @@ public class SoundEffectTests : GameTest
     }
 
     [Fact]
-    public void ABombsSoundsComeAfterTheirDelaysUnlessItIsReset()
+    public void A_bombs_sounds_come_after_their_delays_unless_it_is_reset()
     {
         var bomb = new BombSfxController { explosionSoundEffects = [new(fuse), new(fuse), new(fuse, 0.3f), new(fuse, 0.6f)] };
         Spawn(bomb);
@@ -112,7 +112,7 @@ public class SoundEffectTests : GameTest
     [Theory]
     [InlineData(150, 0.95, 1.01)]
     [InlineData(6000, 0, 0.02)]
-    public void TheMuffleCutsTheHighsKeepsTheLowsAndLiftsWithoutATrace(float hertz, double least, double most)
+    public void The_muffle_cuts_the_highs_keeps_the_lows_and_lifts_without_a_trace(float hertz, double least, double most)
     {
         var listener = Stage.FindAll<AudioListenerController>().Single();
         Spawn(new AudioSource { Clip = Waves.Tone(hertz, seconds: 5) }).Get<AudioSource>().Play();
@@ -137,7 +137,7 @@ public class SoundEffectTests : GameTest
     [InlineData("""{"clip": "effects/fuse", "volume": -1}""", "volume")]
     [InlineData("""{"clip": "effects/fuse", "pitch": 0}""", "pitch")]
     [InlineData("""{"clip": "effects/fuse", "pitchVariation": 1}""", "pitchVariation")]
-    public void AFaultySoundIsRefused(string json, string field) =>
+    public void A_faulty_sound_is_refused(string json, string field) =>
         Assert.Equal(field, Assert.Single(Assert.Throws<AssetException>(() => Sound(json)).Faults).Field);
 
     private static SoundEffect Sound(string json) => Assets.Parse<SoundEffect>(json, "sound");
