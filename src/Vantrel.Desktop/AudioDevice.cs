@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Vantrel.Desktop;
 
-/// <summary>The sound card, whose own thread draws on the mixer. Should it stop asking, the mixer goes on by the frames.</summary>
+/// <summary>
+/// The sound card, whose own thread draws on the mixer. Should it stop asking, the mixer goes on by the frames.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     // About 11 ms: the step of the audio clock, and the longest that a sound waits to be mixed.

@@ -16,7 +16,8 @@ public sealed class DesktopHost : Host
 
     /// <summary>The folder of a game's saves for the current user.</summary>
     public static string UserFolder(GameDefinition game) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), game.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        game.Title);
 
     /// <summary>Plays until the game quits or its window is closed.</summary>
     /// <param name="prepare">Runs once the engine is ready, before the first scene loads.</param>

@@ -7,7 +7,8 @@ namespace Vantrel.Desktop;
 /// <summary>An X server without a monitor, for drawing where there is no display.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private static readonly string[] Options = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-noreset"];
+    private static readonly string[] Options = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp",
+        "-noreset"];
 
     private readonly Process server;
 
@@ -40,7 +41,8 @@ public sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay? StartIfNeeded()
     {
         string[] variables = ["DISPLAY", "WAYLAND_DISPLAY"];
-        if (!OperatingSystem.IsLinux() || variables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)))) return null;
+        if (!OperatingSystem.IsLinux() || variables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+            return null;
         var display = new VirtualDisplay();
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         return display;

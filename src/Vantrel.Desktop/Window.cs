@@ -23,7 +23,8 @@ public sealed unsafe class Window : IDisposable
         // The click that brings the window forward is a click like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Looking for a Wayland display that is not there prints a complaint.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "") SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL may fall back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException($"{title} needs a display to open its window on, and found none.");
@@ -34,9 +35,11 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, size.X, size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
+        window = SDL_CreateWindow(title, size.X, size.Y,
+            flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw new StartupException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+        if (context is null)
+            throw new StartupException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(window, Smallest.X, Smallest.Y);
         SDL_GL_SetSwapInterval(0);
@@ -64,7 +67,9 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Frames a second of the window's monitor; 0 when it does not say.</summary>
     internal int RefreshRate =>
-        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null ? (int)MathF.Round(mode->refresh_rate) : 0;
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode is not null
+            ? (int)MathF.Round(mode->refresh_rate)
+            : 0;
 
     internal void SetIcon(Sprite icon)
     {

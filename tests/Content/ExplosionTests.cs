@@ -104,11 +104,12 @@ public sealed class ExplosionTests : LevelTest
         Assert.Equal(3, Stage.FindAll<ElectricArcVFX>().Count(arc => arc.LineRenderer.Enabled));
     }
 
-    private static List<Renderer> Shown() => Stage.FindAll<Renderer>().FindAll(part => IsInWorld(part) && part.IsRunning && part switch
-    {
-        ParticleSystem system => system.ParticleCount > 0 || system.IsEmitting,
-        _ => part.Bounds.Size.Length() > 0.01f,
-    });
+    private static List<Renderer> Shown() =>
+        Stage.FindAll<Renderer>().FindAll(part => IsInWorld(part) && part.IsRunning && part switch
+        {
+            ParticleSystem system => system.ParticleCount > 0 || system.IsEmitting,
+            _ => part.Bounds.Size.Length() > 0.01f,
+        });
 
     private static HashSet<Renderer> RenderersMade() => [.. Stage.FindAll<Component>()
         .SelectMany(part => part.Object.FindAllBelow<Renderer>(includeInactive: true)).Where(IsInWorld)];

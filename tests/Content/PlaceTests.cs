@@ -16,7 +16,8 @@ public sealed class PlaceTests : LevelTest
         var kinds = new HashSet<ETerrainTileType>();
         for (int i = -1; i <= 12; i++)
             for (int j = -1; j <= 12; j++)
-                foreach (var kind in TerrainTileTypes.At(i, j, (x, y) => x is >= 0 and < 12 && y is >= 0 and < 12 && isGround[x * 12 + y]))
+                foreach (var kind in TerrainTileTypes.At(i, j, (x, y) =>
+                    x is >= 0 and < 12 && y is >= 0 and < 12 && isGround[x * 12 + y]))
                 {
                     kinds.Add(kind);
                     skin.Append(Bare(place, kind, rng.Range(0, 9)).Turned(y: kind.Yaw()), Matrix4x4.CreateTranslation(i, 0, -j));

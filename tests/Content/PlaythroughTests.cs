@@ -37,7 +37,8 @@ public sealed class PlaythroughTests : GameTest
         Game.WaitUntil(() => !first.IsAlive);
         Win(secondsToThink: 1);
 
-        Assert.Equal((name, LevelScore.Gold), (Level.CurrentLevelData.Name, SaveManager.LoadLevels()[Level.CurrentLevelData.LevelGuid]));
+        Assert.Equal((name, LevelScore.Gold),
+            (Level.CurrentLevelData.Name, SaveManager.LoadLevels()[Level.CurrentLevelData.LevelGuid]));
         Assert.Empty(Game.Logged);
     }
 

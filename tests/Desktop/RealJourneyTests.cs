@@ -98,7 +98,8 @@ public sealed class RealJourneyTests : GameTest
         });
     }
 
-    private static void Repeat(RealWindow window, string what, Func<bool> isDone, Vector2 spot, float seconds) => window.WaitUntil(what, () =>
+    private static void Repeat(RealWindow window, string what, Func<bool> isDone, Vector2 spot, float seconds) =>
+        window.WaitUntil(what, () =>
     {
         if (!isDone()) Press(window, spot, seconds);
         return isDone();

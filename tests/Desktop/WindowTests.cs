@@ -24,7 +24,8 @@ public class WindowTests : GameTest
     {
         using var display = hasDisplay ? new VirtualDisplay() : null;
         using var game = Programs.Start(
-            "dotnet", [Programs.Built("Vantrel")], ("DISPLAY", display?.Name), ("XDG_DATA_HOME", Scratch), ("MESA_GL_VERSION_OVERRIDE", "3.0"));
+            "dotnet", [Programs.Built("Vantrel")], ("DISPLAY", display?.Name), ("XDG_DATA_HOME", Scratch),
+            ("MESA_GL_VERSION_OVERRIDE", "3.0"));
         var (exitCode, _, errors) = game.Finish();
 
         Assert.Equal(1, exitCode);
@@ -45,5 +46,6 @@ public class WindowTests : GameTest
 
     // Many colours, and none of the display's black in the far corner.
     private static bool IsDrawn(PixelTexture picture) =>
-        picture[picture.Width - 2, 1] != Color.Black && Enumerable.Range(0, picture.Height).Select(y => picture[y, y]).Distinct().Count() > 60;
+        picture[picture.Width - 2, 1] != Color.Black && Enumerable.Range(0, picture.Height).Select(y => picture[y, y]).Distinct()
+            .Count() > 60;
 }

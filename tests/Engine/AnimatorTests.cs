@@ -16,7 +16,8 @@ public class AnimatorTests : GameTest
     [InlineData(0.001f), InlineData(1 / 60f), InlineData(1 / 3f)]
     public void Events_fire_once_and_time_is_kept_whatever_the_frame_length(float frame)
     {
-        var first = new State(new Clip(0.07f).At(0, () => calls.Add("open")).At(0.07f, () => calls.Add("close")).At(0.03f, () => calls.Add("middle")));
+        var first = new State(new Clip(0.07f).At(0, () => calls.Add("open")).At(0.07f, () => calls.Add("close")).At(0.03f, () =>
+            calls.Add("middle")));
         var second = new State(new Clip(4).Key(height, (0, 0), (4, 4, Ease.Linear)).At(0, () => calls.Add("next"))) { Speed = 2 };
         first.To(second);
         Spawn(new Animator(first));
@@ -31,7 +32,8 @@ public class AnimatorTests : GameTest
     public void A_loop_fires_its_event_each_cycle_and_follows_its_speed_and_offset()
     {
         var clip = Clip.Looping(1).Key(height, (0, 0), (1, 1, Ease.Linear)).At(0.25f, () => calls.Add("beat"));
-        var animator = Spawn(new Animator(new State(clip) { SpeedParameter = "Tempo", CycleOffsetParameter = "Offset" })).Get<Animator>();
+        var animator = Spawn(new Animator(new State(clip) { SpeedParameter = "Tempo", CycleOffsetParameter = "Offset" }))
+            .Get<Animator>();
         animator.SetFloat("Tempo", 2);
         animator.SetFloat("Offset", 0.5f);
 

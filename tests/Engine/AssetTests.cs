@@ -17,7 +17,8 @@ public class AssetTests : GameTest
             """);
         var show = Assets.Load<Show>("summer/gala");
 
-        Assert.Equal(("summer/gala", 40, 0.5f, 1f, 6), (show.Name, show.Seats, show.Volume, show.Fade.Evaluate(0.5f), show.Weights[1, 2]));
+        Assert.Equal(("summer/gala", 40, 0.5f, 1f, 6),
+            (show.Name, show.Seats, show.Volume, show.Fade.Evaluate(0.5f), show.Weights[1, 2]));
         Assert.Equal(new(1, 0, 0, 128 / 255f), show.Sky);
         Assert.Equal(new(1, 2, 3), Assert.IsType<Rocket>(show.Acts[0]).From);
         Assert.IsType<Pause>(show.Acts[1]);
@@ -30,9 +31,12 @@ public class AssetTests : GameTest
     [InlineData("""{ "Seats": 1.5, "Skye": 0 }""", "Seats: expected a whole number", "Skye: Show has no such field")]
     [InlineData("{ }", "Seats: it is required")]
     [InlineData("""{ "Seats": 1, "Encores": [{ "Seats": 0 }] }""", "Encores[0].Seats: there must be one")]
-    [InlineData("""{ "Seats": 1, "Acts": [{ "$type": "Rocket", "From": [1, 2] }, {}] }""", "Acts[0].From: expected [x, y, z]", "Acts[1].$type: expected one of Rocket, Pause")]
-    [InlineData("""{ "Seats": 1, "Fade": [[1, 0], [0, 1]], "Weights": [[1], []] }""", "Fade: expected keys", "Weights: the lists differ")]
-    [InlineData("""{ "Seats": 1, "Encores": ["bad", "gone"] }""", "Encores[0]: \"bad\" cannot be loaded", "Encores[1]: \"gone\" cannot be loaded")]
+    [InlineData("""{ "Seats": 1, "Acts": [{ "$type": "Rocket", "From": [1, 2] }, {}] }""", "Acts[0].From: expected [x, y, z]",
+        "Acts[1].$type: expected one of Rocket, Pause")]
+    [InlineData("""{ "Seats": 1, "Fade": [[1, 0], [0, 1]], "Weights": [[1], []] }""", "Fade: expected keys",
+        "Weights: the lists differ")]
+    [InlineData("""{ "Seats": 1, "Encores": ["bad", "gone"] }""", "Encores[0]: \"bad\" cannot be loaded",
+        "Encores[1]: \"gone\" cannot be loaded")]
     [InlineData("""{ "Seats": 1, "Title": "gala" }""", "Title: \"shows/gala\" has no translation")]
     [InlineData("{\n\"Seats\": 1,\n}", "line 3: ")]
     public void Every_fault_is_reported_with_its_file_and_field(string json, params string[] expected)
@@ -41,7 +45,8 @@ public class AssetTests : GameTest
         var faults = Assert.Throws<AssetException>(() => Assets.Load<Show>("bad")).Faults;
 
         Assert.Equal(expected.Length, faults.Count);
-        Assert.All(expected.Zip(faults), pair => Assert.StartsWith($"assets/shows/bad.json: {pair.First}", pair.Second.ToString()));
+        Assert.All(expected.Zip(faults), pair =>
+            Assert.StartsWith($"assets/shows/bad.json: {pair.First}", pair.Second.ToString()));
     }
 
     [Theory]

@@ -90,7 +90,8 @@ public class DrawListTests : GameTest
 
         var atlas = Assert.IsType<TextureAtlas>(TextureAtlas.Pack(pictures, padding: 2, maxSize: 64));
         Assert.Equal(32, atlas.Texture.Width);
-        Assert.Equal(colors, atlas.Places.Select(place => atlas.Texture[(int)(place.Max.X * 32) - 1, (int)(place.Max.Y * 32) - 1]));
+        Assert.Equal(colors,
+            atlas.Places.Select(place => atlas.Texture[(int)(place.Max.X * 32) - 1, (int)(place.Max.Y * 32) - 1]));
     }
 
     private static MeshRenderer Place(Mesh mesh, Material material, float z)
@@ -117,7 +118,8 @@ public class DrawListTests : GameTest
         {
             foreach (var command in pass.Commands)
             {
-                var depths = pass.Instances.Slice(command.FirstInstance, command.InstanceCount).ToArray().Select(repeat => repeat.Model.Translation.Z);
+                var depths = pass.Instances.Slice(command.FirstInstance, command.InstanceCount).ToArray().Select(repeat =>
+                    repeat.Model.Translation.Z);
                 Draws.Add($"{command.Material.Shader} at {string.Join(", ", depths)}");
             }
         }

@@ -12,7 +12,8 @@ public class LifeCycleTests : GameTest
         Relaunch(game: VantrelGame.Definition.WithScene("scene", () =>
         [
             new("Camera", new Probe("camera", calls) { Creating = () => Assert.Equal(3, Stage.FindAll<Probe>().Count) }),
-            new("Level", new Probe("level", calls, StartOrder.Controller), new SceneObject("Music", new Probe("music", calls, StartOrder.Services))),
+            new("Level", new Probe("level", calls, StartOrder.Controller),
+                new SceneObject("Music", new Probe("music", calls, StartOrder.Services))),
         ]));
         Game.Load("scene");
 
@@ -35,7 +36,8 @@ public class LifeCycleTests : GameTest
         });
         Game.Frame();
 
-        Assert.StartsWith("create maker, start maker, create made, configure, start made, update maker, update made", calls.Take());
+        Assert.StartsWith("create maker, start maker, create made, configure, start made, update maker, update made",
+            calls.Take());
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public class EndingTests : GameTest
 {
     [Theory]
     [InlineData(99, false, 7.5f), InlineData(100, true, 8.5f)]
-    public void Holding_hurries_the_credits_alone_and_only_gold_everywhere_lifts_the_masks(int gold, bool masksComeOff, float secondsOfPicture)
+    public void Holding_hurries_the_credits_alone_and_only_gold_everywhere_lifts_the_masks(int gold, bool masksComeOff,
+        float secondsOfPicture)
     {
         SaveManager.SaveBronzeMedalsPercentage(5);
         SaveManager.SaveSilverMedalsPercentage(42);

@@ -22,7 +22,8 @@ public class MonkeyTests : GameTest
     };
 
     [Theory, MemberData(nameof(Starts))]
-    public void Random_input_breaks_nothing_and_the_map_stays_within_reach(string scene, string? level, Platform platform, int seed)
+    public void Random_input_breaks_nothing_and_the_map_stays_within_reach(string scene, string? level, Platform platform,
+        int seed)
     {
         Relaunch(new() { Platform = platform, Seed = seed });
         if (level is not null) LevelManager.Instance.CurrentLevelData = Assets.Load<LevelData>(level);

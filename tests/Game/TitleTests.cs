@@ -46,5 +46,6 @@ public class TitleTests : GameTest
     }
 
     private void Press(string button) =>
-        Game.Click(TitleScreenController.Current.MenuAnimator.Object.Tree().First(node => node.Name == button).Transform.Position.XY);
+        Game.Click(TitleScreenController.Current.MenuAnimator.Object.Tree().First(node =>
+            node.Name == button).Transform.Position.XY);
 }

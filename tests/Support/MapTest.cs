@@ -31,7 +31,8 @@ public abstract class MapTest : GameTest
         return line.Color == Color.White;
 
         static bool StopsShortOf(RoadRenderer line, Index end, Vector3 node) =>
-            MathF.Abs(Vector2.Distance(line.Transform.TransformPoint(line.Points[end]).XZ, node.XZ) - LevelSelectManager.ConnexionOffset)
+            MathF.Abs(Vector2.Distance(line.Transform.TransformPoint(line.Points[end]).XZ,
+                node.XZ) - LevelSelectManager.ConnexionOffset)
                 < 0.01f;
     }
 

@@ -67,7 +67,8 @@ public sealed class Monkey(HeadlessHost game, int seed)
 
     private static Vector2 ScreenPlace(Component target) => target.Object.Find<RectTransform>() is { } rect
         ? rect.ScreenCenter
-        : Camera.Main?.WorldToScreenPoint(target.Transform.TransformPoint(target.Object.Find<Collider>()?.Center ?? default)).XY ?? default;
+        : Camera.Main?.WorldToScreenPoint(target.Transform.TransformPoint(target.Object.Find<Collider>()?.Center ?? default)).XY
+        ?? default;
 
     private bool Toss() => rng.Range(0, 2) == 0;
 }

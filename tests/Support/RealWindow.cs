@@ -7,7 +7,9 @@ using Vantrel.LevelPlay;
 
 namespace Vantrel.Tests;
 
-/// <summary>One of our executables in a real window on a virtual display, without a sound card, driven by real X events.</summary>
+/// <summary>
+/// One of our executables in a real window on a virtual display, without a sound card, driven by real X events.
+/// </summary>
 public sealed class RealWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -50,7 +52,8 @@ public sealed class RealWindow : IDisposable
         byte[] dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
         int pixels = Field(0) + Field(19) * 12, stride = Field(12);
-        return PixelTexture.Paint(Size.X, Size.Y, (x, y) => Color.Hex(BitConverter.ToUInt32(dump, pixels + (Size.Y - 1 - y) * stride + x * 4)));
+        return PixelTexture.Paint(Size.X, Size.Y, (x, y) =>
+            Color.Hex(BitConverter.ToUInt32(dump, pixels + (Size.Y - 1 - y) * stride + x * 4)));
     }
 
     /// <summary>The medal that the game's save file holds for a level; 0 for none.</summary>

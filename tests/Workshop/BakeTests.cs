@@ -8,7 +8,8 @@ public sealed class BakeTests : GameTest
     [Fact]
     public void The_check_names_what_has_changed_since_the_bake_and_what_is_in_the_way()
     {
-        WriteFile("map/chart/archipelago.json", """{ "Regions": ["kept", "grown", "dyed"], "Roots": ["kept/01"], "Bounds": [-9, -9, 30, 18] }""");
+        WriteFile("map/chart/archipelago.json",
+            """{ "Regions": ["kept", "grown", "dyed"], "Roots": ["kept/01"], "Bounds": [-9, -9, 30, 18] }""");
         WriteFile("map/tilesets/plain.json", "{}");
         WriteFile("map/tilesets/dye.json", """{ "Floor": "#FF0000" }""");
         WriteRegion("kept", 0, "plain", "##");
@@ -18,10 +19,12 @@ public sealed class BakeTests : GameTest
 
         WriteFile("map/tilesets/dye.json", """{ "Floor": "#00FF00" }""");
         WriteRegion("grown", 5, "plain", "###");
-        WriteRegion("kept", 0, "plain", "##", """{ "Model": "barn", "At": [1, 0] }, { "Model": "steamer", "At": [3, 3], "Round": [[6, 0], [6, -3], [9, 3]] }""");
+        WriteRegion("kept", 0, "plain", "##",
+            """{ "Model": "barn", "At": [1, 0] }, { "Model": "steamer", "At": [3, 3], "Round": [[6, 0], [6, -3], [9, 3]] }""");
         var faults = Inspection.Run(VantrelGame.Definition, new() { AssetFolder = Scratch });
 
-        var stale = faults.Where(fault => fault.Contains("stale")).Select(fault => fault.Split('/')[^2].Split('.', '-')[0]).Distinct();
+        var stale = faults.Where(fault => fault.Contains("stale")).Select(fault => fault.Split('/')[^2].Split('.', '-')[0])
+            .Distinct();
         Assert.Equal(["dye", "dyed", "glints", "grown", "shallows"], stale.Order());
         Assert.Contains("assets/map/regions/kept.json: Scenery[0]: the barn is in the way of a pin or a road", faults);
         Assert.Contains("assets/map/regions/kept.json: Scenery[1]: the steamer runs into land or a bridge", faults);

@@ -17,12 +17,15 @@ public class CheckTests : GameTest
         var game = VantrelGame.Definition with
         {
             Templates = new Dictionary<string, Template> { ["Prefabs/Sign"] = new(() => new(Translations.Get("ui/sign"))) },
-            Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>> { ["cellar"] = () => throw new InvalidOperationException("Damp.") },
+            Scenes = new Dictionary<string,
+                Func<IEnumerable<SceneObject>>>
+            { ["cellar"] = () => throw new InvalidOperationException("Damp.") },
         };
 
         string faults = string.Join('\n', Inspection.Run(game, new() { AssetFolder = Scratch }));
         Assert.All(
-            ["assets/shader-parts/nothing.glsl: there is no such file", "French: ui/play", "\"Prefabs/Sign\": assets/translations/English: ui/sign", "scene \"cellar\": "],
+            ["assets/shader-parts/nothing.glsl: there is no such file", "French: ui/play",
+                "\"Prefabs/Sign\": assets/translations/English: ui/sign", "scene \"cellar\": "],
             fault => Assert.Contains(fault, faults));
     }
 }

@@ -58,7 +58,11 @@ public sealed class LevelToolsTests : GameTest
     {
         WriteFile("levels/a.json", """{ "LevelGuid": "7" }""");
         WriteFile("levels/b.json", """{ "LevelGuid": "7" }""");
-        var bare = VantrelGame.Definition with { Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>(), Templates = new Dictionary<string, Template>() };
+        var bare = VantrelGame.Definition with
+        {
+            Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>(),
+            Templates = new Dictionary<string, Template>()
+        };
 
         Assert.Contains(
             "assets/levels/b.json: LevelGuid: assets/levels/a.json has this identifier too",

@@ -20,7 +20,8 @@ public static class Markings
     private static readonly Set Hit = Of(Figure.Burst, Hex(0xFF6B4A), spin: 25, MarkingType.hit, MarkingType.hitSmall);
     private static readonly Set Push = Of(Figure.Arrows, Hex(0x2FA8F0), spin: 0, MarkingType.move, MarkingType.moveSmall);
     private static readonly Set Sleep = Of(Figure.Moon, Hex(0x7560E8), spin: 0, MarkingType.sleep, MarkingType.sleepSmall);
-    private static readonly Set Absorb = Of(Figure.Whirl, Hex(0xC23FA8), spin: -110, MarkingType.destroy, MarkingType.destroySmall);
+    private static readonly Set Absorb = Of(Figure.Whirl, Hex(0xC23FA8), spin: -110, MarkingType.destroy,
+        MarkingType.destroySmall);
     private static readonly Set Smoke = Of(Figure.Cloud, Hex(0x8F80A8), spin: 12, MarkingType.smoke, MarkingType.smokeSmall);
 
     // In the order of shaders/mark.glsl.
@@ -66,7 +67,8 @@ public static class Markings
 
     // It faces up with its forward axis, about which a marker spins. Marks are drawn over shadows and rays.
     private static SceneObject Flat(Figure figure, float radius, Color color) =>
-        Node("Mark", new MeshRenderer(Card, Figures[(int)figure]) { Color = color, SortingOrder = 2 }).Turned(x: 90).Scaled(radius);
+        Node("Mark", new MeshRenderer(Card, Figures[(int)figure]) { Color = color, SortingOrder = 2 }).Turned(x: 90)
+            .Scaled(radius);
 
     private static GridMarking Spot(MarkingType type, Figure figure, float radius, Color color, float spin) =>
         Flat(figure, radius, color).Add(new GridMarking
@@ -80,17 +82,20 @@ public static class Markings
         });
 
     private static RayGridMarking Ray(float yaw, Color color) =>
-        Node("Ray", Node("Strip", new MeshRenderer(Strip, Beam) { Color = color, SortingOrder = 1 })).Turned(y: yaw).Add(new RayGridMarking
-        {
-            markingType = MarkingType.ray,
-            RotationSpeed = 0,
-            MorphCurve = Pulse,
-            DissolveSpeed = DissolveSpeed,
-            DissolveCurve = Fading,
-            DissolveScaleCurve = Popping,
-            DissolveScaleVector = Vector3.Forward,
-        });
+        Node("Ray", Node("Strip", new MeshRenderer(Strip, Beam) { Color = color, SortingOrder = 1 })).Turned(y: yaw)
+            .Add(new RayGridMarking
+            {
+                markingType = MarkingType.ray,
+                RotationSpeed = 0,
+                MorphCurve = Pulse,
+                DissolveSpeed = DissolveSpeed,
+                DissolveCurve = Fading,
+                DissolveScaleCurve = Popping,
+                DissolveScaleVector = Vector3.Forward,
+            });
 
-    /// <summary>The templates of one kind of bomb: its position, circle and rays, and its marks on full and on empty cells.</summary>
+    /// <summary>
+    /// The templates of one kind of bomb: its position, circle and rays, and its marks on full and on empty cells.
+    /// </summary>
     public sealed record Set(Template Preview, Template Large, Template Small);
 }

@@ -28,7 +28,8 @@ internal static class BookModel
 
     /// <summary>The left half, which swings about the spine, with the cover on its outside.</summary>
     public static SceneObject Front() => Node("Front", Side().Scaled(-1, 1, 1),
-        Detonarium.Sheet("Cover", 0, Picture("catalogue/cover"), Headline(size: 80).Translated("ui/detonariumLabel").Arched(16).At(10, 270))
+        Detonarium.Sheet("Cover", 0, Picture("catalogue/cover"), Headline(size: 80).Translated("ui/detonariumLabel").Arched(16)
+            .At(10, 270))
             .Turned(y: 180).At(-(PageWidth + Overhang) / 2, 0, Block + Board + 0.02f));
 
     public static SceneObject Back() => Node("Back", Side());
@@ -39,7 +40,8 @@ internal static class BookModel
     public static SceneObject Leaf(int number)
     {
         const float Flight = 0.36f;
-        var sheet = Node("Sheet", new MeshRenderer(Page, LoosePaper).As(out var renderer)).At(0, 0, -0.03f - 0.01f * number).Inactive();
+        var sheet = Node("Sheet", new MeshRenderer(Page, LoosePaper).As(out var renderer)).At(0, 0, -0.03f - 0.01f * number)
+            .Inactive();
         var leaf = new DetonariumFlexiblePage { Renderer = renderer };
         var (bend, shown) = (Channel.Of(angles => leaf.VertexOffset = angles, Vector3.Zero), Presence(sheet));
         State resting = new();
@@ -68,7 +70,8 @@ internal static class BookModel
     {
         const float Line = 0.035f, GutterWidth = 0.8f;
         float[] across = [Line / 2, 0.2f, 0.45f, GutterWidth, PageWidth - Line];
-        var sheet = Shapes.Surface(across.Length - 1, 1, (column, row) => V(across[column], (PageHeight - 2 * Line) * (row - 0.5f)))
+        var sheet = Shapes.Surface(across.Length - 1, 1, (column, row) =>
+            V(across[column], (PageHeight - 2 * Line) * (row - 0.5f)))
             .Painted(point => Color.Lerp(Palette.Paper, Gutter, MathF.Pow(Maths.InverseLerp(GutterWidth, 0, point.X), 2)));
         return new(sheet, Shapes.Quad(PageWidth, PageHeight).Moved(PageWidth / 2, 0, 0.01f).Painted(Palette.Ink));
     }

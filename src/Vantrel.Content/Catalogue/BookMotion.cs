@@ -17,7 +17,8 @@ internal static class BookMotion
         {
             front.Turned(y: angle);
             // The spine flattens and sinks behind the boards as they open.
-            spine.Turned(y: angle / 2).Scaled(1, 1, Maths.Lerp(0.2f, 1, angle / Shut)).At(0, 0, BookModel.Block * (1 - angle / Shut));
+            spine.Turned(y: angle / 2).Scaled(1, 1, Maths.Lerp(0.2f, 1, angle / Shut))
+                .At(0, 0, BookModel.Block * (1 - angle / Shut));
             // What shows of the book stays in the middle.
             binding.At(BookModel.PageWidth / 2 * angle / -Shut, 0);
         });
@@ -54,7 +55,9 @@ internal static class BookMotion
         return new(away);
     }
 
-    /// <summary>Makes a page's print fade in and out and, unless "AlphaOnly" is set, drift out from the spine as it comes.</summary>
+    /// <summary>
+    /// Makes a page's print fade in and out and, unless "AlphaOnly" is set, drift out from the spine as it comes.
+    /// </summary>
     public static SceneObject Printed(this SceneObject print)
     {
         const float Fading = 0.08f, Settling = 0.3f, Drift = 34;

@@ -37,9 +37,11 @@ internal sealed record ChapterList(int Index, string Name, IReadOnlyList<Gamepla
     {
         float picture = EntrySize.Y - 2;
         var face = Area("Face",
-            PictureSlot("Picture", picture, picture).Anchored(Anchor.Left).Pivoted(Anchor.Center).At(8 + picture / 2, 1).Having(out Image image),
+            PictureSlot("Picture", picture, picture).Anchored(Anchor.Left).Pivoted(Anchor.Center).At(8 + picture / 2, 1)
+                .Having(out Image image),
             Text(size: Columns > 1 ? 26 : 31).Bold().Tinted(Color.Lerp(Color, Palette.Ink, 0.62f)).Aligned(Anchor.Left)
-                .Filling(new Insets(picture + (Columns > 1 ? 14 : 26), 0, 6, 0)).OnOneLine().Shrinking(0.8f).Having(out Label label)).Filling();
+                .Filling(new Insets(picture + (Columns > 1 ? 14 : 26), 0, 6, 0)).OnOneLine().Shrinking(0.8f)
+                .Having(out Label label)).Filling();
         image.Material = silhouette;
         return Area("Entry",
             Picture("kit/stitches").FullWidth(14).Pivoted(Anchor.Center).At(0, -EntrySize.Y / 2).Tinted(Color.WithAlpha(0.16f)),
@@ -72,7 +74,9 @@ internal sealed record ChapterList(int Index, string Name, IReadOnlyList<Gamepla
         State tucked = new(), inFront = new(new Clip(0.3f).Key(pulled, (0, Vector3.Zero), (0.3f, V(-32, 0), Ease.Overshoot)));
         tucked.To(inFront).When(DetonariumUI.BookmarkSelectedVariableName);
         inFront.To(tucked, 0.15f).Unless(DetonariumUI.BookmarkSelectedVariableName);
-        return PictureButton($"Bookmark: {Name}", ribbon, sound: null, lean: -2).OnClick(() => DetonariumUI.Current.SelectBookmark(Index))
-            .Sized(210, 116).Anchored(Anchor.TopLeft).Pivoted(Anchor.Center).At(-20, -170 - 134 * Index).With(new Animator(tucked));
+        return PictureButton($"Bookmark: {Name}", ribbon, sound: null, lean: -2).OnClick(() =>
+            DetonariumUI.Current.SelectBookmark(Index))
+            .Sized(210, 116).Anchored(Anchor.TopLeft).Pivoted(Anchor.Center).At(-20, -170 - 134 * Index)
+            .With(new Animator(tucked));
     }
 }

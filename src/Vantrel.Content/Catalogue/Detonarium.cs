@@ -24,7 +24,8 @@ public static class Detonarium
     private static readonly Material Sparkle = Material.Translucent("flat", queue: Queue + 10);
 
     public static Template Template { get; } = new(() =>
-        Node("Detonarium", new DetonariumUI { BookPrefab = new(Book), WideScreenScale = WideScale, NarrowScreenScale = NarrowScale }));
+        Node("Detonarium",
+            new DetonariumUI { BookPrefab = new(Book), WideScreenScale = WideScale, NarrowScreenScale = NarrowScale }));
 
     private static DetonariumUI Controller => DetonariumUI.Current;
 
@@ -73,8 +74,10 @@ public static class Detonarium
             });
     }
 
-    private static SceneObject Border() => Area("Border", new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight }
-        .Select(corner => Picture("catalogue/corner").Anchored(corner).Pivoted(Anchor.TopLeft).Scaled(1 - 2 * corner.X, 2 * corner.Y - 1, 1)))
+    private static SceneObject Border() =>
+        Area("Border", new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight }
+        .Select(corner =>
+            Picture("catalogue/corner").Anchored(corner).Pivoted(Anchor.TopLeft).Scaled(1 - 2 * corner.X, 2 * corner.Y - 1, 1)))
         .Filling(14);
 
     private static ParticleSystem Trail(Mesh shape, float size) => new(shape, Sparkle)

@@ -26,7 +26,8 @@ internal static class Diagrams
             .. land.Select(cell => Put(cell, Drawing("catalogue/ground/edge"), 1.25f)),
             .. land.Select(cell => Put(cell, Drawing("catalogue/ground/earth"), 1.25f)),
             .. land.Select(cell => Put(cell, Drawing("catalogue/ground/tile"), 1).Tinted(ColorOf(cell))),
-            .. land.Where(cell => cell.Ground == Ground.Source).Select(cell => Put(cell, Drawing("catalogue/ground/blast"), 1.3f)),
+            .. land.Where(cell => cell.Ground == Ground.Source).Select(cell =>
+                Put(cell, Drawing("catalogue/ground/blast"), 1.3f)),
             .. land.Where(IsBareAndMarked).Select(cell => Put(cell, Drawing("catalogue/ground/dot"), 1)),
             .. cells.SelectMany(cell => cell.Items.Select((item, height) => Stand(cell, item, height))),
             .. cells.SelectMany(cell => cell.Signs.Select(sign => Put(cell, sign, 1))),
@@ -41,7 +42,8 @@ internal static class Diagrams
 
         SceneObject Put(Cell cell, Sprite sprite, float share, float up = 0, float right = 0) =>
             Area("Picture", new Image(sprite)).Sized(size * share, size * share).At(
-                (cell.Place.X + right - (extent.X - 1) / 2) * size, ((extent.Y - 1) / 2 - cell.Place.Y + up - Headroom / 5) * size);
+                (cell.Place.X + right - (extent.X - 1) / 2) * size,
+                ((extent.Y - 1) / 2 - cell.Place.Y + up - Headroom / 5) * size);
     }
 
     private static bool IsBareAndMarked(Cell cell) => cell is { Ground: not Ground.Plain, Items: [], Signs: [] };

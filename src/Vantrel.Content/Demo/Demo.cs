@@ -19,7 +19,8 @@ public static class Demo
         new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
             [TitleScene.Name] = () => TitleScene.Build(Splash.ForDemo(
-                Translations.Get("ui/splashMadeBy"), Translations.Get("ui/demo/splashTaste"), Translations.Get("ui/demo/splashStandBack"))),
+                Translations.Get("ui/splashMadeBy"), Translations.Get("ui/demo/splashTaste"),
+                Translations.Get("ui/demo/splashStandBack"))),
             [MapScene.Name] = List,
             [TipsScene] = Tips,
         };
@@ -56,7 +57,8 @@ public static class Demo
     private static SceneObject Entry() => PictureButton("Level",
             Card("Ticket",
                 PictureSlot("Badge", 100, 100).Anchored(Anchor.Left).At(22, 4).Having(out Image badge),
-                Text(size: 44).Bold().Filling(new Insets(140, 8, 24, 16)).Aligned(Anchor.Left).OnOneLine().Shrinking().Having(out Label title))
+                Text(size: 44).Bold().Filling(new Insets(140, 8, 24, 16)).Aligned(Anchor.Left).OnOneLine().Shrinking()
+                    .Having(out Label title))
                 .Filling(),
             sound: "level-launch", swell: 0.04f)
         .With(new DemoLevelItem { Title = title, Badge = badge });
@@ -70,12 +72,14 @@ public static class Demo
             Text(size: 44).Sized(900, 190).Shrinking().At(0, -115).Having(out Label message),
             IconButton("back", Palette.Lilac, "page-turn").Anchored(Anchor.Left).At(-48, 0).Having(out Button previous),
             IconButton("next", Palette.Lilac, "page-turn").Anchored(Anchor.Right).At(48, 0).Having(out Button next),
-            TextButton(color: Palette.Ember, size: 52).Translated("ui/title/play").Anchored(Anchor.Bottom).At(0, 60).As(out var play))
+            TextButton(color: Palette.Ember, size: 52).Translated("ui/title/play").Anchored(Anchor.Bottom).At(0, 60)
+                .As(out var play))
             .Sized(1120, 780).At(0, -30);
 
         var size = Grow(panel);
         State away = new(new Clip().Hold(size, 0)), leaving = new(new Clip(0.35f).Key(size, (0, 1), (0.35f, 0, Ease.WindUp)));
-        var coming = new State(new Clip(0.45f).Key(size, (0, 0), (0.45f, 1, Ease.Overshoot)).At(0, () => Sounds.Play("panel-open")));
+        var coming = new State(new Clip(0.45f).Key(size, (0, 0), (0.45f, 1, Ease.Overshoot)).At(0, () =>
+            Sounds.Play("panel-open")));
         away.To(coming).On(DemoTipsController.ToggleTrigger);
         coming.To(leaving).On(DemoTipsController.ToggleTrigger);
 
@@ -94,6 +98,7 @@ public static class Demo
         previous.Object.OnClick(tips.PreviousTip);
         next.Object.OnClick(tips.NextTip);
         play.OnClick(tips.PlayLevel);
-        return [TitleScene.Managers(), Sounds.EffectsPlayer(), Curtain.Build(), ScreenCanvas("Tips", Curtain.Order + 1, tips, panel)];
+        return [TitleScene.Managers(), Sounds.EffectsPlayer(), Curtain.Build(),
+            ScreenCanvas("Tips", Curtain.Order + 1, tips, panel)];
     }
 }

@@ -75,7 +75,8 @@ public static class DialogueCanvas
         var (glory, cover) = (Picture("dialogue/glory").Sized(820, 820), Picture("dialogue/book"));
         var book = Area("Book", glory, cover).At(0, 150);
         var (grow, roll, drift) = (Grow(book), Roll(cover), Offset(cover));
-        State appearing = new(new Clip(0.6f).Key(grow, (0, 0), (0.6f, 1, Ease.Spring)).Key(roll, (0, -50), (0.5f, 0, Ease.Overshoot))
+        State appearing =
+            new(new Clip(0.6f).Key(grow, (0, 0), (0.6f, 1, Ease.Spring)).Key(roll, (0, -50), (0.5f, 0, Ease.Overshoot))
             .At(0, () => SfxManager.Instance?.PlaySfx(Sounds.Named("book-open"))));
         State floating = new(Clip.Looping(3)
             .Key(drift, (0, V(0, 0)), (1.5f, V(0, 18)), (3, V(0, 0))).Key(roll, (0, 0), (1.5f, 3), (3, 0)));

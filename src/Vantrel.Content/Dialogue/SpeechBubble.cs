@@ -58,7 +58,8 @@ internal sealed class SpeechBubble
         GroupOf(sheet).Alpha = 0;
         State hidden = new(new Clip().Hold(alpha, 0));
         State appearing = new(new Clip(0.4f).Key(alpha, (0, 0), (0.08f, 1))
-            .Key(stretch, (0, V(0.6f, 0.3f, 1)), (0.15f, V(1.02f, 1.1f, 1), Ease.Out), (0.28f, V(0.99f, 0.97f, 1)), (0.4f, Vector3.One))
+            .Key(stretch, (0, V(0.6f, 0.3f, 1)), (0.15f, V(1.02f, 1.1f, 1), Ease.Out), (0.28f, V(0.99f, 0.97f, 1)),
+                (0.4f, Vector3.One))
             .Key(tag, (0.08f, 0), (0.36f, 1, Ease.Overshoot)));
         State turning = new(new Clip(0.32f)
             .Key(stretch, (0, V(0.9f, 0.78f, 1)), (0.13f, V(1.015f, 1.06f, 1), Ease.Out), (0.32f, Vector3.One))

@@ -19,7 +19,8 @@ internal static class Credits
     public static SceneObject Build() => Column("Credits", 84,
         [
             Picture("title/logo").Sized(Width, 306),
-            .. Cast.Select(member => Entry(member, Headline(size: member == Cast[0] ? 120 : 72).Translated($"ui/credits/{member}Name"))),
+            .. Cast.Select(member =>
+                Entry(member, Headline(size: member == Cast[0] ? 120 : 72).Translated($"ui/credits/{member}Name"))),
             Ribbon().Translated("ui/credits/backstage"),
             .. Stagehands.Select(hand => Entry(hand.Role, Headline(hand.Names, 48))),
             Picture("title/lantern").Sized(216, 264),
@@ -30,7 +31,8 @@ internal static class Credits
     public static Channel<float> Progress(SceneObject credits)
     {
         var rect = credits.Get<RectTransform>();
-        return Channel.Of(progress => (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0.5f, progress), new(0.5f, progress), new(0.5f, 1 - progress)));
+        return Channel.Of(progress =>
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0.5f, progress), new(0.5f, progress), new(0.5f, 1 - progress)));
     }
 
     private static SceneObject Entry(string role, SceneObject names) =>

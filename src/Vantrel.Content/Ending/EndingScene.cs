@@ -54,9 +54,11 @@ public static class EndingScene
     private static SceneObject Bowing(string name, int place)
     {
         float side = place % 2 * 2 - 1, inward = place / 2;
-        var figure = Troupe.Figure(name, out var head, out _).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Scaled(-side * 0.72f, 0.72f, 1);
+        var figure = Troupe.Figure(name, out var head, out _).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom)
+            .Scaled(-side * 0.72f, 0.72f, 1);
         head.Add(Playing(Clip.Looping(8 / 3f).Key(Roll(head), Shiver(8 / 3f, 2, -3f, 3f)), cycleOffset: place * 0.25f));
-        var member = Area(name, figure).Anchored(side < 0 ? Anchor.BottomLeft : Anchor.BottomRight).At(-side * (210 + inward * 200), -10 - inward * 170);
+        var member = Area(name, figure).Anchored(side < 0 ? Anchor.BottomLeft : Anchor.BottomRight)
+            .At(-side * (210 + inward * 200), -10 - inward * 170);
 
         var rise = Offset(member);
         var dance = new State(Clip.Looping(1).Key(Stretch(figure), Shiver(1, 2, Vector3.One, Squash(0.97f))))
@@ -71,7 +73,8 @@ public static class EndingScene
     private static StateMachine[] Show(
         SceneObject dusk, SceneObject credits, SceneObject picture, SceneObject prompt, SceneObject flash, SceneObject night)
     {
-        const float RollLength = EndingController.CreditsEnd - EndingController.CreditsStart, Snap = EndingController.MasksOffDelay;
+        const float RollLength = EndingController.CreditsEnd - EndingController.CreditsStart,
+            Snap = EndingController.MasksOffDelay;
         Channel<float> dim = Fade(dusk), roll = Credits.Progress(credits), white = Fade(flash), dark = Fade(night);
         Channel<float> size = Grow(picture), tilt = Roll(picture), shown = Fade(picture), asks = Fade(prompt);
 
@@ -82,10 +85,12 @@ public static class EndingScene
             SpeedParameter = EndingController.TimeScaleParameter,
         };
         var posing = new State(new Clip(7).Hold(roll, 1)
-            .Key(size, (0, 1.5f), (0.6f, 1, Ease.Overshoot)).Key(tilt, (0, 9), (1.2f, -1.5f, Ease.Spring)).Key(asks, (6.5f, 0), (7, 1))
+            .Key(size, (0, 1.5f), (0.6f, 1, Ease.Overshoot)).Key(tilt, (0, 9), (1.2f, -1.5f, Ease.Spring))
+            .Key(asks, (6.5f, 0), (7, 1))
             .Key(white, (0, 1), (0.5f, 0)).At(0, () => Sounds.Play("result-pop")));
         var revealing = new State(new Clip(5.5f).Hold(roll, 1)
-            .Key(size, (0, 1), (Snap, 1.1f, Ease.In), (Snap + 1, 1, Ease.Spring)).Key(tilt, (0, -1.5f), (Snap, -3), (Snap + 1, 1.5f, Ease.Spring))
+            .Key(size, (0, 1), (Snap, 1.1f, Ease.In), (Snap + 1, 1, Ease.Spring))
+            .Key(tilt, (0, -1.5f), (Snap, -3), (Snap + 1, 1.5f, Ease.Spring))
             .Key(white, (Snap - 0.2f, 0), (Snap - 0.1f, 1), (Snap + 0.15f, 1), (Snap + 0.9f, 0)).Key(asks, (5, 0), (5.5f, 1))
             .At(Snap, () => Sounds.Play("medal")));
         epilogue.To(rolling).On(EndingController.RollTrigger);
@@ -93,7 +98,8 @@ public static class EndingScene
         posing.To(revealing).On(EndingController.FaceRevealTrigger);
 
         // The layer below both keeps the flash and the night clear until a clip asks for them.
-        State lit = new(), fading = new(new Clip(EndingController.FadeDuration).Key(dark, (0, 0), (EndingController.FadeDuration - 1, 1)));
+        State lit = new(),
+            fading = new(new Clip(EndingController.FadeDuration).Key(dark, (0, 0), (EndingController.FadeDuration - 1, 1)));
         lit.To(fading).On(EndingController.FadeToBlackTrigger);
         return [new State(new Clip().Hold(white, 0).Hold(dark, 0)), epilogue, lit];
     }

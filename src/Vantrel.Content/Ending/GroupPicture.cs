@@ -26,7 +26,8 @@ internal static class GroupPicture
 
     private static SceneObject Pose(bool masksOff) => Area(masksOff ? "Masks off" : "Masks on",
         Area("Troupe", new Mask()).With(Places.Select(place =>
-                Member(place.Name, masksOff).Anchored(Anchor.Bottom).At(place.X, place.Y).Scaled(place.Size, MathF.Abs(place.Size), 1)))
+                Member(place.Name, masksOff).Anchored(Anchor.Bottom).At(place.X, place.Y)
+                    .Scaled(place.Size, MathF.Abs(place.Size), 1)))
             .Sized(Width, Height).At(0, 55),
         Text(size: 54).Bold().Sized(Width, 100).OnOneLine().Shrinking().At(0, -375)
             .Translated(masksOff ? "ui/ending/captionUnmasked" : "ui/ending/caption"));

@@ -12,7 +12,8 @@ internal static class Results
         var figures = Array.ConvertAll(Medals, _ => Text(EndingController.PercentageText(0), 104).Bold().Width(330)
             .Change<Label>(label => label.CharacterSpacing = 0.12f));
         percentages = Array.ConvertAll(figures, figure => figure.Get<Label>());
-        var sheet = Panel("Sheet", Medals.Zip(figures, (medal, figure) => Row(medal, 40, Picture($"medals/{medal}").Sized(160, 160), figure)))
+        var sheet = Panel("Sheet",
+            Medals.Zip(figures, (medal, figure) => Row(medal, 40, Picture($"medals/{medal}").Sized(160, 160), figure)))
             .InColumn(14).Padded(PanelPadding with { Left = 100, Right = 100, Top = 100 })
             .With(Ribbon().Translated("ui/ending/results").Anchored(Anchor.Top).At(0, 64).Loose());
 
@@ -25,5 +26,6 @@ internal static class Results
             new Clip(0.3f).Key(size, (0, 1), (0.3f, 0.3f, Ease.WindUp)).At(0, () => Sounds.Play("panel-close")))));
     }
 
-    public static SceneObject Prompt() => Headline(size: 38).Translated("ui/levelComplete/clickToContinue").Anchored(Anchor.Bottom).At(0, 22);
+    public static SceneObject Prompt() =>
+        Headline(size: 38).Translated("ui/levelComplete/clickToContinue").Anchored(Anchor.Bottom).At(0, 22);
 }

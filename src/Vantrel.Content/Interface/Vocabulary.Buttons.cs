@@ -29,7 +29,8 @@ public static partial class Vocabulary
     }
 
     /// <summary>Puts one of assets/sprites/icons before a <see cref="TextButton"/>'s text.</summary>
-    public static SceneObject WithIcon(this SceneObject button, string icon, float size) => button.Change<Label>(label => label.Object
+    public static SceneObject WithIcon(this SceneObject button, string icon, float size) =>
+        button.Change<Label>(label => label.Object
         .Filling(new Insets(size + 48, 8, 26, 12)).Aligned(Anchor.Left)
         .Add(Area("Icon", Icon(icon, size, Palette.Ink.WithAlpha(0.55f)).At(0, -4), Icon(icon, size, Palette.Paper))
             .Anchored(Anchor.Left).At(-size / 2 - 18, 0)));

@@ -17,7 +17,8 @@ public static partial class Vocabulary
             "kit/disc", "kit/disc-trim", Palette.Rose, Picture("kit/thread-holes").Filling(), out var cap, out var paint);
         var lit = Area("Fill", Picture("kit/fuse").Filling((-Groove / 2, 0))).Filling();
         var handle = Area("Handle", face).Sized(Knob, Knob + ButtonDepth);
-        var track = Area("Track", Picture("kit/groove").Filling((-Groove / 2, 0)), lit, handle).FullWidth(Knob / 2).Height(Groove);
+        var track = Area("Track", Picture("kit/groove").Filling((-Groove / 2, 0)), lit, handle).FullWidth(Knob / 2)
+            .Height(Groove);
         var slider = new Slider
         {
             Track = track.Get<RectTransform>(),
@@ -96,7 +97,8 @@ public static partial class Vocabulary
     {
         var face = Picture("kit/rounded", FieldText(option).Filling(new Insets(16, 0, 52, 0))).Filling();
         if (isChosen)
-            face.Change<Label>(label => label.Color = Palette.Berry).Add(Icon("check", 30, Palette.Berry).Anchored(Anchor.Right).At(-14, 0));
+            face.Change<Label>(label => label.Color = Palette.Berry)
+                .Add(Icon("check", 30, Palette.Berry).Anchored(Anchor.Right).At(-14, 0));
         var (button, highlight) = (new Button(), face.Tinted(Color.Clear).Get<Image>());
         button.OnStateChanged.AddListener(button,
             state => highlight.Color = Palette.Gold.WithAlpha(state == ControlState.Normal ? 0 : 0.5f));

@@ -26,7 +26,8 @@ public static partial class Vocabulary
         const float Thumb = 88;
         var face = Picture("kit/rounded", Picture("kit/rounded").Filling(5).Tinted(Palette.Rose).Having(out Image paint))
             .Filling().Tinted(Palette.Ink);
-        var grip = Column("Grip", 7, Enumerable.Range(0, 3).Select(_ => Swatch("Ridge", Palette.Paper.WithAlpha(0.8f)).Sized(12, 3)));
+        var grip = Column("Grip", 7,
+            Enumerable.Range(0, 3).Select(_ => Swatch("Ridge", Palette.Paper.WithAlpha(0.8f)).Sized(12, 3)));
         var handle = Area("Handle", face.With(grip)).Sized(32, Thumb);
         var track = Area("Track", handle).FullHeight(Thumb / 2);
         return Area("Scroll bar",

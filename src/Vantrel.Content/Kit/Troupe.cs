@@ -21,5 +21,6 @@ public static class Troupe
     }
 
     private static string[] LayerNames(string name, string mood) =>
-        [$"characters/{name}/body", $"characters/{name}/head", $"characters/{name}/eyes-{mood}", $"characters/{name}/mouth-{mood}"];
+        [$"characters/{name}/body", $"characters/{name}/head", $"characters/{name}/eyes-{mood}",
+            $"characters/{name}/mouth-{mood}"];
 }

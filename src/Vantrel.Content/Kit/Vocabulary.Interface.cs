@@ -14,7 +14,8 @@ public static partial class Vocabulary
     /// <summary>A bare rectangle: at its parent's centre, and of no size until it is given one.</summary>
     public static SceneObject Area(string name, params IEnumerable<IPart> parts) => Node(name, new RectTransform()).With(parts);
 
-    public static SceneObject Row(string name, float spacing, params IEnumerable<IPart> parts) => Area(name, parts).InRow(spacing);
+    public static SceneObject Row(string name, float spacing, params IEnumerable<IPart> parts) =>
+        Area(name, parts).InRow(spacing);
 
     public static SceneObject Column(string name, float spacing, params IEnumerable<IPart> parts) =>
         Area(name, parts).InColumn(spacing);
@@ -26,7 +27,8 @@ public static partial class Vocabulary
     public static SceneObject Spacer() => Area("Spacer").Flexible();
 
     /// <summary>Lays the children out from left to right, and fits around them.</summary>
-    public static SceneObject InRow(this SceneObject node, float spacing) => node.With(new RowLayout { Spacing = spacing }).Fitted();
+    public static SceneObject InRow(this SceneObject node, float spacing) =>
+        node.With(new RowLayout { Spacing = spacing }).Fitted();
 
     /// <summary>Lays the children out from top to bottom, and fits around them.</summary>
     public static SceneObject InColumn(this SceneObject node, float spacing) =>
@@ -44,7 +46,8 @@ public static partial class Vocabulary
     public static SceneObject Anchored(this SceneObject node, Vector2 anchor) =>
         node.Change<RectTransform>(rect => rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor);
 
-    public static SceneObject Pivoted(this SceneObject node, Vector2 pivot) => node.Change<RectTransform>(rect => rect.Pivot = pivot);
+    public static SceneObject Pivoted(this SceneObject node, Vector2 pivot) =>
+        node.Change<RectTransform>(rect => rect.Pivot = pivot);
 
     public static SceneObject Sized(this SceneObject node, float width, float height) => node.Width(width).Height(height);
 
@@ -56,7 +59,8 @@ public static partial class Vocabulary
 
     /// <summary>As large as its text, picture or children, and no smaller than this.</summary>
     public static SceneObject Fitted(this SceneObject node, float leastWidth = 0, float leastHeight = 0) =>
-        node.Change<RectTransform>(rect => (rect.Size, rect.FitsWidth, rect.FitsHeight) = (new(leastWidth, leastHeight), true, true));
+        node.Change<RectTransform>(rect =>
+            (rect.Size, rect.FitsWidth, rect.FitsHeight) = (new(leastWidth, leastHeight), true, true));
 
     /// <summary>As wide as its parent or column, less a margin on each side.</summary>
     public static SceneObject FullWidth(this SceneObject node, float margin = 0) => node.Width(0).Change<RectTransform>(rect =>
@@ -89,7 +93,8 @@ public static partial class Vocabulary
     /// <summary>Names the first component of a type in a part, for the behaviour that needs it.</summary>
     public static SceneObject Having<T>(this SceneObject node, out T component) where T : Component
     {
-        component = node.FindBelow<T>(includeInactive: true) ?? throw new InvalidOperationException($"{node} holds no {typeof(T).Name}.");
+        component = node.FindBelow<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{node} holds no {typeof(T).Name}.");
         return node;
     }
 

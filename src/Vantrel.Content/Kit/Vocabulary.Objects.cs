@@ -14,7 +14,8 @@ public static partial class Vocabulary
 
     public static SceneObject At(this SceneObject node, float x, float y, float z = 0) => node.At(new Vector3(x, y, z));
 
-    public static SceneObject At(this SceneObject node, Vector3 position) => node.Also(_ => node.Transform.LocalPosition = position);
+    public static SceneObject At(this SceneObject node, Vector3 position) =>
+        node.Also(_ => node.Transform.LocalPosition = position);
 
     public static SceneObject Turned(this SceneObject node, float x = 0, float y = 0, float z = 0) =>
         node.Also(_ => node.Transform.LocalEulerAngles = new(x, y, z));

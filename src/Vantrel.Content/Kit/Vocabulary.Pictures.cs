@@ -17,7 +17,8 @@ public static partial class Vocabulary
         Area(name, new Image { KeepsAspect = true }).Sized(width, height);
 
     /// <summary>One of assets/sprites/icons, which are white until they are given a colour.</summary>
-    public static SceneObject Icon(string name, float size, Color color) => Picture($"icons/{name}").Sized(size, size).Tinted(color);
+    public static SceneObject Icon(string name, float size, Color color) =>
+        Picture($"icons/{name}").Sized(size, size).Tinted(color);
 
     public static SceneObject Swatch(string name, Color color) => Area(name, new Image { Color = color });
 
@@ -26,13 +27,15 @@ public static partial class Vocabulary
         Area("Text", new Label(text) { FontSize = size, Color = Palette.Plum }).Fitted();
 
     /// <summary>Bold paper-white lettering with an ink edge and a hard shadow, that reads over anything.</summary>
-    public static SceneObject Headline(string text = "", float size = 64) => Text(text, size).Bold().Tinted(Palette.Paper).Change<Label>(label =>
+    public static SceneObject Headline(string text = "", float size = 64) =>
+        Text(text, size).Bold().Tinted(Palette.Paper).Change<Label>(label =>
     {
         (label.Swell, label.OutlineWidth, label.ShadowOffset) = (size * 0.02f, 1.5f + size * 0.05f, new(0, -size * 0.065f));
         (label.OutlineColor, label.ShadowColor, label.CharacterSpacing) = (Palette.Ink, Palette.Ink, 0.045f);
     });
 
-    public static SceneObject Tinted(this SceneObject node, Color color) => node.Change<Graphic>(graphic => graphic.Color = color);
+    public static SceneObject Tinted(this SceneObject node, Color color) =>
+        node.Change<Graphic>(graphic => graphic.Color = color);
 
     public static SceneObject Bold(this SceneObject node) => node.Change<Label>(label => label.IsBold = true);
 

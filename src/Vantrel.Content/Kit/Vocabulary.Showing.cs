@@ -32,7 +32,8 @@ public static partial class Vocabulary
                 .Key(stretch, (0, V(0.5f, 0.3f, 1)), (0.15f, V(0.97f, 1.1f, 1), Ease.Out),
                     (0.27f, V(1.04f, 0.96f, 1)), (0.39f, V(0.99f, 1.01f, 1)), (0.5f, Vector3.One))
                 .Key(roll, (0, -5), (0.2f, 1.5f, Ease.Out), (0.42f, 0)),
-            new Clip(0.24f).Key(stretch, (0, Vector3.One), (0.08f, V(1.06f, 0.96f, 1), Ease.Out), (0.24f, V(0.4f, 0.55f, 1), Ease.In)));
+            new Clip(0.24f).Key(stretch, (0, Vector3.One), (0.08f, V(1.06f, 0.96f, 1), Ease.Out),
+                (0.24f, V(0.4f, 0.55f, 1), Ease.In)));
     }
 
     /// <summary>Comes from an offset, overshoots its place, and winds up to leave the same way.</summary>
@@ -55,7 +56,8 @@ public static partial class Vocabulary
         node.With(new Animator(ShowHide(node, show, hide, fade, idle)));
 
     /// <summary>The layer that shows and hides an object, for an animator that has others too.</summary>
-    /// <param name="fade">The seconds in which it turns opaque at the start of one clip, and clear at the end of the other.</param>
+    /// <param name="fade">The seconds in which it turns opaque at the start of one clip, and clear at the end of the
+    /// other.</param>
     /// <param name="idle">Plays while it is shown.</param>
     public static State ShowHide(SceneObject node, Clip show, Clip hide, float fade = 0.08f, Clip? idle = null)
     {
@@ -63,7 +65,8 @@ public static partial class Vocabulary
         var alpha = Fade(node);
         GroupOf(node).Alpha = 0;
         State hidden = new(new Clip().Hold(alpha, 0)), shown = new(idle ?? new());
-        State showing = new(show.Key(alpha, (0, 0), (fade, 1))), hiding = new(hide.Key(alpha, (hide.Length - fade, 1), (hide.Length, 0)));
+        State showing = new(show.Key(alpha, (0, 0), (fade, 1))),
+            hiding = new(hide.Key(alpha, (hide.Length - fade, 1), (hide.Length, 0)));
         hidden.To(showing).When(VisibleFlag);
         showing.To(hiding, ChangeOfMind).Unless(VisibleFlag);
         showing.To(shown, idle is null ? 0 : ChangeOfMind);

@@ -23,7 +23,8 @@ public static class HoldFuse
         var fuse = Node("Fuse", rope, hand);
 
         var size = Grow(fuse);
-        State hidden = new(new Clip().Hold(size, 0)), shown = new(new Clip(0.22f).Key(size, (0, 0.3f), (0.22f, 1, Ease.Overshoot)));
+        State hidden = new(new Clip().Hold(size, 0)),
+            shown = new(new Clip(0.22f).Key(size, (0, 0.3f), (0.22f, 1, Ease.Overshoot)));
         hidden.To(shown).When("Visible");
         shown.To(hidden, fade: 0.12f).Unless("Visible");
 

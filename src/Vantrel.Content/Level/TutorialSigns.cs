@@ -14,7 +14,8 @@ public static class TutorialSigns
     private static readonly List<Vector2> ArrowShape =
         Outlines.Through((0, 0), (0.3f, 0.3f), (0.13f, 0.3f), (0.13f, 0.55f), (-0.13f, 0.55f), (-0.13f, 0.3f), (-0.3f, 0.3f));
 
-    private static readonly Mesh Arrow = Shapes.Extrusion(ArrowShape, 0.14f, 0.03f).Painted(Palette.Ember, Palette.Gold).Outlined(1.3f);
+    private static readonly Mesh Arrow = Shapes.Extrusion(ArrowShape, 0.14f, 0.03f).Painted(Palette.Ember, Palette.Gold)
+        .Outlined(1.3f);
 
     public static Template Target { get; } = new(() =>
     {
@@ -23,7 +24,8 @@ public static class TutorialSigns
         arrow.With(Playing(Clip.Looping(0.9f)
             .Key(Offset(arrow), (0, V(0, 0)), (0.45f, V(0, 0.22f), Ease.Out), (0.9f, V(0, 0), Ease.In))
             .Key(Stretch(arrow), (0, Squash(0.8f)), (0.2f, Squash(1.1f)), (0.75f, Vector3.One), (0.9f, Squash(0.8f)))));
-        var disc = Node("Disc", Node("Pad", new MeshRenderer(Pad, Materials.Decal)).At(0, 0.02f), Node("Perch", new Perch(), arrow));
+        var disc = Node("Disc", Node("Pad", new MeshRenderer(Pad, Materials.Decal)).At(0, 0.02f),
+            Node("Perch", new Perch(), arrow));
         return Node("Tutorial target", disc, marking.Object.At(0, 0.03f), new TutorialTarget
         {
             BackgroundTransform = disc.Transform,

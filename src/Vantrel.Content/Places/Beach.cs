@@ -42,7 +42,8 @@ public static class Beach
                 Plants.Tuft(Plants.DarkGrass).Moved(0.2f, 0, 0.45f),
                 Plants.Tuft(Plants.Grass).Scaled(0.8f).Moved(0.04f, 0, 0.44f)),
             ["starfish"] = () => Starfish(Coral).Turned(x: -35).Moved(0.1f, -0.08f, 0.34f),
-            ["rocks"] = () => new Mesh(Props.Rock(0.18f, 2), Props.Rock(0.11f, 6).Moved(0.25f, 0, -0.03f)).Moved(-0.1f, Water, 0.22f),
+            ["rocks"] = () =>
+                new Mesh(Props.Rock(0.18f, 2), Props.Rock(0.11f, 6).Moved(0.25f, 0, -0.03f)).Moved(-0.1f, Water, 0.22f),
         },
         Decorations =
         {
@@ -74,7 +75,8 @@ public static class Beach
         Slab(Outlines.Star(5, 0.19f, 0.06f).Softened(1), 0.04f, color).Outlined(0.7f).Turned(x: 90);
 
     private static Mesh Scallop(Color color) =>
-        Several(5, i => Bead(0.04f, color).Scaled(0.7f, 0.6f, 1.9f).Moved(z: 0.06f).Turned(y: i * 24 - 48)).Moved(0, 0.015f, -0.06f);
+        Several(5, i => Bead(0.04f, color).Scaled(0.7f, 0.6f, 1.9f).Moved(z: 0.06f).Turned(y: i * 24 - 48))
+            .Moved(0, 0.015f, -0.06f);
 
     private static Mesh Ring() => Shapes.Torus(0.2f, 0.075f, 16, 6).Gored(8, Coral, Palette.Paper).Outlined(0.7f).Swaying(_ => 1);
 
@@ -93,7 +95,8 @@ public static class Beach
     private static Mesh Parasol() => new(
         new Mesh(
             Post(0.025f, 1.15f, Palette.Paper),
-            Shapes.Lathe(16, (0, 0.88f), (0.56f, 0.82f), (0.56f, 0.87f), (0.36f, 1.03f), (0, 1.12f)).Gored(8, Teal, Palette.Paper))
+            Shapes.Lathe(16, (0, 0.88f), (0.56f, 0.82f), (0.56f, 0.87f), (0.36f, 1.03f), (0, 1.12f))
+                .Gored(8, Teal, Palette.Paper))
             .Turned(x: 14, z: 8).Moved(-0.1f, 0, 0.15f).Swaying(at => at.Y * 0.4f),
         Several(5, i => Shapes.Plane(0.13f, 0.36f).Painted(i % 2 == 0 ? Coral : Palette.Paper)
             .Outlined(0).Moved(i * 0.13f - 0.26f, 0.01f)).Turned(y: -15).Moved(-0.08f, 0, -0.24f),
@@ -103,7 +106,8 @@ public static class Beach
     private static Mesh Crab() => new Mesh(
         Bead(0.22f, Coral).Scaled(1.15f, 0.65f, 0.9f).Glossy().Moved(y: 0.17f),
         new Mesh(
-            Several(3, i => Limb(0.028f, 0.5f, Coral, (0.18f, 0.14f, 0), (0.33f, 0.15f, 0), (0.38f, 0, 0)).Turned(y: i * -24 + 10)),
+            Several(3, i => Limb(0.028f, 0.5f, Coral, (0.18f, 0.14f, 0), (0.33f, 0.15f, 0), (0.38f, 0, 0))
+                .Turned(y: i * -24 + 10)),
             Limb(0.03f, 1, Coral, (0.18f, 0.18f, -0.08f), (0.3f, 0.3f, -0.16f)),
             Slab(Outlines.Through((0, -0.09f), (0.1f, -0.02f), (0.07f, 0.13f), (0, 0.02f), (-0.07f, 0.13f), (-0.1f, -0.02f)),
                 0.07f, Coral).Turned(x: 30).Moved(0.31f, 0.36f, -0.15f),
@@ -133,5 +137,6 @@ public static class Beach
     private static Mesh Sandcastle() => Buildings.Sandcastle().Tall(1.05f).Glowing(0.2f);
 
     private static Mesh Bather() =>
-        new(Ring().Swaying(_ => 0).Scaled(1.7f), Wilds.Bird(Palette.Paper, Palette.Paper).Scaled(1.3f).Turned(y: 35).Moved(y: 0.1f));
+        new(Ring().Swaying(_ => 0).Scaled(1.7f), Wilds.Bird(Palette.Paper, Palette.Paper).Scaled(1.3f).Turned(y: 35)
+            .Moved(y: 0.1f));
 }

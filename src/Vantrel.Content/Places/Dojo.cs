@@ -36,7 +36,8 @@ public static class Dojo
         Surround = new("gravel", Far: Hex(0xBBA3B5), Near: Moss, Accent: Hex(0xF2E3D6))
         {
             Strewn = () =>
-                [Stones(1), Stones(5).Scaled(0.7f), Wilds.FallenLeaf.Scaled(0.24f).Painted(Lacquer).Moved(y: 0.01f), new(), new()],
+                [Stones(1), Stones(5).Scaled(0.7f), Wilds.FallenLeaf.Scaled(0.24f).Painted(Lacquer).Moved(y: 0.01f), new(),
+                    new()],
             Air = () => Ambience.Drifting(Wilds.FallenLeaf, (0.14f, 0.2f), [Lacquer, Palette.Ember],
                 V(0.5f, -0.4f, -0.2f), height: 3, rate: 2.5f),
         },

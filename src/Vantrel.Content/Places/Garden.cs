@@ -7,12 +7,14 @@ public static class Garden
 
     /// <summary>A unit long, lying flat.</summary>
     public static Mesh Petal => field ??= Shapes.Polygon(
-        Outlines.Through((0, -0.5f), (0.3f, -0.15f), (0.34f, 0.25f), (0.16f, 0.5f), (0, 0.36f), (-0.16f, 0.5f), (-0.34f, 0.25f), (-0.3f, -0.15f)));
+        Outlines.Through((0, -0.5f), (0.3f, -0.15f), (0.34f, 0.25f), (0.16f, 0.5f), (0, 0.36f), (-0.16f, 0.5f), (-0.34f, 0.25f),
+            (-0.3f, -0.15f)));
 
     private static Mesh SailCross => field ??= new Mesh(
         new Mesh(
             Shapes.Extrusion(Outlines.RoundedRectangle(0.05f, 0.66f, 0.01f, 1), 0.05f).Moved(y: 0.33f).Painted(Props.DarkWood),
-            Shapes.Extrusion(Outlines.Through((0, 0.17f), (0.17f, 0.2f), (0.24f, 0.64f), (0, 0.64f)), 0.025f).Painted(Palette.Paper))
+            Shapes.Extrusion(Outlines.Through((0, 0.17f), (0.17f, 0.2f), (0.24f, 0.64f), (0, 0.64f)), 0.025f)
+                .Painted(Palette.Paper))
             .Outlined(0.7f).Turned(x: 90).Ringed(4).Turned(x: -90),
         Shapes.Sphere(0.08f, 8).Painted(Palette.Gold));
 
@@ -29,18 +31,22 @@ public static class Garden
 
     public static Mesh FloweringBush(Color under, Color top, Color flowers)
     {
-        Vector3[] spots = [V(-0.1f, 0.42f, -0.12f), V(0.14f, 0.33f, -0.22f), V(0.36f, 0.28f, -0.13f), V(-0.33f, 0.22f, -0.18f), V(0.08f, 0.38f, 0.2f)];
+        Vector3[] spots = [V(-0.1f, 0.42f, -0.12f), V(0.14f, 0.33f, -0.22f), V(0.36f, 0.28f, -0.13f), V(-0.33f, 0.22f, -0.18f),
+            V(0.08f, 0.38f, 0.2f)];
         var flower = Shapes.Polygon(Rosette(5, 0.08f)).Painted(flowers).Glowing(0.3f);
-        return new([Plants.Bush(under, top), .. spots.Select(spot => flower.Pointing(spot with { X = spot.X * 0.4f }).Moved(spot * 1.03f))]);
+        return new([Plants.Bush(under, top),
+            .. spots.Select(spot => flower.Pointing(spot with { X = spot.X * 0.4f }).Moved(spot * 1.03f))]);
     }
 
     public static Mesh Tulips(params Color[] colors) => new Mesh(Enumerable.Range(0, 6).Select(i =>
     {
         float height = i == 0 ? 0.46f : 0.28f + i % 3 * 0.04f;
-        var cup = Shapes.Lathe(6, (0, 0), (0.08f, 0.03f), (0.1f, 0.11f), (0.065f, 0.2f), (0, 0.14f)).Painted(colors[i % colors.Length]);
+        var cup = Shapes.Lathe(6, (0, 0), (0.08f, 0.03f), (0.1f, 0.11f), (0.065f, 0.2f), (0, 0.14f))
+            .Painted(colors[i % colors.Length]);
         var leaves = Shapes.Cone(0.04f, 0.24f, 3).Turned(z: 28).Paired();
         var green = new Mesh(Shapes.Cylinder(0.018f, height, sides: 3), leaves).Painted(Stem).Outlined(0.3f);
-        return new Mesh(green, cup.Outlined(0.7f).Moved(y: height)).Turned(x: i == 0 ? 0 : 12).Moved(z: i == 0 ? 0 : 0.27f).Turned(y: i * 72);
+        return new Mesh(green, cup.Outlined(0.7f).Moved(y: height)).Turned(x: i == 0 ? 0 : 12).Moved(z: i == 0 ? 0 : 0.27f)
+            .Turned(y: i * 72);
     })).Swaying(at => at.Y * 0.8f);
 
     public static Mesh Mushrooms(Color cap)
@@ -59,17 +65,20 @@ public static class Garden
     public static Mesh LilyPads(Color? flower = null)
     {
         var notched = Outlines.Polar(14, turn => turn == 0 ? 0.05f : 0.26f);
-        var pad = new Mesh(Shapes.Polygon(notched).Painted(Pad).Moved(y: 0.03f), Shapes.Polygon(notched).Scaled(1.12f).Painted(Stem).Moved(y: 0.01f));
+        var pad = new Mesh(Shapes.Polygon(notched).Painted(Pad).Moved(y: 0.03f),
+            Shapes.Polygon(notched).Scaled(1.12f).Painted(Stem).Moved(y: 0.01f));
         var lily = flower is { } color ? Lily(color).Moved(y: 0.05f) : new();
         return new Mesh(pad, pad.Scaled(0.6f).Turned(y: 130).Moved(0.3f, 0, 0.36f), lily).Swaying(_ => 0.6f);
     }
 
     /// <summary>It needs its <see cref="Sails"/>.</summary>
     public static Mesh Windmill() => new(
-        Shapes.Lathe(10, (0.43f, 0), (0.41f, 0.2f), (0.3f, 1.05f)).Patterned((_, uv) => uv.Y < 0.5f ? Props.Stone : Palette.Paper),
+        Shapes.Lathe(10, (0.43f, 0), (0.41f, 0.2f), (0.3f, 1.05f)).Patterned((_, uv) =>
+            uv.Y < 0.5f ? Props.Stone : Palette.Paper),
         Shapes.Lathe(10, (0, 1), (0.42f, 1), (0.33f, 1.25f), (0.14f, 1.48f), (0, 1.72f)).Painted(Palette.Berry, Palette.Rose),
         Shapes.Sphere(0.06f, 6).Moved(y: 1.73f).Painted(Palette.Gold),
-        Shapes.Extrusion(Outlines.RoundedRectangle(0.22f, 0.42f, 0.1f), 0.1f).Turned(x: 6).Moved(0, 0.16f, -0.39f).Painted(Props.DarkWood).Outlined(0.5f),
+        Shapes.Extrusion(Outlines.RoundedRectangle(0.22f, 0.42f, 0.1f), 0.1f).Turned(x: 6).Moved(0, 0.16f, -0.39f)
+            .Painted(Props.DarkWood).Outlined(0.5f),
         Plants.Bush(Stem, Plants.Grass).Scaled(0.45f).Moved(0.42f, 0, -0.3f));
 
     public static SceneObject Sails()
@@ -81,24 +90,28 @@ public static class Garden
     /// <summary>An arch of climbing roses with a lantern under it.</summary>
     public static Mesh LanternArch()
     {
-        var arch = Through((-0.45f, 0, 0), (-0.46f, 0.8f, 0), (-0.3f, 1.22f, 0), (0, 1.35f, 0), (0.3f, 1.22f, 0), (0.46f, 0.8f, 0), (0.45f, 0, 0));
+        var arch = Through((-0.45f, 0, 0), (-0.46f, 0.8f, 0), (-0.3f, 1.22f, 0), (0, 1.35f, 0), (0.3f, 1.22f, 0),
+            (0.46f, 0.8f, 0), (0.45f, 0, 0));
         var climbers = Enumerable.Range(0, 9).Select(i =>
         {
             var leaves = Shapes.Sphere(0.13f + i % 2 * 0.03f, 8).Painted(Stem, Plants.Grass).Outlined(0.8f);
-            var rose = Shapes.Sphere(0.07f, 6).Painted(i % 2 == 0 ? Hex(0xFF8FB0) : Palette.Paper).Outlined(0.4f).Moved(0.03f, 0.08f, -0.11f);
+            var rose = Shapes.Sphere(0.07f, 6).Painted(i % 2 == 0 ? Hex(0xFF8FB0) : Palette.Paper).Outlined(0.4f)
+                .Moved(0.03f, 0.08f, -0.11f);
             return new Mesh(leaves, rose).Moved(arch.PointAt(0.08f + i * 0.088f));
         });
         return new([
             Shapes.Tube(arch, 0.05f, 12, 5).Painted(Palette.Paper),
             .. climbers,
             Props.Lantern(Palette.Ember).Scaled(1.15f).Moved(0, 1.12f, -0.1f).Swaying(at => 1.2f - at.Y),
-            .. Enumerable.Range(-1, 3).Select(i => Shapes.Disc(0.13f, 7).Painted(Props.Stone).Outlined(0).Moved(i * 0.04f, 0.01f, i * 0.32f))]);
+            .. Enumerable.Range(-1, 3).Select(i =>
+                Shapes.Disc(0.13f, 7).Painted(Props.Stone).Outlined(0).Moved(i * 0.04f, 0.01f, i * 0.32f))]);
     }
 
     public static Mesh Beehive()
     {
         var coils = Enumerable.Range(0, 4).Select(i =>
-            Shapes.Cylinder(0.31f - i * i * 0.02f, 0.14f, 0.06f, 10).Moved(y: 0.14f + i * 0.115f).Painted(Hex(0xE3A84F), Straw).Outlined(0.7f));
+            Shapes.Cylinder(0.31f - i * i * 0.02f, 0.14f, 0.06f, 10).Moved(y: 0.14f + i * 0.115f).Painted(Hex(0xE3A84F), Straw)
+                .Outlined(0.7f));
         return new([
             Shapes.Cylinder(0.36f, 0.14f, sides: 8).Painted(Props.DarkWood),
             .. coils,
@@ -111,7 +124,9 @@ public static class Garden
     {
         var rng = new Rng(seed);
         var flower = Shapes.Polygon(Rosette(5, 0.085f)).Painted(Palette.Paper).Moved(y: 0.015f);
-        var crown = tree.Vertices.ToArray().Where(vertex => vertex is { Position.Y: > 1.3f, Normal.Y: > 0.1f and < 0.95f }).ToList();
-        return new([tree, .. Enumerable.Range(0, 36).Select(_ => rng.Pick(crown)).Select(at => flower.Pointing(at.Normal).Moved(at.Position))]);
+        var crown = tree.Vertices.ToArray().Where(vertex => vertex is { Position.Y: > 1.3f, Normal.Y: > 0.1f and < 0.95f })
+            .ToList();
+        return new([tree, .. Enumerable.Range(0, 36).Select(_ => rng.Pick(crown)).Select(at =>
+            flower.Pointing(at.Normal).Moved(at.Position))]);
     }
 }

@@ -70,7 +70,8 @@ public static class GardenFall
         Wilds.FallenLeaf.Scaled(0.17f).Painted(color).Turned(y: x * 500).Moved(x, 0.002f, z);
 
     private static Mesh Leaf(int number) =>
-        Wilds.FallenLeaf.Scaled(0.2f).Painted((number % 3) switch { 0 => Maple, 1 => Amber, _ => Orange }).Turned(y: number * 100);
+        Wilds.FallenLeaf.Scaled(0.2f).Painted((number % 3) switch { 0 => Maple, 1 => Amber, _ => Orange })
+            .Turned(y: number * 100);
 
     private static Mesh Leaves(int seed) =>
         Several(3, i => Leaf(seed + i).Scaled(1.7f).Moved(0.2f, 0.01f + i * 0.01f).Turned(y: i * 125));
@@ -98,7 +99,8 @@ public static class GardenFall
 
     private static Mesh Scarecrow() => new Mesh(
         Shapes.Lathe(8, (0, -0.3f), (0.24f, -0.32f), (0.13f, 0.14f), (0, 0.16f)).Painted(Denim),
-        new Mesh(Post(0.075f, 0.4f, Maple), Plants.Tuft(Straw).Outlined(0.4f).Moved(y: 0.38f)).Turned(z: 85).Moved(y: 0.04f).Paired(),
+        new Mesh(Post(0.075f, 0.4f, Maple), Plants.Tuft(Straw).Outlined(0.4f).Moved(y: 0.38f)).Turned(z: 85).Moved(y: 0.04f)
+            .Paired(),
         Plants.Tuft(Straw).Scaled(1.4f).Turned(z: 180).Moved(0, -0.28f, -0.08f),
         new Mesh(
             Bead(0.21f, Hex(0xFFE2B0)).Glowing(0.25f),

@@ -9,7 +9,8 @@ public static class GardenSpring
 
     private static readonly Color Lawn = Hex(0xB0DE6E), Verge = Hex(0x7FC15B), Turf = Hex(0x6DB657), Clover = Hex(0x97CF62);
     private static readonly Color Earth = Hex(0xE0A670), Clay = Hex(0xC4835F), Pebble = Hex(0xC9B3C6);
-    private static readonly Color Blossom = Hex(0xF48FB8), PaleBlossom = Hex(0xFFD3E2), Violet = Hex(0xB79BF2), Leaf = Hex(0x4FA362);
+    private static readonly Color Blossom = Hex(0xF48FB8), PaleBlossom = Hex(0xFFD3E2), Violet = Hex(0xB79BF2),
+        Leaf = Hex(0x4FA362);
 
     public static Place Place { get; } = new("Garden spring")
     {
@@ -26,7 +27,8 @@ public static class GardenSpring
         Surround = new("lagoon", Far: Hex(0x4C9BDB), Near: Hex(0x86E6D8), Accent: Palette.Paper)
         {
             Strewn = () => [Garden.LilyPads(), Garden.LilyPads(PaleBlossom), Petals(1), Petals(2), Petals(3)],
-            Air = () => Ambience.Drifting(Garden.Petal, (0.13f, 0.2f), [PaleBlossom, Blossom], V(0.7f, -0.4f, -0.2f), height: 3, rate: 7),
+            Air = () => Ambience.Drifting(Garden.Petal, (0.13f, 0.2f), [PaleBlossom, Blossom], V(0.7f, -0.4f, -0.2f), height: 3,
+                rate: 7),
         },
         Tiles =
         {
@@ -37,9 +39,11 @@ public static class GardenSpring
         },
         Borders =
         {
-            ["flowers"] = () => new(Bloom(Palette.Paper, -0.27f), Bloom(Blossom, -0.06f), Plants.Tuft(Lawn).Moved(0.25f, 0, 0.43f)),
+            ["flowers"] = () =>
+                new(Bloom(Palette.Paper, -0.27f), Bloom(Blossom, -0.06f), Plants.Tuft(Lawn).Moved(0.25f, 0, 0.43f)),
             ["violets"] = () => new(Bloom(Violet, 0.25f), Bloom(PaleBlossom, 0.05f), Plants.Tuft(Lawn).Moved(-0.22f, 0, 0.43f)),
-            ["rocks"] = () => new Mesh(Props.Rock(0.17f, 3).Moved(x: -0.1f), Props.Rock(0.1f, 5).Moved(0.17f, 0, -0.03f)).Moved(0, Water, 0.25f),
+            ["rocks"] = () => new Mesh(Props.Rock(0.17f, 3).Moved(x: -0.1f), Props.Rock(0.1f, 5).Moved(0.17f, 0, -0.03f))
+                .Moved(0, Water, 0.25f),
             ["hedge"] = () => new(Garden.FloweringBush(Leaf, Verge, PaleBlossom).Scaled(0.5f).Moved(0, -0.1f, 0.33f)),
         },
         Corners = { ["mushrooms"] = () => Garden.Mushrooms(Palette.Ember).Scaled(0.7f).Moved(0.44f, -0.02f, 0.44f) },
@@ -47,7 +51,8 @@ public static class GardenSpring
         Decorations =
         {
             ["cherry"] = new(() => Garden.InBloom(Blossom, PaleBlossom, seed: 2)) { Low = () => Shrubs(Blossom, PaleBlossom) },
-            ["windmill"] = new(Garden.Windmill) { Moving = Garden.Sails, Low = () => Garden.Tulips(Palette.Ember, Palette.Paper) },
+            ["windmill"] = new(
+                Garden.Windmill) { Moving = Garden.Sails, Low = () => Garden.Tulips(Palette.Ember, Palette.Paper) },
             ["lanterns"] = new(Garden.LanternArch) { Low = () => Garden.Tulips(Violet, PaleBlossom), Radius = 0.6f },
             ["lilac"] = new(() => Garden.InBloom(Violet, Hex(0xF1E2FF), seed: 7)) { Low = () => Shrubs(Violet, Hex(0xF1E2FF)) },
             ["beehive"] = new(Garden.Beehive) { Radius = 0.45f },
@@ -60,7 +65,8 @@ public static class GardenSpring
         },
     };
 
-    private static Mesh Trefoil(float x, float z) => Floor.Patch(Garden.Rosette(3, 0.07f), Clover).Turned(y: x * 300).Moved(x, 0, z);
+    private static Mesh Trefoil(float x, float z) =>
+        Floor.Patch(Garden.Rosette(3, 0.07f), Clover).Turned(y: x * 300).Moved(x, 0, z);
 
     private static Mesh Daisy(float x, float z) => new Mesh(
         Floor.Patch(Garden.Rosette(5, 0.055f), Hex(0xF4FAD2)),
@@ -69,7 +75,8 @@ public static class GardenSpring
     private static Mesh Fallen(float x, float z, float yaw) =>
         Garden.Petal.Scaled(0.11f).Painted(PaleBlossom).Turned(y: yaw).Moved(x, 0.002f, z);
 
-    private static Mesh Bloom(Color color, float x) => Plants.Flower(color).Scaled(0.85f).Moved(x, 0, 0.44f - MathF.Abs(x) * 0.08f);
+    private static Mesh Bloom(Color color, float x) =>
+        Plants.Flower(color).Scaled(0.85f).Moved(x, 0, 0.44f - MathF.Abs(x) * 0.08f);
 
     private static Mesh Petals(int seed)
     {

@@ -10,7 +10,8 @@ public static class GardenSummer
 
     private static readonly Color Lawn = Hex(0xA3DC80), Verge = Hex(0x58AB5C), Blade = Hex(0x78C464), Brick = Hex(0xE58A62);
     private static readonly Color OldBrick = Hex(0xC96A55);
-    private static readonly Color Coping = Hex(0xFBE9CB), Poppy = Hex(0xF0504F), Cornflower = Hex(0x7C9BF2), Spring = Hex(0x7FDDEB);
+    private static readonly Color Coping = Hex(0xFBE9CB), Poppy = Hex(0xF0504F), Cornflower = Hex(0x7C9BF2),
+        Spring = Hex(0x7FDDEB);
 
     public static Place Place { get; } = new("Garden summer")
     {
@@ -60,7 +61,8 @@ public static class GardenSummer
         {
             ["sunflowers"] = new(() => Sunflowers(1.1f, 1.5f)) { Low = () => Sunflowers(0.4f, 1.1f) },
             ["lemons"] = new(LemonTree) { Low = Melons },
-            ["fountain"] = new(Fountain) { Moving = Motions.Throbbing(Jet, V(0, 0.55f), 0.78f, 0.9f), Low = Melons, Radius = 0.62f },
+            ["fountain"] = new(
+                Fountain) { Moving = Motions.Throbbing(Jet, V(0, 0.55f), 0.78f, 0.9f), Low = Melons, Radius = 0.62f },
             ["pinwheel"] = new(() => new(
                 Post(0.025f, 0.8f, Palette.Paper),
                 Garden.FloweringBush(Wilds.Leaf, Lawn, Palette.Gold).Scaled(0.8f)))

@@ -35,7 +35,8 @@ public static class Oasis
         {
             ["lozenges"] = () => Floor.Patch(Oval(0.055f, 0.055f, 4), Inlay).Moved(0.35f, 0, 0.35f).Ringed(4),
             ["star"] = () =>
-                new(Floor.Patch(Outlines.Star(8, 0.26f, 0.19f), Inlay), Floor.Patch(Outlines.Star(8, 0.2f, 0.145f), Tile, layer: 2)),
+                new(Floor.Patch(Outlines.Star(8, 0.26f, 0.19f), Inlay),
+                    Floor.Patch(Outlines.Star(8, 0.2f, 0.145f), Tile, layer: 2)),
             ["sandy"] = () => new(Crack(Inlay, 0.22f), Grit(Inlay, 0.25f, -0.25f)),
         },
         Borders =

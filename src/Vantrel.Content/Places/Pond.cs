@@ -34,7 +34,8 @@ public static class Pond
         {
             Strewn = () => [Garden.LilyPads().Scaled(1.3f), Garden.LilyPads(Pink).Scaled(1.3f),
                 Garden.LilyPads(Palette.Paper), Wilds.Reeds(0.6f)],
-            Air = () => Ambience.Drifting(Wilds.Mote, (0.04f, 0.08f), [Hex(0xF6FFB0)], V(0.25f, 0.1f, 0.1f), height: 1.2f, rate: 6),
+            Air = () => Ambience.Drifting(Wilds.Mote, (0.04f, 0.08f), [Hex(0xF6FFB0)], V(0.25f, 0.1f, 0.1f), height: 1.2f,
+                rate: 6),
         },
         Tiles =
         {
@@ -55,7 +56,8 @@ public static class Pond
         Centers = { ["lily"] = () => Garden.Lily(Pink).Moved(0, Water + 0.03f, 0.12f) },
         Decorations =
         {
-            ["hut"] = new(() => Buildings.StiltHouse().Tall(1.7f).Turned(y: -20)) { Low = Rowboat, HasIslet = false, Radius = 0.4f },
+            ["hut"] = new(() =>
+                Buildings.StiltHouse().Tall(1.7f).Turned(y: -20)) { Low = Rowboat, HasIslet = false, Radius = 0.4f },
             ["frog"] = new(() => Garden.LilyPads().Scaled(2.2f, 1, 2.2f).Swaying(_ => 0))
             {
                 Moving = Motions.Throbbing(() => FrogKing().Scaled(1.25f), V(0, 0.03f), 0.86f, 1.6f),
@@ -81,7 +83,8 @@ public static class Pond
                 HasIslet = false,
                 Radius = 0.3f,
             },
-            ["lamp"] = new(() => new(Wilds.LampPost(Props.DarkWood, Palette.Gold).Moved(-0.3f, 0, 0.2f), Creel())) { Low = Creel },
+            ["lamp"] = new(() =>
+                new(Wilds.LampPost(Props.DarkWood, Palette.Gold).Moved(-0.3f, 0, 0.2f), Creel())) { Low = Creel },
         },
     };
 

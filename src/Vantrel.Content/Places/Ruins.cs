@@ -28,14 +28,16 @@ public static class Ruins
         Surround = new("sunken", Far: Hex(0x336F94), Near: Hex(0x4FB5A8), Accent: Hex(0xEAF7D9))
         {
             Strewn = () =>
-                [Column(0.2f).Scaled(0.8f).Turned(z: 12).Moved(y: -0.12f), Rubble(), Garden.LilyPads().Scaled(0.8f), new(), new()],
+                [Column(0.2f).Scaled(0.8f).Turned(z: 12).Moved(y: -0.12f), Rubble(), Garden.LilyPads().Scaled(0.8f), new(),
+                    new()],
             Air = () => Ambience.Drifting(Garden.Petal, (0.1f, 0.16f), [Moss, Wilds.YoungLeaf],
                 V(0.5f, -0.35f, -0.1f), height: 2.5f, rate: 3),
         },
         Tiles =
         {
             ["cracked"] = () => new(Crack(Wear, 0.2f), Grit(Wear, 0.25f, -0.25f)),
-            ["mossy"] = () => new(Blot(Lichen, 0.14f, 0.31f, 0.31f), Blot(Lichen, 0.07f, 0.1f, 0.38f), Grit(Lichen, -0.28f, -0.26f)),
+            ["mossy"] = () =>
+                new(Blot(Lichen, 0.14f, 0.31f, 0.31f), Blot(Lichen, 0.07f, 0.1f, 0.38f), Grit(Lichen, -0.28f, -0.26f)),
             ["carved"] = () => Several(3, i =>
                 Floor.Patch(Oval(0.24f - i * 0.06f, 0.24f - i * 0.06f, 4), i == 1 ? Flag : Hex(0xD6C9AB), layer: i + 1)),
             ["overgrown"] = () => new(Crack(Joint, -0.2f), Blades(Joint, -0.28f, -0.15f), Blot(Lichen, 0.09f, 0.33f, -0.33f)),

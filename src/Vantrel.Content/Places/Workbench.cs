@@ -63,7 +63,8 @@ public static class Workbench
             ["pencils"] = new(() => Pencils().Scaled(1.25f)) { Low = Hammer, HasIslet = false, Radius = 0.4f },
             ["clockwork"] = new(() => new(Post(0.06f, 0.42f, Iron), Cog(0.5f, 12, Iron).Moved(y: 0.05f)))
             {
-                Moving = Motions.Circling(() => new(Cog(0.46f, 10, Brass), Cog(0.25f, 6, Enamel).Moved(y: 0.11f)), V(0, 0.2f), 10),
+                Moving = Motions.Circling(() =>
+                    new(Cog(0.46f, 10, Brass), Cog(0.25f, 6, Enamel).Moved(y: 0.11f)), V(0, 0.2f), 10),
                 HasIslet = false,
                 Radius = 0.45f,
             },
@@ -74,7 +75,8 @@ public static class Workbench
             ["books"] = new(() => Works.Books(3).Tall(0.65f)) { HasIslet = false, Radius = 0.5f },
             ["rockets"] = new(() => new(
                 Props.Crate(0.55f),
-                Several(3, i => Props.Rocket(i == 1 ? Mint : Enamel).Turned(x: 10, z: 16 - i * 16).Moved(i * 0.1f - 0.1f, 0.15f))))
+                Several(3, i => Props.Rocket(i == 1 ? Mint : Enamel).Turned(x: 10, z: 16 - i * 16)
+                    .Moved(i * 0.1f - 0.1f, 0.15f))))
             {
                 Low = Spool,
                 HasIslet = false,
@@ -84,7 +86,8 @@ public static class Workbench
     };
 
     private static Mesh Cog(float radius, int teeth, Color color) => new(
-        Slab([.. Enumerable.Range(0, teeth * 4).Select(i => Outlines.OnCircle(i / (teeth * 4f)) * radius * (i % 4 < 2 ? 1 : 0.78f))],
+        Slab([.. Enumerable.Range(0, teeth * 4).Select(i =>
+            Outlines.OnCircle(i / (teeth * 4f)) * radius * (i % 4 < 2 ? 1 : 0.78f))],
             0.08f, color).Turned(x: 90),
         Shapes.Disc(radius * 0.5f, 12).Painted(Color.Lerp(color, Palette.Plum, 0.25f)).Outlined(0).Moved(y: 0.043f),
         Post(radius * 0.22f, 0.07f, Steel));
@@ -100,7 +103,8 @@ public static class Workbench
         new Spline(Enumerable.Range(0, 10).Select(i => V(i * 0.04f - 0.2f, 0.08f + MathF.Sin(i * 1.6f) * 0.06f,
             MathF.Cos(i * 1.6f) * 0.07f))), 0.025f, 18, 3).Painted(Deal).Outlined(0.4f);
 
-    private static Mesh Pencil(Color? paint = null) => Shapes.Lathe(6, (0, 0), (0.06f, 0), (0.06f, 0.9f), (0.022f, 1.05f), (0, 1.13f))
+    private static Mesh Pencil(Color? paint = null) =>
+        Shapes.Lathe(6, (0, 0), (0.06f, 0), (0.06f, 0.9f), (0.022f, 1.05f), (0, 1.13f))
         .Banded(Palette.Rose, paint ?? Palette.Gold, Deal, paint ?? Palette.Plum).Outlined(0.7f);
 
     private static Mesh Pencils() => new(
@@ -149,5 +153,6 @@ public static class Workbench
         Bead(0.028f, Palette.Rose).Moved(z: -0.26f),
         Eyes(0.016f, 0.04f, 0.05f, -0.15f),
         Hoop(0.045f, 0.016f, Brass).Turned(x: 50).Moved(0.055f, 0.22f, 0.07f).Paired(),
-        Limb(0.015f, 0.7f, Palette.Rose, (0, 0, 0.18f), (-0.03f, 0.03f, 0.32f), (-0.16f, 0, 0.42f))).Scaled(1.4f).Moved(0.6f, 0.17f);
+        Limb(0.015f, 0.7f, Palette.Rose, (0, 0, 0.18f), (-0.03f, 0.03f, 0.32f), (-0.16f, 0, 0.42f))).Scaled(1.4f)
+            .Moved(0.6f, 0.17f);
 }

@@ -55,7 +55,8 @@ public static class Fairground
         Shapes.Torus(WheelRadius * 0.55f, 0.045f, 14, 4).Painted(Palette.Gold).Outlined(0.6f),
         Ball(0.28f, Palette.Gold),
         Beam(default, V(WheelRadius, 0), 0.035f, Palette.Paper).Ringed(8),
-        .. Enumerable.Range(0, 8).Select(i => Lampion(Bright[i % Bright.Length]).Scaled(1.9f).Moved(WheelRadius).Turned(y: i * 45))])
+        .. Enumerable.Range(0, 8).Select(i =>
+            Lampion(Bright[i % Bright.Length]).Scaled(1.9f).Moved(WheelRadius).Turned(y: i * 45))])
             .Turned(x: -90);
 
     /// <summary>Its basket hangs at the origin.</summary>

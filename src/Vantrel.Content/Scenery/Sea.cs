@@ -10,7 +10,8 @@ public sealed record Sea(Color Deep, Color Shallow, Color Foam, Color Haze)
     private const float Inland = 0.5f, PixelsPerUnit = 6;
 
     /// <summary>Flat, and out to the horizon.</summary>
-    public static readonly Mesh Surface = Shapes.Lathe(24, (160, 0), (110, 0), (80, 0), (58, 0), (40, 0), (26, 0), (14, 0), (0, 0));
+    public static readonly Mesh Surface = Shapes.Lathe(24, (160, 0), (110, 0), (80, 0), (58, 0), (40, 0), (26, 0), (14, 0),
+        (0, 0));
 
     private static readonly Material Water = new("sea") { Queue = RenderQueue.Backdrop };
 

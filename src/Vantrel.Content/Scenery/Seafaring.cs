@@ -38,7 +38,8 @@ public static class Seafaring
         Ball(1, Palette.Plum, 12).Scaled(1, 0.85f, 1.5f).Painted(Hex(0xC8D8F8), Hex(0x6A68B8)).Glossy(0.6f),
         Shapes.Tube(Through((0, -0.1f, -1.1f), (0, 0.1f, -2), (0, 0.85f, -2.4f)), along => 0.5f - 0.35f * along, 4, 7)
             .Painted(Hex(0x7C7CC4)),
-        Slab(0.14f, Hex(0x7C7CC4), (0, 0.7f), (0.6f, 0.9f), (0.8f, 1.4f), (0, 1.1f), (-0.8f, 1.4f), (-0.6f, 0.9f)).Moved(z: -2.4f),
+        Slab(0.14f, Hex(0x7C7CC4), (0, 0.7f), (0.6f, 0.9f), (0.8f, 1.4f), (0, 1.1f), (-0.8f, 1.4f), (-0.6f, 0.9f))
+            .Moved(z: -2.4f),
         Ball(0.09f, Palette.Ink, 6).Outlined(0).Moved(0.72f, 0.36f, 0.82f).Paired(),
         Ball(0.17f, Hex(0xD8F8FF), 6).Outlined(0.5f).Moved(0.24f, 1.45f).Ringed(4).Moved(z: 0.4f),
         Post(0.07f, 0.6f, Hex(0xD8F8FF), 5).Outlined(0.5f).Moved(0, 0.8f, 0.4f),

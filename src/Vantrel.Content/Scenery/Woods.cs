@@ -9,7 +9,8 @@ public static class Woods
 
     public static Mesh Broadleaf(Color under, Color top) => new(
         Shapes.Lathe(6, (0.2f, 0), (0.11f, 0.3f), (0.1f, 1)).Painted(Plants.Bark),
-        new Mesh(Ball(0.44f, under, 14).Moved(0.42f, 1.12f).Ringed(4), Ball(0.56f, under, 14).Moved(y: 1.5f)).Painted(under, top));
+        new Mesh(Ball(0.44f, under, 14).Moved(0.42f, 1.12f).Ringed(4), Ball(0.56f, under, 14).Moved(y: 1.5f))
+            .Painted(under, top));
 
     public static Mesh Shrub(Color under, Color top) =>
         new Mesh(Dome(0.42f, under).Scaled(1, 1.3f, 1), Dome(0.3f, under, 10).Moved(0.4f, 0, -0.1f),
@@ -18,14 +19,16 @@ public static class Woods
     public static Mesh Fir(Color needles, Color tips) => new([
         Post(0.12f, 0.4f, Plants.Bark),
         .. Enumerable.Range(0, 3).Select(i => Shapes.Lathe(8, (0, 0), (0.72f, 0), (0.46f, 0.36f), (0, 1))
-            .Patterned((_, uv) => uv.Y < 0.67f ? needles : tips).Scaled(1 - i * 0.22f).Turned(y: i * 22).Moved(y: 0.35f + i * 0.52f))]);
+            .Patterned((_, uv) => uv.Y < 0.67f ? needles : tips).Scaled(1 - i * 0.22f).Turned(y: i * 22)
+            .Moved(y: 0.35f + i * 0.52f))]);
 
     public static Mesh Cypress(Color under, Color top) =>
         Shapes.Lathe(8, (0.1f, 0), (0.36f, 0.35f), (0.42f, 0.8f), (0.28f, 1.55f), (0, 2.2f)).Painted(under, top);
 
     public static Mesh Palm()
     {
-        var frond = Shapes.Tube(Through((0, 0, 0), (0.5f, 0.5f, 0), (1.1f, -0.5f, 0)), along => 0.03f + 0.2f * float.SinPi(along), 4, 4)
+        var frond = Shapes.Tube(Through((0, 0, 0), (0.5f, 0.5f, 0), (1.1f, -0.5f, 0)), along =>
+            0.03f + 0.2f * float.SinPi(along), 4, 4)
             .Scaled(1, 0.5f, 1);
         return new(
             Shapes.Tube(Through((0, 0, 0), (0.08f, 1, 0), (0.4f, 2, 0)), along => 0.17f - 0.07f * along, 5, 6)
@@ -40,7 +43,8 @@ public static class Woods
             .Painted(Hex(0x4FAE86), Hex(0xB4E68A)));
 
     public static Mesh DeadTree() => new Mesh(
-        Shapes.Tube(Through((0, 0, 0), (0.15f, 0.7f, 0), (-0.12f, 1.4f, 0), (0.1f, 2.1f, 0)), along => 0.21f - 0.18f * along, 6, 5),
+        Shapes.Tube(Through((0, 0, 0), (0.15f, 0.7f, 0), (-0.12f, 1.4f, 0), (0.1f, 2.1f, 0)), along =>
+            0.21f - 0.18f * along, 6, 5),
         Shapes.Tube(Through((0.1f, 0.8f, 0), (0.6f, 1.1f, 0), (0.68f, 1.7f, 0.1f)), along => 0.1f - 0.08f * along, 4, 4),
         Shapes.Tube(Through((-0.05f, 1.1f, 0), (-0.55f, 1.35f, 0), (-0.7f, 1.85f, -0.1f)), along => 0.09f - 0.07f * along, 4, 4))
             .Painted(Hex(0x6B5070));
@@ -63,7 +67,8 @@ public static class Woods
             .Turned(x: 35).Moved(0, 1.08f, -0.06f));
 
     public static Mesh Reeds() => new Mesh(Enumerable.Range(0, 3).Select(i =>
-        new Mesh(Spire(0.05f, 1.1f, Leaf, 3), Post(0.065f, 0.28f, Plants.Bark, 5).Moved(y: 0.68f)).Scaled(1 - i * 0.14f).Turned(z: -9)
+        new Mesh(Spire(0.05f, 1.1f, Leaf, 3), Post(0.065f, 0.28f, Plants.Bark, 5).Moved(y: 0.68f)).Scaled(1 - i * 0.14f)
+            .Turned(z: -9)
             .Moved(0.1f).Turned(y: i * 120))).Outlined(0.55f);
 
     public static Mesh Lily() => new(

@@ -34,9 +34,11 @@ public static class Works
 
     /// <summary>Something very large under a tarpaulin, with two eyes alight.</summary>
     public static Mesh Secret() => new(
-        Striped(12, Hex(0x7C9C9A), Hex(0x6C8A90), (1.6f, 0), (1.35f, 0.7f), (1.3f, 1.6f), (0.95f, 2.25f), (0.2f, 2.5f), (0, 2.7f)),
+        Striped(12, Hex(0x7C9C9A), Hex(0x6C8A90), (1.6f, 0), (1.35f, 0.7f), (1.3f, 1.6f), (0.95f, 2.25f), (0.2f, 2.5f),
+            (0, 2.7f)),
         Slab(0.5f, Palette.Ink, (-0.85f, 1), (0.85f, 1), (0.7f, 1.8f), (-0.7f, 1.8f)).Moved(z: -1.12f),
-        Slab(0.1f, Palette.Ember, (0.14f, 1.2f), (0.6f, 1.25f), (0.6f, 1.64f), (0.14f, 1.42f)).Glowing().Outlined(0).Moved(z: -1.38f)
+        Slab(0.1f, Palette.Ember, (0.14f, 1.2f), (0.6f, 1.25f), (0.6f, 1.64f), (0.14f, 1.42f)).Glowing().Outlined(0)
+            .Moved(z: -1.38f)
             .Paired(),
         Post(0.05f, 0.7f, Steel).Moved(y: 2.6f), Fairground.Lampion(Palette.Ember).Moved(y: 3.35f));
 
@@ -53,18 +55,21 @@ public static class Works
 
     public static Mesh Book(Color cover) => new(
         Block(1, 0.2f, 0.72f, Palette.Paper).Moved(y: 0.04f).Outlined(0.4f),
-        Slab(0.8f, cover, (-0.56f, 0), (0.54f, 0), (0.54f, 0.05f), (-0.48f, 0.05f), (-0.48f, 0.23f), (0.54f, 0.23f), (0.54f, 0.28f),
+        Slab(0.8f, cover, (-0.56f, 0), (0.54f, 0), (0.54f, 0.05f), (-0.48f, 0.05f), (-0.48f, 0.23f), (0.54f, 0.23f),
+            (0.54f, 0.28f),
             (-0.56f, 0.28f)).Outlined(0.7f));
 
     public static Mesh Books(int count) => new(Enumerable.Range(0, count).Select(i =>
-        Book(((Color[])[Palette.Berry, Hex(0x4F93D2), Palette.Gold, Hex(0x5DB58A)])[i % 4]).Scaled(1 - i * 0.04f, 1, 1 - i * 0.04f)
+        Book(((Color[])[Palette.Berry, Hex(0x4F93D2), Palette.Gold, Hex(0x5DB58A)])[i % 4])
+            .Scaled(1 - i * 0.04f, 1, 1 - i * 0.04f)
             .Turned(y: i * 47 % 50 - 25).Moved(y: i * 0.28f)));
 
     public static Mesh Library() => new(
         Books(3).Scaled(2.6f, 1.7f, 2.6f),
         new Mesh(Post(0.75f, 1.4f, Plaster, 10), Window(0.5f, 0.8f).Moved(0, 0.25f, -0.74f),
             Shapes.Lathe(10, (0, 1.35f), (1.1f, 1.35f), (0.45f, 2), (0, 3)).Painted(Hex(0x7C54B8)),
-            Shapes.Extrusion(Outlines.Star(5, 0.34f, 0.16f), 0.08f).Painted(Palette.Gold).Glowing().Moved(y: 3.15f)).Moved(y: 1.43f));
+            Shapes.Extrusion(Outlines.Star(5, 0.34f, 0.16f), 0.08f).Painted(Palette.Gold).Glowing().Moved(y: 3.15f))
+                .Moved(y: 1.43f));
 
     public static Mesh Wagon() => new(
         Block(2, 0.5f, 1.1f, Props.Wood).Moved(y: 0.4f),

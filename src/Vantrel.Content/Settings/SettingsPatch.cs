@@ -29,7 +29,8 @@ internal static class SettingsPatch
         Column("Words", 0,
             Text(size: 38).Bold().Tinted(Palette.Ink).Aligned(Anchor.Left).FullWidth().Having(out Label title),
             Text(size: 28).Aligned(Anchor.Left).FullWidth().Having(out Label description)).Width(0).Flexible(),
-        Text(size: 40).Tinted(Palette.Berry).Aligned(Anchor.Right).OnOneLine().Width(NumberWidth).Having(out Label number).Inactive(),
+        Text(size: 40).Tinted(Palette.Berry).Aligned(Anchor.Right).OnOneLine().Width(NumberWidth).Having(out Label number)
+            .Inactive(),
         FuseSlider(max: Setting.SliderMax, sound: null).Width(ControlWidth).Having(out Slider slider).Inactive(),
         TextButton(sound: null, size: 36).Sized(ControlWidth, 78).Having(out Button button).Having(out Label value).Inactive(),
         Area("Hold", new PointerRelay().As(out var relay)).Filling().Inactive(),

@@ -18,7 +18,8 @@ public static class SettingsPopup
     public static SceneObject Build()
     {
         List<SceneObject> portraits = [.. Troupe.Select(member =>
-            PictureButton(member.Name, Picture($"characters/{member.Name}-head").Filling(), $"voice-{member.Name}", lean: member.Lean)
+            PictureButton(member.Name, Picture($"characters/{member.Name}-head").Filling(), $"voice-{member.Name}",
+                lean: member.Lean)
                 .Sized(PortraitSize, PortraitSize).At(member.X, Height / 2 + 64).Turned(z: member.Lean))];
         var sheet = Area("Sheet", portraits).With(
             Panel("Paper",

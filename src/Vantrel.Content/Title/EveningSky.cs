@@ -7,7 +7,8 @@ internal static class EveningSky
 
     private const float Radius = 150;
 
-    private static readonly Gradient Dusk = new((0, Horizon), (2.5f, Hex(0xFFAE94)), (6, Hex(0xE488A8)), (11, Hex(0x9A6CB8)), (20, Zenith));
+    private static readonly Gradient Dusk = new((0, Horizon), (2.5f, Hex(0xFFAE94)), (6, Hex(0xE488A8)), (11, Hex(0x9A6CB8)),
+        (20, Zenith));
     private static readonly Material Backdrop = new("flat") { Queue = RenderQueue.Backdrop + 10, Faces = Faces.Both };
     private static readonly Mesh Whole = new(Stars(), FarIsles(), Clouds(), Dome());
 
@@ -24,7 +25,8 @@ internal static class EveningSky
     {
         var rng = new Rng(3);
         var star = Shapes.Extrusion(Outlines.Star(4, 1, 0.3f), 0).Painted(Palette.Paper);
-        return new(Enumerable.Range(0, 90).Select(i => Hang(star.Scaled(rng.Range(0.3f, 0.8f)), i * 4 + rng.Range(0f, 4f), rng.Range(6f, 20f), 0.97f)));
+        return new(Enumerable.Range(0, 90).Select(i =>
+            Hang(star.Scaled(rng.Range(0.3f, 0.8f)), i * 4 + rng.Range(0f, 4f), rng.Range(6f, 20f), 0.97f)));
     }
 
     private static Mesh Clouds()
@@ -33,8 +35,10 @@ internal static class EveningSky
         return new(Enumerable.Range(0, 16).Select(i =>
         {
             float height = i % 2 == 0 ? rng.Range(1.5f, 3f) : rng.Range(4.5f, 7f);
-            var cloud = Humps(rng, 5).Painted(Color.Lerp(Dusk.Evaluate(height), Palette.Paper, 0.25f), Color.Lerp(Dusk.Evaluate(height), Palette.Paper, 0.6f));
-            return Hang(cloud.Scaled(rng.Range(3f, 4.5f), rng.Range(2.4f, 3.4f), 1), i * 22.5f + rng.Range(0f, 12f), height, 0.9f + i % 2 * 0.03f);
+            var cloud = Humps(rng, 5).Painted(Color.Lerp(Dusk.Evaluate(height), Palette.Paper, 0.25f),
+                Color.Lerp(Dusk.Evaluate(height), Palette.Paper, 0.6f));
+            return Hang(cloud.Scaled(rng.Range(3f, 4.5f), rng.Range(2.4f, 3.4f), 1), i * 22.5f + rng.Range(0f, 12f), height,
+                0.9f + i % 2 * 0.03f);
         }));
     }
 
@@ -54,7 +58,8 @@ internal static class EveningSky
         return Shapes.Extrusion([.. arc], 0);
     }));
 
-    private static Mesh Hang(Mesh flat, float bearing, float height, float share) => flat.Moved(z: Radius * share).Turned(-height, bearing);
+    private static Mesh Hang(Mesh flat, float bearing, float height, float share) =>
+        flat.Moved(z: Radius * share).Turned(-height, bearing);
 
     private static Vector3 Toward(float bearing, float height) => Rotations.FromEuler(-height, bearing, 0).Apply(Vector3.Forward);
 }

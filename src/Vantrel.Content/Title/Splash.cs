@@ -34,7 +34,8 @@ internal static class Splash
         Channel<float> swing = Roll(rope), glow = Grow(halo), words = Fade(credit);
         float leaves = Lit + texts * PerText, end = leaves + 0.6f;
         var clip = new Clip(end)
-            .Key(drop, (0, V(0, 900)), (0.55f, default, Ease.Overshoot), (leaves - 0.1f, default), (leaves + 0.4f, V(0, 1100), Ease.WindUp))
+            .Key(drop, (0, V(0, 900)), (0.55f, default, Ease.Overshoot), (leaves - 0.1f, default),
+                (leaves + 0.4f, V(0, 1100), Ease.WindUp))
             .Key(swing, (0, 5), (0.6f, -2.5f), (1.2f, 1.4f), (1.8f, -0.6f), (end, 0))
             .Key(Tint(lantern), (Lit, Palette.Plum), (Lit + 0.1f, Color.White))
             .Key(puff, (Lit - 0.1f, Vector3.One), (Lit, V(1.14f, 0.86f, 1)), (Lit + 0.8f, Vector3.One, Ease.Spring))
@@ -48,7 +49,8 @@ internal static class Splash
         return canvas.With(controller(clip, canvas.Add(new Animator(waiting)), credit.Get<Label>()));
     }
 
-    private static Keyframe<float>[] InAndOut(float from) => [(from, 0), (from + 0.15f, 1), (from + PerText - 0.12f, 1), (from + PerText, 0)];
+    private static Keyframe<float>[] InAndOut(float from) =>
+        [(from, 0), (from + 0.15f, 1), (from + PerText - 0.12f, 1), (from + PerText, 0)];
 
     private static void Finish(ISplashScreen splash)
     {

@@ -8,7 +8,8 @@ internal static class TitleFireworks
     private static readonly Color[] SparkColors = [Palette.Gold, Hex(0xFF9CC2), Hex(0x9CF0E4), Palette.Paper];
     private static readonly Curve Swell = new((0, 0), (0.3f, 1, Ease.Out), (0.6f, 1), (1, 0));
     private static readonly Mesh Puff = Shapes.Sphere(0.5f, 20).Glowing(0.22f);
-    private static readonly Mesh Flash = Shapes.Extrusion(Outlines.Star(11, 0.5f, 0.32f), 0.04f, 0.008f).Outlined(1.6f).Glowing(0.45f);
+    private static readonly Mesh Flash = Shapes.Extrusion(Outlines.Star(11, 0.5f, 0.32f), 0.04f, 0.008f).Outlined(1.6f)
+        .Glowing(0.45f);
     private static readonly Mesh Star = Shapes.Extrusion(Outlines.Star(5, 0.6f, 0.32f), 0.2f, 0.05f).Glowing(0.7f);
     private static readonly Mesh Spark = Shapes.Lathe(5, (0, -0.5f), (0.13f, 0.34f), (0, 0.5f)).Glowing();
 
@@ -85,5 +86,6 @@ internal static class TitleFireworks
         FollowsObject = true,
     };
 
-    private static Emitter Fan(float from, float to) => (_, share, _) => (default, new(Outlines.OnCircle(Maths.Lerp(from, to, share) / 360), 0));
+    private static Emitter Fan(float from, float to) => (_, share, _) =>
+        (default, new(Outlines.OnCircle(Maths.Lerp(from, to, share) / 360), 0));
 }

@@ -15,7 +15,8 @@ internal static class TitleIsles
         new(new(19, -12), 1.8f, 1, 5), new(new(-17, -15), 2, 0.9f, 6),
     ];
 
-    private static readonly (float Bearing, float Distance, float Size)[] Trees = [(-74, 3.5f, 1.15f), (-52, 3.6f, 0.7f), (44, 3.6f, 0.7f)];
+    private static readonly (float Bearing, float Distance, float Size)[] Trees = [(-74, 3.5f, 1.15f), (-52, 3.6f, 0.7f),
+        (44, 3.6f, 0.7f)];
     private static readonly Mesh HomeMesh = new(Home.Ground(), Stage(), Lanterns(), Camp(), Garden());
     private static readonly Mesh[] NeighbourMeshes = Array.ConvertAll(Neighbours, Planted);
     private static readonly Mesh Boat = Props.Boat(Palette.Berry);
@@ -25,7 +26,8 @@ internal static class TitleIsles
             Water(),
             Model("Home", HomeMesh),
             .. Trees.Select(tree => Shadow(0.62f * tree.Size).At(Spot(tree.Bearing, tree.Distance - 0.15f, 0.012f))),
-            .. Neighbours.Zip(NeighbourMeshes, (islet, mesh) => Model("Islet", mesh).At(islet.Center.X, SeaLevel + islet.Height, islet.Center.Y)),
+            .. Neighbours.Zip(NeighbourMeshes, (islet, mesh) =>
+                Model("Islet", mesh).At(islet.Center.X, SeaLevel + islet.Height, islet.Center.Y)),
             Bobbing(Model("Boat", Boat).At(5.9f, SeaLevel, -2.6f).Turned(y: -25)),
         ]);
 
@@ -42,10 +44,12 @@ internal static class TitleIsles
         .Key(Turn(boat), (0, V(3, 0, -1)), (1.2f, V(0, 0, 3)), (2.6f, V(-4, 0, 0)), (4, V(3, 0, -1)))));
 
     private static Mesh Stage() => new(
-        Shapes.Lathe(32, (1.72f, 0), (1.66f, StageHeight - 0.08f)).Patterned((_, uv) => (int)(uv.X * 32) % 2 == 0 ? Palette.Berry : Palette.Paper),
+        Shapes.Lathe(32, (1.72f, 0), (1.66f, StageHeight - 0.08f)).Patterned((_, uv) =>
+            (int)(uv.X * 32) % 2 == 0 ? Palette.Berry : Palette.Paper),
         Shapes.Torus(1.68f, 0.075f, 32, 6).Painted(Palette.Gold).Moved(y: StageHeight - 0.05f),
         Shapes.Lathe(32, (1.68f, StageHeight), (1.35f, StageHeight), (0, StageHeight))
-            .Patterned((_, uv) => uv.Y < 0.5f ? Palette.Plum : (int)(uv.X * 16) % 2 == 0 ? Props.Wood : Hex(0xEDBE82)).Outlined(0));
+            .Patterned((_, uv) => uv.Y < 0.5f ? Palette.Plum : (int)(uv.X * 16) % 2 == 0 ? Props.Wood : Hex(0xEDBE82))
+            .Outlined(0));
 
     private static Mesh Lanterns()
     {
@@ -53,7 +57,8 @@ internal static class TitleIsles
         Vector3 west = Spot(-108, 3.95f), east = Spot(112, 3.95f);
         return new(Across(west, Landing(Neighbours[0])), Across(east, Landing(Neighbours[1])));
 
-        static Vector3 Landing(Islet islet) => V(islet.Center.X * 0.92f, SeaLevel + islet.Height, islet.Center.Y - islet.Radius * 0.55f);
+        static Vector3 Landing(Islet islet) =>
+            V(islet.Center.X * 0.92f, SeaLevel + islet.Height, islet.Center.Y - islet.Radius * 0.55f);
 
         static Mesh Across(Vector3 from, Vector3 to) => new(
             Props.Pole(PoleHeight).Moved(from),
@@ -76,7 +81,8 @@ internal static class TitleIsles
         var rng = new Rng(5);
         Color[] petals = [Palette.Paper, Blossom, Palette.Paper, DeepBlossom];
         return new([
-            .. Trees.Select((tree, i) => Plants.Tree(DeepBlossom, Blossom, i).Scaled(tree.Size).Moved(Spot(tree.Bearing, tree.Distance))),
+            .. Trees.Select((tree, i) =>
+                Plants.Tree(DeepBlossom, Blossom, i).Scaled(tree.Size).Moved(Spot(tree.Bearing, tree.Distance))),
             .. ((float[])[-150, -28, -4, 22, 158]).Select(bearing => Bush().Turned(y: bearing).Moved(Spot(bearing, 3.7f))),
             .. Scattered(44, i => Plants.Flower(petals[i % petals.Length]).Scaled(rng.Range(0.8f, 1.25f))),
             .. Scattered(34, _ => Plants.Tuft(Plants.DarkGrass)),
@@ -89,12 +95,14 @@ internal static class TitleIsles
 
     private static Mesh Planted(Islet islet) => new(
         islet.Ground(),
-        Plants.Tree(DeepBlossom, Blossom, islet.Seed).Scaled(islet.Radius * 0.75f).Moved(islet.Radius * 0.3f * V(islet.Center.X, 0, 5).Normalized),
+        Plants.Tree(DeepBlossom, Blossom, islet.Seed).Scaled(islet.Radius * 0.75f)
+            .Moved(islet.Radius * 0.3f * V(islet.Center.X, 0, 5).Normalized),
         Bush().Moved(Spot(islet.Seed * 70 + 30, islet.Radius * 0.6f)),
         Props.Rock(0.3f, islet.Seed).Moved(Spot(islet.Seed * 70 + 60, islet.Radius + 0.3f, 0.05f - islet.Height)));
 
     private static Mesh Bush() => Plants.Bush(Hex(0x4E9E5A), Hex(0x7FC65F));
 
     /// <summary>A place by its bearing from north, clockwise, and its distance from the middle.</summary>
-    private static Vector3 Spot(float bearing, float distance, float height = 0) => Rotations.FromEuler(0, bearing, 0).Apply(V(0, height, distance));
+    private static Vector3 Spot(float bearing, float distance, float height = 0) =>
+        Rotations.FromEuler(0, bearing, 0).Apply(V(0, height, distance));
 }

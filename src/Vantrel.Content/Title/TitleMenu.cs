@@ -38,16 +38,19 @@ internal static class TitleMenu
     private static SceneObject Logo()
     {
         var spark = Picture("title/spark").At(356, 122);
-        spark.Add(Playing(Clip.Looping(0.6f).Key(Roll(spark), (0, 0), (0.6f, 45, Ease.Linear)).Key(Grow(spark), Shiver(0.6f, 4, 0.8f, 1.05f))));
+        spark.Add(Playing(Clip.Looping(0.6f).Key(Roll(spark), (0, 0), (0.6f, 45, Ease.Linear))
+            .Key(Grow(spark), Shiver(0.6f, 4, 0.8f, 1.05f))));
         var word = Picture("title/logo", spark);
-        word.Add(Playing(Clip.Looping(4).Key(Roll(word), Shiver(4, 2, -0.8f, 0.8f)).Key(Offset(word), Shiver(4, 4, V(0, 0), V(0, 7)))));
+        word.Add(Playing(Clip.Looping(4).Key(Roll(word), Shiver(4, 2, -0.8f, 0.8f))
+            .Key(Offset(word), Shiver(4, 4, V(0, 0), V(0, 7)))));
         return Area("Logo", word).At(0, 340).PopIn();
     }
 
     private static SceneObject Menu() => Column("Menu", 4,
             Row("Buttons", 28,
                 IconButton("settings", Palette.Lilac, sound: null).OnClick(() => Title.OpenSettings()),
-                TextButton(color: Palette.Ember, sound: null, size: 56).Sized(340, 116).Translated("ui/title/play").OnClick(() => Title.GotoLevelSelectScreen()),
+                TextButton(color: Palette.Ember, sound: null, size: 56).Sized(340, 116).Translated("ui/title/play").OnClick(() =>
+                    Title.GotoLevelSelectScreen()),
                 IconButton("close", Palette.Berry, sound: null).OnClick(() => Title.ExitGame())),
             Banner(size: 38).Translated("ui/title/motto").Scaled(0.8f))
         .Anchored(Anchor.Bottom).At(0, 22).SlideIn(0, -340);

@@ -30,7 +30,9 @@ public static class TitleScene
         ];
     }
 
-    /// <summary>The same set for a screen that lies in front of it: three bombs on the stage, under a camera that sways by itself.</summary>
+    /// <summary>
+    /// The same set for a screen that lies in front of it: three bombs on the stage, under a camera that sways by itself.
+    /// </summary>
     internal static IEnumerable<SceneObject> Backdrop()
     {
         var camera = new Camera { FieldOfView = FieldOfView, Background = EveningSky.Zenith };

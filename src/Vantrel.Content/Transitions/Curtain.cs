@@ -11,14 +11,16 @@ public static class Curtain
     private const float ValanceRise = 260, SignRise = 1150, ChangeOfMind = 0.25f;
 
     private static readonly Material Drapes = new(Material.Translucent("curtain")) { TestsDepth = false };
-    private static readonly Lazy<Texture> Cloth = new(() => Drawing("curtain/cloth").ToTexture(ClothPixels, ClothPixels, repeats: true));
+    private static readonly Lazy<Texture> Cloth = new(() =>
+        Drawing("curtain/cloth").ToTexture(ClothPixels, ClothPixels, repeats: true));
 
     /// <summary>Shut, until its scene calls <see cref="OverlayStencil.ToggleOverlay"/>.</summary>
     public static SceneObject Build()
     {
         var cloth = new Material(Drapes);
         var canvas = ScreenCanvas("Canvas", Order,
-            Area("Drapes", new Image(new(new(ClothPixels), () => Cloth.Value)) { Material = cloth }).Filling().Catching().As(out var drapes),
+            Area("Drapes", new Image(new(new(ClothPixels), () => Cloth.Value)) { Material = cloth }).Filling().Catching()
+                .As(out var drapes),
             Picture("curtain/sign").Pivoted(Anchor.Top).At(0, 760).As(out var sign),
             Picture("curtain/valance").Anchored(Anchor.Top).FullWidth().As(out var valance));
 
@@ -48,7 +50,8 @@ public static class Curtain
         opening.To(closing, ChangeOfMind).On(OverlayStencil.CloseTrigger);
         closing.To(opening, ChangeOfMind).On(OverlayStencil.OpenTrigger);
 
-        return Node("Curtain", canvas, new OverlayStencil { canvas = canvas.Get<Canvas>(), animator = canvas.Add(new Animator(shut)) });
+        return Node("Curtain", canvas,
+            new OverlayStencil { canvas = canvas.Get<Canvas>(), animator = canvas.Add(new Animator(shut)) });
 
         Channel<float> Value(ShaderKey key) => Channel.Of(value => cloth[key] = value, rest: 1);
     }

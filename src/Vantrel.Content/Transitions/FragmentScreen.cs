@@ -39,6 +39,7 @@ public static class FragmentScreen
             .At(1.2f, screen.DestroyGlassScreen))).On(GlassScreenController.WonTrigger);
 
         return Node("Fragment screen", screen, new Animator(whole)).With(Fragments.Select(fragment =>
-            Node("Fragment", new MeshRenderer(fragment.Mesh, glass)).At(fragment.Centre.X, 0, fragment.Centre.Y).Turned(Lying.X)));
+            Node("Fragment", new MeshRenderer(fragment.Mesh, glass)).At(fragment.Centre.X, 0, fragment.Centre.Y)
+                .Turned(Lying.X)));
     }
 }

@@ -31,14 +31,16 @@ public static class GlassPane
         Channel<float> crack = Value("_Crack"), gap = Value("_Gap"), flight = Value("_Flight");
         Channel<float> shine = Value("_Shine"), stain = Value("_Stain");
 
-        On(AnimationType.Defeat, Blow, Splinters, new(Hex(0x8456B8), Palette.Paper, Outward: 0.12f, Fall: 3.4f, Tumble: 2.2f, Lag: 0.45f),
+        On(AnimationType.Defeat, Blow, Splinters,
+            new(Hex(0x8456B8), Palette.Paper, Outward: 0.12f, Fall: 3.4f, Tumble: 2.2f, Lag: 0.45f),
             new Clip(1.15f)
                 .Key(crack, (0, 0.2f), (0.05f, 0.45f, Ease.Out), (0.1f, 0.48f), (0.16f, 1.1f, Ease.Out))
                 .Key(gap, (0.08f, 0), (0.2f, 1, Ease.Overshoot))
                 .Key(stain, (0, 0), (0.25f, 0.58f))
                 .Key(shine, (0.05f, -1.2f), (0.5f, 1.2f))
                 .Key(flight, (0.22f, 0), (1.15f, 1.35f, Ease.Linear)));
-        On(AnimationType.Victory, Burst, Confetti, new(Palette.Gold, Palette.Gold, Outward: 2.1f, Fall: 0.3f, Tumble: 6, Lag: 0.12f),
+        On(AnimationType.Victory, Burst, Confetti,
+            new(Palette.Gold, Palette.Gold, Outward: 2.1f, Fall: 0.3f, Tumble: 6, Lag: 0.12f),
             new Clip(1.4f)
                 .Key(crack, (0, 0.2f), (0.1f, 1.1f, Ease.Out))
                 .Key(gap, (0.03f, 0), (0.14f, 1.4f, Ease.Overshoot))

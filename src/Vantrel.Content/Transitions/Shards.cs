@@ -12,7 +12,8 @@ internal static class Shards
     // The cracks are drawn on a screen of the usual shape, in screen heights from its centre.
     private static readonly Vector2 Sheet = Canvas.AuthoredSize / Canvas.AuthoredSize.Y;
 
-    private static List<Vector2> Whole => [Sheet / -2, Sheet * new Vector2(-0.5f, 0.5f), Sheet / 2, Sheet * new Vector2(0.5f, -0.5f)];
+    private static List<Vector2> Whole =>
+        [Sheet / -2, Sheet * new Vector2(-0.5f, 0.5f), Sheet / 2, Sheet * new Vector2(0.5f, -0.5f)];
 
     /// <summary>Rays from a blow at the centre, with rungs between them. The outer shards come first.</summary>
     public static List<Mesh> Web(int rays, int seed)
@@ -32,7 +33,8 @@ internal static class Shards
     {
         var rng = new Rng(seed);
         var across = Outlines.OnCircle(-0.06f);
-        return Finish(rng, Chop(Whole, across, -0.85f, reach => reach + rng.Range(0.14f, 0.22f), rng, slant: 0.012f).SelectMany(strip =>
+        return Finish(rng, Chop(Whole, across, -0.85f, reach => reach + rng.Range(0.14f, 0.22f), rng, slant: 0.012f)
+            .SelectMany(strip =>
             Chop(strip, Across(across), rng.Range(-0.6f, -0.2f), reach => reach + rng.Range(0.3f, 0.5f), rng, slant: 0.14f)));
     }
 

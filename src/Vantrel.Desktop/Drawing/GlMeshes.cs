@@ -32,7 +32,8 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<Mesh, GlMeshes.Buffers>
         // OpenGL 3.3 cannot be told the first instance of a draw, so the attributes are pointed at it.
         if (buffers.FirstInstance != command.FirstInstance)
         {
-            Point(instanceBuffer, InstanceLayout, VertexLayout.Length, sizeof(Instance), command.FirstInstance * sizeof(Instance));
+            Point(instanceBuffer, InstanceLayout, VertexLayout.Length, sizeof(Instance),
+                command.FirstInstance * sizeof(Instance));
             buffers.FirstInstance = command.FirstInstance;
         }
         gl.DrawElementsInstanced(
@@ -64,7 +65,8 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<Mesh, GlMeshes.Buffers>
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         for (int i = 0; i < layout.Length; offset += layout[i++] * sizeof(float))
-            gl.VertexAttribPointer((uint)(firstLocation + i), layout[i], VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            gl.VertexAttribPointer((uint)(firstLocation + i), layout[i], VertexAttribPointerType.Float, false, (uint)stride,
+                (void*)offset);
     }
 
     internal sealed class Buffers(uint array, uint vertices, uint indices) : GlCopy

@@ -30,8 +30,10 @@ internal sealed partial class GlProgram
             string name = gl.GetActiveUniform(handle, i, out int count, out var type);
             int location = gl.GetUniformLocation(handle, name);
             if (location == viewProjectionLocation) continue;
-            if (count > 1 || type is not (UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4 or UniformType.Int or UniformType.Sampler2D))
-                throw new AssetException(new AssetFault(shader.Files[0], name, "a uniform must be a float, a vec, an int or a sampler2D"));
+            if (count > 1 || type is not (UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3
+                or UniformType.FloatVec4 or UniformType.Int or UniformType.Sampler2D))
+                throw new AssetException(new AssetFault(shader.Files[0], name,
+                    "a uniform must be a float, a vec, an int or a sampler2D"));
 
             Vector4 initial = default;
             gl.GetUniform(handle, location, (float*)&initial);
@@ -43,7 +45,8 @@ internal sealed partial class GlProgram
     public unsafe void Use(RenderPass pass, in DrawCommand command, GlTextures textures)
     {
         gl.UseProgram(handle);
-        if (pass.ViewProjection is var matrix && matrix != viewProjection) gl.UniformMatrix4(viewProjectionLocation, 1, false, (float*)&matrix);
+        if (pass.ViewProjection is var matrix && matrix != viewProjection)
+            gl.UniformMatrix4(viewProjectionLocation, 1, false, (float*)&matrix);
         viewProjection = matrix;
 
         foreach (ref var uniform in CollectionsMarshal.AsSpan(uniforms))
@@ -82,7 +85,8 @@ internal sealed partial class GlProgram
         .. from line in log.Split('\n', StringSplitOptions.RemoveEmptyEntries).DefaultIfEmpty("it does not compile")
            let place = Place().Match(line)
            select place.Success
-               ? new AssetFault(shader.Files.ElementAtOrDefault(int.Parse(place.Groups[1].Value)) ?? shader.Files[0], $"line {place.Groups[2]}", line[place.Length..])
+               ? new AssetFault(shader.Files.ElementAtOrDefault(int.Parse(place.Groups[1].Value)) ?? shader.Files[0],
+                   $"line {place.Groups[2]}", line[place.Length..])
                : new AssetFault(shader.Files[0], "", line)]);
 
     // "0:12(5): " or "0(12) : ", as drivers differ.

@@ -14,7 +14,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
         texture ??= white;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, CopyOf(texture).Texture);
-        if (texture is PixelTexture picture && picture.TakeChangedRows() is (var first, > 0 and var count)) Upload(picture, first, count);
+        if (texture is PixelTexture picture && picture.TakeChangedRows() is (var first, > 0 and var count))
+            Upload(picture, first, count);
     }
 
     public uint FramebufferOf(RenderTexture texture, bool needsDepth)
@@ -37,15 +38,18 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
     }
 
     // What was drawn into a texture exists nowhere else, so only its owner can let it go.
-    protected override bool IsFinished(Texture texture, bool isIdle) => texture is RenderTexture drawn ? drawn.IsDisposed : isIdle;
+    protected override bool IsFinished(Texture texture, bool isIdle) =>
+        texture is RenderTexture drawn ? drawn.IsDisposed : isIdle;
 
     protected override Handles Create(Texture texture)
     {
         uint handle = gl.GenTexture();
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,
+            (int)(texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
         if (texture is not PixelTexture picture) return new(handle, NewFramebuffer(handle));
@@ -66,7 +70,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
     {
         uint framebuffer = gl.GenFramebuffer(), bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture, 0);
         gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 0]);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
         return framebuffer;
@@ -75,7 +80,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
     private void Upload(PixelTexture picture, int firstRow, int rows)
     {
         var pixels = picture.Pixels[(firstRow * picture.Stride)..];
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)picture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)picture.Width, (uint)rows, PixelFormat.Rgba,
+            PixelType.UnsignedByte, pixels);
         if (picture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -16,7 +16,8 @@ public abstract class Channel
     public static Channel<int> Steps(Action<int> set, int rest) => new(rest, v => new(v), v => set((int)v.X)) { Jumps = true };
 
     /// <summary>A switch, which flips at its keys.</summary>
-    public static Channel<bool> Switch(Action<bool> set, bool rest) => new(rest, v => new(v ? 1 : 0), v => set(v.X > 0)) { Jumps = true };
+    public static Channel<bool> Switch(Action<bool> set, bool rest) =>
+        new(rest, v => new(v ? 1 : 0), v => set(v.X > 0)) { Jumps = true };
 
     // Every kind of value is blended as four numbers.
     internal abstract Vector4 Rest { get; }
@@ -31,7 +32,8 @@ public sealed class Channel<T> : Channel
 {
     private readonly Action<Vector4> write;
 
-    internal Channel(T rest, Func<T, Vector4> encode, Action<Vector4> write) => (Rest, Encode, this.write) = (encode(rest), encode, write);
+    internal Channel(T rest, Func<T, Vector4> encode, Action<Vector4> write) =>
+        (Rest, Encode, this.write) = (encode(rest), encode, write);
 
     internal override Vector4 Rest { get; }
     internal Func<T, Vector4> Encode { get; }

@@ -19,7 +19,8 @@ public sealed class Clip(float length = 0)
     /// <summary>Drives a channel through keys in rising order.</summary>
     public Clip Key<T>(Channel<T> channel, params Keyframe<T>[] keys)
     {
-        tracks.Add(channel, Array.ConvertAll(keys, key => new Keyframe<Vector4>(key.Time, channel.Encode(key.Value), channel.Jumps ? Ease.Step : key.Ease)));
+        tracks.Add(channel, Array.ConvertAll(keys, key =>
+            new Keyframe<Vector4>(key.Time, channel.Encode(key.Value), channel.Jumps ? Ease.Step : key.Ease)));
         return this;
     }
 

@@ -17,7 +17,8 @@ internal sealed class Parameters
     public void Declare(string name, ParameterKind kind, float initial = 0)
     {
         if (kinds.TryAdd(name, kind)) values[name] = initial;
-        else if (kinds[name] != kind) throw new InvalidOperationException($"\"{name}\" is used both as {kinds[name]} and as {kind}.");
+        else if (kinds[name] != kind)
+            throw new InvalidOperationException($"\"{name}\" is used both as {kinds[name]} and as {kind}.");
     }
 
     public bool Has(string name, ParameterKind kind) => kinds.TryGetValue(name, out var declared) && declared == kind;

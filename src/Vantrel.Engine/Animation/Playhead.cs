@@ -13,7 +13,8 @@ internal struct Playhead(State state)
     public float Progress
     {
         readonly get => state.Clip.Length > 0 ? (float)(time / state.Clip.Length) : 0;
-        set => (time, goal, hasPlayed) = ((value < 0 && state.Clip.Loops ? Maths.Repeat(value, 1) : Math.Max(0, value)) * state.Clip.Length, 0, true);
+        set => (time, goal, hasPlayed) =
+            ((value < 0 && state.Clip.Loops ? Maths.Repeat(value, 1) : Math.Max(0, value)) * state.Clip.Length, 0, true);
     }
 
     /// <summary>Seconds until a share of the clip has played; in a loop, until that share next comes round.</summary>

@@ -20,7 +20,9 @@ public sealed class State(Clip clip)
 
     internal List<Transition> Transitions { get; } = [];
 
-    /// <summary>Adds a way out; the first one whose conditions hold is taken. One without any is taken at the clip's end.</summary>
+    /// <summary>
+    /// Adds a way out; the first one whose conditions hold is taken. One without any is taken at the clip's end.
+    /// </summary>
     /// <param name="fade">Seconds over which the old pose gives way to the new.</param>
     public Transition To(State target, float fade = 0)
     {

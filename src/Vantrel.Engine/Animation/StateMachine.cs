@@ -46,21 +46,26 @@ public sealed class StateMachine(State entry)
         }
     }
 
-    /// <summary>This layer's value for a channel, given that of the layers below; none while it leaves the channel alone.</summary>
+    /// <summary>
+    /// This layer's value for a channel, given that of the layers below; none while it leaves the channel alone.
+    /// </summary>
     internal Vector4? Sample(Channel channel, Vector4 below, Parameters parameters)
     {
         var shown = current.Sample(channel, parameters);
         if (fadingOut is not { } old) return shown;
         var before = old.Sample(channel, parameters);
         if (shown is null && before is null) return null;
-        return channel.Jumps ? shown ?? below : Vector4.Lerp(before ?? below, shown ?? below, Maths.SmoothStep(fadeElapsed / fadeLength));
+        return channel.Jumps
+            ? shown ?? below
+            : Vector4.Lerp(before ?? below, shown ?? below, Maths.SmoothStep(fadeElapsed / fadeLength));
     }
 
     private (Transition?, float Wait) NextTransition(float seconds, Parameters parameters)
     {
         foreach (var transition in anyState.Transitions)
         {
-            bool restarts = transition.Target == Current && !transition.Conditions.Exists(static c => c.Kind == ParameterKind.Trigger);
+            bool restarts = transition.Target == Current && !transition.Conditions.Exists(static c =>
+                c.Kind == ParameterKind.Trigger);
             if (!restarts && parameters.Allow(transition)) return (transition, 0);
         }
 
@@ -68,7 +73,8 @@ public sealed class StateMachine(State entry)
         foreach (var transition in Current.Transitions)
         {
             float wait = current.SecondsUntil(transition.ExitTime, parameters);
-            if ((wait < next.Wait || next.Transition is null && wait == next.Wait) && parameters.Allow(transition)) next = (transition, wait);
+            if ((wait < next.Wait || next.Transition is null && wait == next.Wait) && parameters.Allow(transition))
+                next = (transition, wait);
         }
         if (next.Transition is { ExitTime: > 0 } && next.Wait > 0) current.AimAt(next.Transition.ExitTime);
         return next;

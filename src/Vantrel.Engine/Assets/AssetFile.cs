@@ -5,7 +5,8 @@ namespace Vantrel.Engine;
 /// <summary>A file under assets/, which can be no other file whatever its name says.</summary>
 public sealed class AssetFile
 {
-    internal static readonly JsonDocumentOptions JsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
+    internal static readonly JsonDocumentOptions JsonOptions =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
 
     /// <param name="path">Relative to assets/, with forward slashes.</param>
     public AssetFile(string path)

@@ -27,7 +27,9 @@ internal static class AssetReader
             return ReadReference(json.ToString(), type, faults);
         if (type.IsArray && type.GetArrayRank() == 2) return ReadGrid(json, type, faults);
         if (type.IsAssignableTo(typeof(IEnumerable)))
-            return type.GenericTypeArguments is [_, var value] ? ReadDictionary(json, value, faults) : ReadList(json, type, faults);
+            return type.GenericTypeArguments is [_, var value]
+                ? ReadDictionary(json, value, faults)
+                : ReadList(json, type, faults);
         return ReadObject(json, type, faults);
     }
 
@@ -54,7 +56,8 @@ internal static class AssetReader
         if (json.ValueKind != JsonValueKind.Array) return Fail(faults, "expected a list");
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var items = Array.CreateInstance(itemType, json.GetArrayLength());
-        foreach (var (index, item) in json.EnumerateArray().Index()) items.SetValue(Read(item, itemType, faults.In($"[{index}]")), index);
+        foreach (var (index, item) in json.EnumerateArray().Index())
+            items.SetValue(Read(item, itemType, faults.In($"[{index}]")), index);
         return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, [items]);
     }
 
@@ -63,7 +66,8 @@ internal static class AssetReader
     {
         var itemType = type.GetElementType() ?? typeof(object);
         int before = faults.All.Count;
-        if (ReadList(json, itemType.MakeArrayType().MakeArrayType(), faults) is not Array[] lines || faults.All.Count > before) return null;
+        if (ReadList(json, itemType.MakeArrayType().MakeArrayType(), faults) is not Array[] lines || faults.All.Count > before)
+            return null;
         if (lines.Any(line => line.Length != lines[0].Length)) return Fail(faults, "the lists differ in length");
         var grid = Array.CreateInstance(itemType, lines.Length, lines.Length == 0 ? 0 : lines[0].Length);
         foreach (var (i, line) in lines.Index())
@@ -83,16 +87,19 @@ internal static class AssetReader
     private static object? ReadObject(JsonElement json, Type declared, AssetFaults faults)
     {
         if (json.ValueKind != JsonValueKind.Object) return Fail(faults, "expected an object");
-        if (ConcreteType(json, declared, faults) is not { } type || Activator.CreateInstance(type, nonPublic: true) is not { } target)
+        if (ConcreteType(json, declared, faults) is not { } type
+            || Activator.CreateInstance(type, nonPublic: true) is not { } target)
             return null;
 
         int before = faults.All.Count;
         var members = AuthoredMember.Of(type);
-        var given = json.EnumerateObject().Where(field => field.Name != TypeField && field.Value.ValueKind != JsonValueKind.Null).ToList();
+        var given = json.EnumerateObject().Where(field => field.Name != TypeField && field.Value.ValueKind != JsonValueKind.Null)
+            .ToList();
         foreach (var field in given)
         {
             if (!members.TryGetValue(field.Name, out var member)) faults.Add(field.Name, $"{type.Name} has no such field");
-            else if (Read(field.Value, member.Type, faults.In(field.Name)) is { } value) member.Set(target, value, faults.In(field.Name));
+            else if (Read(field.Value, member.Type, faults.In(field.Name)) is { } value)
+                member.Set(target, value, faults.In(field.Name));
         }
         foreach (var (name, member) in members)
             if (member.IsRequired && !given.Any(field => field.Name == name)) faults.Add(name, "it is required");

@@ -37,13 +37,17 @@ public static class Assets
     public static Asset Load(Type type, string name)
     {
         var place = PlaceOf(type);
-        if (!loaded.TryGetValue((place.Folder, name), out var asset)) loaded[(place.Folder, name)] = asset = Read(type, place, name);
-        return type.IsInstanceOfType(asset) ? asset : throw new AssetException(new AssetFault(LabelOf(type, name), "", $"it is no {type.Name}"));
+        if (!loaded.TryGetValue((place.Folder, name), out var asset))
+            loaded[(place.Folder, name)] = asset = Read(type, place, name);
+        return type.IsInstanceOfType(asset)
+            ? asset
+            : throw new AssetException(new AssetFault(LabelOf(type, name), "", $"it is no {type.Name}"));
     }
 
     /// <summary>Reads JSON that comes from elsewhere as an asset's would be read.</summary>
     /// <param name="label">What to call its source in messages.</param>
-    public static T Parse<T>(string json, string label) => (T)AssetReader.ReadAll(AssetFile.ParseJson(json, label), typeof(T), label);
+    public static T Parse<T>(string json, string label) =>
+        (T)AssetReader.ReadAll(AssetFile.ParseJson(json, label), typeof(T), label);
 
     /// <summary>The names of all files in a type's folder, in alphabetical order.</summary>
     public static IReadOnlyList<string> Names(Type type)
@@ -92,7 +96,8 @@ public static class Assets
     {
         if (media.TryGetValue(file.FullPath, out var asset)) return asset;
         const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        var constructor = type.GetConstructor(Any, [typeof(AssetFile)]) ?? throw new ArgumentException($"{type.Name} cannot read a file.");
+        var constructor = type.GetConstructor(Any, [typeof(AssetFile)])
+            ?? throw new ArgumentException($"{type.Name} cannot read a file.");
         return media[file.FullPath] = (Asset)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, [file], null);
     }
 }

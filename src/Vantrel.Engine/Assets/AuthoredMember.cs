@@ -6,7 +6,8 @@ namespace Vantrel.Engine;
 /// <summary>A field or property that JSON can set.</summary>
 internal sealed class AuthoredMember(MemberInfo member, Type type, Action<object, object> set)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, Dictionary<string, AuthoredMember>> byType = [];
 

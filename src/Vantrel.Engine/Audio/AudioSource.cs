@@ -67,7 +67,9 @@ public sealed class AudioSource : Component
     /// <param name="time">Seconds on <see cref="Mixer.Now"/>, kept to the sample; a time that has passed means at once.</param>
     public void PlayScheduled(double time) => Start(Clip, Position, Math.Round(time * Mixer.SampleRate), leader: null);
 
-    /// <summary>Starts on the sample at which another source ends, however its pitch changes until then; at once if it is idle.</summary>
+    /// <summary>
+    /// Starts on the sample at which another source ends, however its pitch changes until then; at once if it is idle.
+    /// </summary>
     public void PlayAfter(AudioSource other) => Start(Clip, Position, time: 0, other.IsPlaying ? other.voice : null);
 
     public void Stop()

@@ -35,7 +35,8 @@ internal sealed class DecodedClip(AudioClip clip)
         var room = Samples.AsSpan(ready * clip.Channels);
         var decoded = Read(buffer[..Math.Min(buffer.Length, room.Length)]);
         if (decoded.IsEmpty) throw new InvalidDataException("It ends early.");
-        for (int i = 0; i < decoded.Length; i++) room[i] = (short)Math.Clamp(decoded[i] * FullScale, short.MinValue, short.MaxValue);
+        for (int i = 0; i < decoded.Length; i++)
+            room[i] = (short)Math.Clamp(decoded[i] * FullScale, short.MinValue, short.MaxValue);
         ready += decoded.Length / clip.Channels;
         if (IsComplete) reader = null;
     }

@@ -53,7 +53,9 @@ public sealed class Mixer : IDisposable
             foreach (var voice in voices) voice.Decoded ??= Clips.Hold(voice.Clip);
     }
 
-    /// <summary>Mixes the next interleaved stereo samples. Made for a device's thread: it allocates nothing and runs no game code.</summary>
+    /// <summary>
+    /// Mixes the next interleaved stereo samples. Made for a device's thread: it allocates nothing and runs no game code.
+    /// </summary>
     public void Fill(Span<float> samples)
     {
         lock (Gate)

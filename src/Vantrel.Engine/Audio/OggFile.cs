@@ -5,7 +5,8 @@ namespace Vantrel.Engine;
 /// <summary>Reads an Ogg Vorbis file's format and length off its pages, and keeps a damaged file from the decoder.</summary>
 internal static class OggFile
 {
-    private const int FlagsAt = 5, PositionAt = 6, StreamAt = 14, SequenceAt = 18, ChecksumAt = 22, SegmentCountAt = 26, HeaderSize = 27;
+    private const int FlagsAt = 5, PositionAt = 6, StreamAt = 14, SequenceAt = 18, ChecksumAt = 22, SegmentCountAt = 26,
+        HeaderSize = 27;
     private const int ChannelsAt = 11, SampleRateAt = 12, FormatSize = 30;
     private const byte LastPageFlag = 4;
     private const uint ChecksumPolynomial = 0x04C11DB7;
@@ -24,7 +25,8 @@ internal static class OggFile
         for (int number = 1; (last[FlagsAt] & LastPageFlag) == 0; number++)
         {
             last = TakePage(ref rest);
-            if (last.IsEmpty || ReadInt32LittleEndian(last[SequenceAt..]) != number || !last[StreamAt..].StartsWith(first[StreamAt..SequenceAt]))
+            if (last.IsEmpty || ReadInt32LittleEndian(last[SequenceAt..]) != number
+                || !last[StreamAt..].StartsWith(first[StreamAt..SequenceAt]))
                 throw file.Fault($"it is damaged or cut short at page {number}");
         }
         if (!rest.IsEmpty) throw file.Fault("it goes on after its last page");
@@ -33,7 +35,8 @@ internal static class OggFile
         long frames = ReadInt64LittleEndian(last[PositionAt..]);
         if (channels is not (1 or 2)) throw file.Fault("expected mono or stereo");
         if (rate is < LowestRate or > HighestRate) throw file.Fault($"expected {LowestRate} to {HighestRate} samples a second");
-        if (frames <= 0 || frames > LongestMinutes * 60L * rate) throw file.Fault($"it is empty or longer than {LongestMinutes} minutes");
+        if (frames <= 0 || frames > LongestMinutes * 60L * rate)
+            throw file.Fault($"it is empty or longer than {LongestMinutes} minutes");
         return (channels, rate, (int)frames);
     }
 

@@ -18,7 +18,9 @@ internal sealed class Voice(AudioClip clip, double start, double position)
     /// <summary>The voice at whose end this one starts.</summary>
     public Voice? Leader { get; init; }
 
-    /// <summary>The time at which the clip is at <see cref="Position"/>: the start until that has come, then the present.</summary>
+    /// <summary>
+    /// The time at which the clip is at <see cref="Position"/>: the start until that has come, then the present.
+    /// </summary>
     public double Time { get; private set; } = start;
 
     /// <summary>In frames of the clip.</summary>
@@ -42,9 +44,12 @@ internal sealed class Voice(AudioClip clip, double start, double position)
     }
 
     /// <summary>The last frame of the clip that playing on until a time would read.</summary>
-    public int LastFrameNeeded(long until) => (int)Math.Min(Position + Math.Max(until - Time, 0) * Speed + Reach, clip.Frames - 1);
+    public int LastFrameNeeded(long until) =>
+        (int)Math.Min(Position + Math.Max(until - Time, 0) * Speed + Reach, clip.Frames - 1);
 
-    /// <summary>Moves through a stretch of the clock, and adds its sound to <paramref name="mix"/> unless that is empty.</summary>
+    /// <summary>
+    /// Moves through a stretch of the clock, and adds its sound to <paramref name="mix"/> unless that is empty.
+    /// </summary>
     public void Play(long from, int frames, Span<Vector2> mix)
     {
         long first = Math.Max(from, (long)Math.Ceiling(Time)), until = from + frames;
@@ -58,7 +63,8 @@ internal sealed class Voice(AudioClip clip, double start, double position)
         Decoded?.PlayedAt((int)Position);
 
         if (mix.IsEmpty) gain.Advance((int)(until - first));
-        else if (Decoded is { } decoded && decoded.Ready > LastFrameNeeded(until)) Render(decoded.Samples, mix[(int)(first - from)..]);
+        else if (Decoded is { } decoded && decoded.Ready > LastFrameNeeded(until))
+            Render(decoded.Samples, mix[(int)(first - from)..]);
         else gain = new(0); // The decoder is behind: keep the beat, and fade back in once it has caught up.
 
         MoveTo(until);
@@ -83,7 +89,8 @@ internal sealed class Voice(AudioClip clip, double start, double position)
             float between = (float)(at - frame);
             var sound = between == 0
                 ? Frame(samples, frame)
-                : Cubic(Frame(samples, frame - 1), Frame(samples, frame), Frame(samples, frame + 1), Frame(samples, frame + 2), between);
+                : Cubic(Frame(samples, frame - 1), Frame(samples, frame), Frame(samples, frame + 1), Frame(samples, frame + 2),
+                    between);
             mix[i] += sound * (gain.Advance() / DecodedClip.FullScale);
         }
     }

@@ -20,7 +20,8 @@ public sealed class DialogueScript : Asset
         (Label, Nodes, tables[SourceLanguage]) = (file.Label, reader.ReadNodes(), reader.Lines);
 
         string stem = file.FullPath[..^Extension.Length];
-        foreach (string path in Directory.GetFiles(Path.GetDirectoryName(stem) ?? "", $"{Path.GetFileName(stem)}.??{TableExtension}"))
+        foreach (string path in Directory.GetFiles(Path.GetDirectoryName(stem) ?? "",
+            $"{Path.GetFileName(stem)}.??{TableExtension}"))
         {
             var table = new AssetFile(Path.GetRelativePath(Assets.Root, path).Replace('\\', '/'));
             tables[path[(stem.Length + 1)..^TableExtension.Length]] = new ScriptReader(table, faults).ReadTable();

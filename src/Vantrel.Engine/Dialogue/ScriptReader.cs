@@ -41,13 +41,15 @@ internal sealed partial class ScriptReader(AssetFile file, List<AssetFault> faul
     private ScriptStep? ReadStep(int number, string text)
     {
         if (!text.StartsWith("<<")) return ReadLine(number, text);
-        if (Command().Match(text) is { Success: true } command) return new ScriptCommand(file.Label, number, command.Groups[1].Value);
+        if (Command().Match(text) is { Success: true } command)
+            return new ScriptCommand(file.Label, number, command.Groups[1].Value);
         return Report(number, "a command stands alone between << and >>");
     }
 
     private ScriptStep? ReadLine(int number, string text)
     {
-        if (Line().Match(text) is not { Success: true, Groups: var parts }) return Report(number, "a line ends with #line:identifier");
+        if (Line().Match(text) is not { Success: true, Groups: var parts })
+            return Report(number, "a line ends with #line:identifier");
         var line = new ScriptLine(file.Label, number, parts[2].Value, parts[1].Value);
         return Lines.TryAdd(line.Id, line) ? line : Report(number, $"another line is called \"{line.Id}\" too");
     }

@@ -49,7 +49,9 @@ public static class Input
     /// <summary>How a host hands in what happened.</summary>
     public static void Post(InputEvent input) => waiting.Enqueue(input);
 
-    /// <summary>Takes in the waiting events, up to the first one that would hide another; that one opens the next frame.</summary>
+    /// <summary>
+    /// Takes in the waiting events, up to the first one that would hide another; that one opens the next frame.
+    /// </summary>
     internal static void BeginFrame()
     {
         buttons.BeginFrame();
@@ -97,7 +99,8 @@ public static class Input
         {
             if (touch.Finger != finger) continue;
             if (touch.Phase is TouchPhase.Began or TouchPhase.Ended) return false;
-            if (!isDown || position != touch.Position) touch = new(finger, position, isDown ? TouchPhase.Moved : TouchPhase.Ended);
+            if (!isDown || position != touch.Position)
+                touch = new(finger, position, isDown ? TouchPhase.Moved : TouchPhase.Ended);
             return true;
         }
         if (isDown) touches.Add(new(finger, position, TouchPhase.Began));

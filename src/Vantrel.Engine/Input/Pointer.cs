@@ -32,7 +32,8 @@ public sealed class Pointer
         SceneObject? front = null;
         int frontOrder = int.MinValue;
         foreach (var surface in Running<IPointerSurface>.All)
-            if (surface.PickOrder >= frontOrder && surface.Pick(position) is { } hit) (front, frontOrder) = (hit, surface.PickOrder);
+            if (surface.PickOrder >= frontOrder && surface.Pick(position) is { } hit)
+                (front, frontOrder) = (hit, surface.PickOrder);
         return front ?? (Camera.Main is { } camera ? Collider.Raycast(camera.ScreenPointToRay(position))?.Collider.Object : null);
     }
 
@@ -43,7 +44,8 @@ public sealed class Pointer
             var mouse = For(MouseId, Input.MousePosition);
             mouse.Step(Input.MousePosition, Input.WasPressed(MouseButton.Left), Input.WasReleased(MouseButton.Left));
             if (Input.Wheel != 0)
-                foreach (var handler in Handlers<IScrollHandler>(Nearest<IScrollHandler>(mouse.Target))) handler.OnScroll(Input.Wheel);
+                foreach (var handler in Handlers<IScrollHandler>(Nearest<IScrollHandler>(mouse.Target)))
+                    handler.OnScroll(Input.Wheel);
             return;
         }
         foreach (var touch in Input.Touches)

@@ -36,5 +36,6 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         return distance >= 0 && distance <= MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z)) ? distance : null;
     }
 
-    public Ray Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
+    public Ray Transformed(in Matrix4x4 matrix) =>
+        new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
 }

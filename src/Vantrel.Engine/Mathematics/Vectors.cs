@@ -29,7 +29,9 @@ public static class Vectors
         public Vector2 Normalized => vector.Length() is var length and > Tiny ? vector / length : Vector2.Zero;
     }
 
-    /// <summary>Interpolates with the factor clamped, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
+    /// <summary>
+    /// Interpolates with the factor clamped, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.
+    /// </summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float factor) => LerpUnclamped(from, to, Maths.Clamp01(factor));
 
     public static Vector3 LerpUnclamped(Vector3 from, Vector3 to, float factor) => from + (to - from) * factor;

@@ -31,7 +31,8 @@ public static class MeshEdits
     public static Mesh Paired(this Mesh mesh) => new(mesh, mesh.Scaled(-1, 1, 1));
 
     /// <summary>Repeated evenly around the Y axis.</summary>
-    public static Mesh Ringed(this Mesh mesh, int count) => new(Enumerable.Range(0, count).Select(i => mesh.Turned(y: 360f * i / count)));
+    public static Mesh Ringed(this Mesh mesh, int count) =>
+        new(Enumerable.Range(0, count).Select(i => mesh.Turned(y: 360f * i / count)));
 
     /// <summary>With every point moved, and lit anew; so it comes before <see cref="Outlined"/>.</summary>
     public static Mesh Bent(this Mesh mesh, Func<Vector3, Vector3> move, float crease = MeshShading.DefaultCrease) =>
@@ -41,7 +42,8 @@ public static class MeshEdits
     public static Mesh Roughened(this Mesh mesh, float amount, int seed = 0) => mesh.Bent(point =>
     {
         var cell = Vector3.Round(point * 200);
-        return point + new Rng(seed + (long)cell.X * 7919 + (long)cell.Y * 1299709 + (long)cell.Z * 179424673).Direction() * amount;
+        return point + new Rng(seed + (long)cell.X * 7919 + (long)cell.Y * 1299709 + (long)cell.Z * 179424673)
+            .Direction() * amount;
     });
 
     public static Mesh Painted(this Mesh mesh, Color color) => mesh.Painted(_ => color);
@@ -54,10 +56,14 @@ public static class MeshEdits
     public static Mesh Painted(this Mesh mesh, Color bottom, Color top) =>
         mesh.Painted(point => Color.Lerp(bottom, top, Maths.InverseLerp(mesh.Bounds.Min.Y, mesh.Bounds.Max.Y, point.Y)));
 
-    /// <summary>Each face in one colour, chosen by its centre and its texture coordinates: stripes and patches with crisp edges.</summary>
-    public static Mesh Patterned(this Mesh mesh, Func<Vector3, Vector2, Color> colorAt) => MeshShading.FromFaces(mesh.Faces().Select(face =>
+    /// <summary>
+    /// Each face in one colour, chosen by its centre and its texture coordinates: stripes and patches with crisp edges.
+    /// </summary>
+    public static Mesh Patterned(this Mesh mesh, Func<Vector3, Vector2, Color> colorAt) =>
+        MeshShading.FromFaces(mesh.Faces().Select(face =>
     {
-        var color = colorAt((face[0].Position + face[1].Position + face[2].Position) / 3, (face[0].Uv + face[1].Uv + face[2].Uv) / 3);
+        var color = colorAt((face[0].Position + face[1].Position + face[2].Position) / 3,
+            (face[0].Uv + face[1].Uv + face[2].Uv) / 3);
         return Array.ConvertAll(face, corner => corner with { Color = color });
     }));
 

@@ -20,11 +20,13 @@ public static class MeshShading
         {
             Vector3 a = Weld(corners[0]), b = Weld(corners[1]), c = Weld(corners[2]);
             if (Vector3.Cross(b - a, c - a) == Vector3.Zero) continue;
-            var normal = Vector3.Normalize(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position));
+            var normal = Vector3.Normalize(Vector3.Cross(corners[1].Position - corners[0].Position,
+                corners[2].Position - corners[0].Position));
             if (!float.IsFinite(normal.X)) continue;
             faces.Add((corners, normal));
             foreach (var (at, next, last) in (ReadOnlySpan<(Vector3, Vector3, Vector3)>)[(a, b, c), (b, c, a), (c, a, b)])
-                (CollectionsMarshal.GetValueRefOrAddDefault(facesAt, at, out _) ??= []).Add((normal, Vectors.Angle(next - at, last - at)));
+                (CollectionsMarshal.GetValueRefOrAddDefault(facesAt, at, out _) ??= [])
+                    .Add((normal, Vectors.Angle(next - at, last - at)));
         }
 
         float flatEnough = MathF.Cos(crease * Maths.ToRadians) - 1e-4f;

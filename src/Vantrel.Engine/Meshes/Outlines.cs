@@ -19,7 +19,8 @@ public static class Outlines
 
     /// <summary>A star with one point straight up.</summary>
     public static List<Vector2> Star(int points, float radius, float innerRadius) =>
-        [.. Enumerable.Range(0, 2 * points).Select(i => OnCircle(0.25f + i / (2f * points)) * (i % 2 == 0 ? radius : innerRadius))];
+        [.. Enumerable.Range(0, 2 * points).Select(i =>
+            OnCircle(0.25f + i / (2f * points)) * (i % 2 == 0 ? radius : innerRadius))];
 
     public static List<Vector2> RoundedRectangle(float width, float height, float radius, int steps = 3)
     {
@@ -31,16 +32,20 @@ public static class Outlines
     }
 
     /// <summary>The figure through (x, y) pairs.</summary>
-    public static List<Vector2> Through(params IEnumerable<(float X, float Y)> points) => [.. points.Select(p => new Vector2(p.X, p.Y))];
+    public static List<Vector2> Through(params IEnumerable<(float X, float Y)> points) =>
+        [.. points.Select(p => new Vector2(p.X, p.Y))];
 
     /// <summary>The figure with its corners cut off, over and over.</summary>
     public static List<Vector2> Softened(this IReadOnlyList<Vector2> outline, int times = 2) => times == 0
         ? [.. outline]
-        : outline.SelectMany((point, i) => new[] { 0.25f, 0.75f }.Select(share => Vector2.Lerp(point, outline[(i + 1) % outline.Count], share)))
+        : outline.SelectMany((point, i) =>
+            new[] { 0.25f, 0.75f }.Select(share => Vector2.Lerp(point, outline[(i + 1) % outline.Count], share)))
             .ToList().Softened(times - 1);
 
     internal static List<Vector2> CounterClockwise(IReadOnlyList<Vector2> outline) =>
-        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0 ? [.. outline] : [.. outline.Reverse()];
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum() >= 0
+            ? [.. outline]
+            : [.. outline.Reverse()];
 
     internal static IEnumerable<Vector2> Widened(List<Vector2> outline, float distance) => outline.Select((point, i) =>
     {
@@ -56,7 +61,8 @@ public static class Outlines
         for (int at = 0, misses = 0; left.Count > 2; at = (at + 1) % left.Count)
         {
             int a = left[(at + left.Count - 1) % left.Count], b = left[at], c = left[(at + 1) % left.Count];
-            bool isEar = TurnsLeft(a, b, c) && !left.Exists(p => p != a && p != b && p != c && !TurnsLeft(b, a, p) && !TurnsLeft(c, b, p) && !TurnsLeft(a, c, p));
+            bool isEar = TurnsLeft(a, b, c) && !left.Exists(p =>
+                p != a && p != b && p != c && !TurnsLeft(b, a, p) && !TurnsLeft(c, b, p) && !TurnsLeft(a, c, p));
             // A figure that crosses itself runs out of ears, and must still come to an end.
             if (!isEar && ++misses <= left.Count) continue;
             yield return (a, b, c);

@@ -1,6 +1,8 @@
 namespace Vantrel.Engine;
 
-/// <summary>The mesh kit. Every shape is white, stands about the origin with +Y as its axis, and is ready for an outline.</summary>
+/// <summary>
+/// The mesh kit. Every shape is white, stands about the origin with +Y as its axis, and is ready for an outline.
+/// </summary>
 public static class Shapes
 {
     /// <summary>An upright rectangle that faces −Z, with texture coordinates from 0 to 1.</summary>
@@ -46,12 +48,14 @@ public static class Shapes
     public static Mesh Capsule(float radius, float length, int sides = 12)
     {
         int steps = Math.Max(2, (sides + 2) / 4);
-        return Lathe(sides, [.. Arc(0, -length / 2, radius, -90, 0, steps).Concat(Arc(0, length / 2, radius, 0, 90, steps)).Distinct()]);
+        return Lathe(sides,
+            [.. Arc(0, -length / 2, radius, -90, 0, steps).Concat(Arc(0, length / 2, radius, 0, 90, steps)).Distinct()]);
     }
 
     /// <summary>Stands on the origin.</summary>
     public static Mesh Cylinder(float radius, float height, float bevel = 0, int sides = 16) => Lathe(sides, bevel > 0
-        ? [(0, 0), .. Arc(radius - bevel, bevel, bevel, -90, 0, 2), .. Arc(radius - bevel, height - bevel, bevel, 0, 90, 2), (0, height)]
+        ? [(0, 0), .. Arc(radius - bevel, bevel, bevel, -90, 0, 2), .. Arc(radius - bevel, height - bevel, bevel, 0, 90, 2),
+            (0, height)]
         : [(0, 0), (radius, 0), (radius, height), (0, height)]);
 
     /// <summary>Stands on the origin.</summary>
@@ -75,10 +79,12 @@ public static class Shapes
     public static Mesh RoundedBox(float width, float height, float depth, float radius, int steps = 2)
     {
         var core = Vector3.Max(new Vector3(width, height, depth) / 2 - new Vector3(radius), Vector3.Zero);
-        List<(float Radius, float Y)> profile = [.. Arc(0, -core.Y, radius, -90, 0, steps), .. Arc(0, core.Y, radius, 0, 90, steps)];
+        List<(float Radius, float Y)> profile = [.. Arc(0, -core.Y, radius, -90, 0, steps),
+            .. Arc(0, core.Y, radius, 0, 90, steps)];
         // Each ring is drawn afresh: a corner narrowed by its whole radius would turn inside out, and show its ink.
         return Skin(Outlines.RoundedRectangle(width, depth, radius, steps), profile.ConvertAll(ring =>
-            Raised(Outlines.RoundedRectangle(2 * (core.X + ring.Radius), 2 * (core.Z + ring.Radius), ring.Radius, steps), ring.Y)));
+            Raised(Outlines.RoundedRectangle(2 * (core.X + ring.Radius), 2 * (core.Z + ring.Radius), ring.Radius, steps),
+                ring.Y)));
     }
 
     /// <summary>An outline, drawn in the XY plane, made <paramref name="depth"/> thick along Z with a rounded edge.</summary>
@@ -128,10 +134,12 @@ public static class Shapes
     /// <summary>Points of a profile along a circle about (x, y), between two angles from the horizontal.</summary>
     public static IEnumerable<(float Radius, float Y)> Arc(float x, float y, float radius, float from, float to, int steps) =>
         Enumerable.Range(0, steps + 1)
-            .Select(step => new Vector2(x, y) + Outlines.OnCircle(Maths.LerpUnclamped(from, to, (float)step / steps) / 360) * radius)
+            .Select(step => new Vector2(x,
+                y) + Outlines.OnCircle(Maths.LerpUnclamped(from, to, (float)step / steps) / 360) * radius)
             .Select(point => (point.X, point.Y));
 
-    private static List<Vector3> Raised(IEnumerable<Vector2> figure, float y) => [.. figure.Select(point => new Vector3(point.X, y, point.Y))];
+    private static List<Vector3> Raised(IEnumerable<Vector2> figure, float y) =>
+        [.. figure.Select(point => new Vector3(point.X, y, point.Y))];
 
     // Over rings that all have the points of one counter-clockwise outline, and closed at both ends.
     private static Mesh Skin(List<Vector2> outline, List<List<Vector3>> rings)

@@ -5,7 +5,9 @@ namespace Vantrel.Engine;
 /// <param name="number">How many particles came before it.</param>
 public delegate (Vector3 Position, Vector3 Direction) Emitter(Rng rng, float share, int number);
 
-/// <summary>The usual emitters, each about the +Y axis. A burst is spread evenly, so that few particles still draw the shape.</summary>
+/// <summary>
+/// The usual emitters, each about the +Y axis. A burst is spread evenly, so that few particles still draw the shape.
+/// </summary>
 public static class Emitters
 {
     // Steps of this share of a turn never line up.
@@ -15,7 +17,9 @@ public static class Emitters
 
     public static Emitter Dome(float radius = 0) => Cone(90, radius);
 
-    /// <summary>Outward, at most <paramref name="angle"/> degrees off the axis, starting <paramref name="radius"/> from the centre.</summary>
+    /// <summary>
+    /// Outward, at most <paramref name="angle"/> degrees off the axis, starting <paramref name="radius"/> from the centre.
+    /// </summary>
     public static Emitter Cone(float angle, float radius = 0) => (rng, share, number) =>
     {
         float height = Maths.LerpUnclamped(1, MathF.Cos(angle * Maths.ToRadians), share);

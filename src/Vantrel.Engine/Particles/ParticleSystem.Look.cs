@@ -19,7 +19,9 @@ public sealed partial class ParticleSystem
 {
     private static readonly List<Instance> instances = new(capacity: 512);
 
-    /// <summary>One particle, about a unit across. Its instance's data holds its age from 0 to 1, and a random number in [0, 1].</summary>
+    /// <summary>
+    /// One particle, about a unit across. Its instance's data holds its age from 0 to 1, and a random number in [0, 1].
+    /// </summary>
     public Mesh Mesh { get; }
 
     public ParticleFacing Facing { get; init; }
@@ -56,7 +58,9 @@ public sealed partial class ParticleSystem
     protected internal override void Collect(RenderPass pass)
     {
         if (particles.Count == 0) return;
-        var (space, scale) = FollowsObject ? (Transform.LocalToWorld, MathF.Abs(Transform.WorldScale.Y)) : (Matrix4x4.Identity, 1);
+        var (space, scale) = FollowsObject
+            ? (Transform.LocalToWorld, MathF.Abs(Transform.WorldScale.Y))
+            : (Matrix4x4.Identity, 1);
         var upright = Transform.Rotation;
         instances.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
@@ -64,7 +68,8 @@ public sealed partial class ParticleSystem
             if (particle.Age < 0) continue;
             float age = particle.Age / particle.Lifetime;
             var size = new Vector3(MathF.Max(0, particle.Size * SizeOverLife.Evaluate(age) * scale));
-            Vector3 position = Vector3.Transform(particle.Position, space), velocity = Vector3.TransformNormal(particle.Velocity, space);
+            Vector3 position = Vector3.Transform(particle.Position, space),
+                velocity = Vector3.TransformNormal(particle.Velocity, space);
             if (Facing == ParticleFacing.Flight) size.Y *= 1 + Stretch * velocity.Length();
             var rotation = Facing switch
             {

@@ -1,6 +1,8 @@
 namespace Vantrel.Engine;
 
-/// <summary>A perspective view along its object's +Z. The first one that runs is the main camera, which the screen shows.</summary>
+/// <summary>
+/// A perspective view along its object's +Z. The first one that runs is the main camera, which the screen shows.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly ShaderKey PositionKey = "CameraPosition", RightKey = "CameraRight", UpKey = "CameraUp";
@@ -35,7 +37,9 @@ public sealed class Camera : Component
 
     public bool Sees(Bounds box) => new Frustum(ViewProjection(Aspect)).Touches(box);
 
-    /// <summary>Draws the camera's view into a texture, now: the whole scene, or the given renderers alone, even offstage.</summary>
+    /// <summary>
+    /// Draws the camera's view into a texture, now: the whole scene, or the given renderers alone, even offstage.
+    /// </summary>
     public void Render(RenderTexture target, IReadOnlyList<Renderer>? only = null)
     {
         if (Graphics.Device is not { } device) return;
@@ -70,7 +74,8 @@ public sealed class Camera : Component
     // Depth runs from −1 at the near plane to 1 at the far one.
     private Matrix4x4 ViewProjection(float aspect)
     {
-        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        var view = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(
+            Quaternion.Conjugate(Transform.Rotation));
         float range = FarClip - NearClip;
         return view * new Matrix4x4(
             1 / (HalfHeight * aspect), 0, 0, 0,

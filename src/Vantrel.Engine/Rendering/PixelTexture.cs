@@ -60,7 +60,8 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     public void Paste(PixelTexture picture, Vector2Int corner)
     {
         for (int y = 0; y < picture.Height; y++)
-            picture.Pixels.Slice(y * picture.Stride, picture.Stride).CopyTo(EditRows(corner.Y + y, 1)[(corner.X * BytesPerPixel)..]);
+            picture.Pixels.Slice(y * picture.Stride, picture.Stride)
+                .CopyTo(EditRows(corner.Y + y, 1)[(corner.X * BytesPerPixel)..]);
     }
 
     /// <summary>Whole rows, to be changed in place.</summary>

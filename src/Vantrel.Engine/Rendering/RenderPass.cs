@@ -67,7 +67,8 @@ public sealed class RenderPass(int capacity = 0)
         foreach (var key in order)
         {
             var next = added[key.Index];
-            if (commands.Count > 0 && commands[^1].CanJoin(next)) CollectionsMarshal.AsSpan(commands)[^1].InstanceCount += next.InstanceCount;
+            if (commands.Count > 0 && commands[^1].CanJoin(next))
+                CollectionsMarshal.AsSpan(commands)[^1].InstanceCount += next.InstanceCount;
             else commands.Add(next with { FirstInstance = instances.Count });
             instances.AddRange(CollectionsMarshal.AsSpan(addedInstances).Slice(next.FirstInstance, next.InstanceCount));
         }
@@ -76,11 +77,13 @@ public sealed class RenderPass(int capacity = 0)
     private SortKey KeyOf(in DrawCommand command) => (Background, command.Material.Queue) switch
     {
         (null, _) => new(0, 0, 0, added.Count),
-        (_, < RenderQueue.Decal and var queue) => new(queue, command.Material.Id, command.Mesh.Id, added.Count, command.Values?.Fingerprint ?? 0),
+        (_, < RenderQueue.Decal and var queue) =>
+            new(queue, command.Material.Id, command.Mesh.Id, added.Count, command.Values?.Fingerprint ?? 0),
         (_, var queue) => new(queue, Place.Order, -Place.Distance, added.Count),
     };
 
-    private readonly record struct SortKey(int Queue, int First, double Second, int Index, float Values = 0) : IComparable<SortKey>
+    private readonly record struct SortKey(int Queue, int First, double Second, int Index, float Values = 0)
+        : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             Queue != other.Queue ? Queue.CompareTo(other.Queue)

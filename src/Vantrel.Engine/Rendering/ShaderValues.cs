@@ -51,7 +51,9 @@ public sealed class ShaderValues
 
     public IReadOnlyList<ShaderKey> Keys => keys;
 
-    /// <summary>Alike for equal values and seldom otherwise, so that sorting by it brings together the draws that can join.</summary>
+    /// <summary>
+    /// Alike for equal values and seldom otherwise, so that sorting by it brings together the draws that can join.
+    /// </summary>
     internal float Fingerprint
     {
         get

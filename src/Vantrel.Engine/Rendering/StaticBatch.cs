@@ -1,6 +1,8 @@
 namespace Vantrel.Engine;
 
-/// <summary>Draws many meshes that never move apart as one. They are merged when first drawn, so unseen they cost nothing.</summary>
+/// <summary>
+/// Draws many meshes that never move apart as one. They are merged when first drawn, so unseen they cost nothing.
+/// </summary>
 public sealed class StaticBatch : Renderer
 {
     // A batch is mostly destroyed to be built again, and its mesh is megabytes both here and on the device.
@@ -29,7 +31,8 @@ public sealed class StaticBatch : Renderer
     {
         if (!Matrix4x4.Invert(root.Transform.LocalToWorld, out var worldToRoot)) return;
         var groups = objects.SelectMany(node => node.Components).OfType<MeshRenderer>()
-            .Where(renderer => renderer is { Enabled: true, HasOwnValues: false, Object.ActiveSelf: true } && renderer.Color == Color.White)
+            .Where(renderer =>
+                renderer is { Enabled: true, HasOwnValues: false, Object.ActiveSelf: true } && renderer.Color == Color.White)
             .GroupBy(renderer => string.Join(' ', renderer.Materials.Select(material => material.Id)))
             .ToList();
         foreach (var group in groups)
@@ -45,5 +48,6 @@ public sealed class StaticBatch : Renderer
         if (merged.IsValueCreated) spares.Enqueue(merged.Value);
     }
 
-    protected internal override void Collect(RenderPass pass) => Draw(pass, merged.Value, new Instance(Transform.LocalToWorld, Color.White));
+    protected internal override void Collect(RenderPass pass) =>
+        Draw(pass, merged.Value, new Instance(Transform.LocalToWorld, Color.White));
 }

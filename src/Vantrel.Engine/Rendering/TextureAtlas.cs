@@ -3,7 +3,9 @@ namespace Vantrel.Engine;
 /// <summary>Several pictures in one texture, and where each lies in it, in texture coordinates.</summary>
 public sealed record TextureAtlas(PixelTexture Texture, IReadOnlyList<Rect> Places)
 {
-    /// <summary>Packs pictures into the smallest square, a power of two wide, that holds them; none if that exceeds the limit.</summary>
+    /// <summary>
+    /// Packs pictures into the smallest square, a power of two wide, that holds them; none if that exceeds the limit.
+    /// </summary>
     public static TextureAtlas? Pack(IReadOnlyList<PixelTexture> pictures, int padding, int maxSize)
     {
         for (int size = 1; size <= maxSize; size *= 2)
@@ -11,7 +13,8 @@ public sealed record TextureAtlas(PixelTexture Texture, IReadOnlyList<Rect> Plac
             if (Arrange(pictures, padding, size) is not { } corners) continue;
             var texture = new PixelTexture(size, size);
             foreach (var (picture, corner) in pictures.Zip(corners)) texture.Paste(picture, corner);
-            return new(texture, [.. pictures.Zip(corners, (picture, corner) => Rect.Between((Vector2)corner / size, (Vector2)(corner + picture.Size) / size))]);
+            return new(texture, [.. pictures.Zip(corners, (picture, corner) =>
+                Rect.Between((Vector2)corner / size, (Vector2)(corner + picture.Size) / size))]);
         }
         return null;
     }

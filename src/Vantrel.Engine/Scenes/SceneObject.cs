@@ -127,7 +127,8 @@ public sealed class SceneObject : IPart
 
     /// <summary>This object and its descendants, depth first.</summary>
     public IEnumerable<SceneObject> Tree(bool includeInactive = false) =>
-        children.Where(child => includeInactive || child.activeSelf).SelectMany(child => child.Tree(includeInactive)).Prepend(this);
+        children.Where(child => includeInactive || child.activeSelf).SelectMany(child => child.Tree(includeInactive))
+            .Prepend(this);
 
     /// <summary>Destroys the object and its descendants at the end of the frame.</summary>
     public void Destroy() => Stage.DestroyLater(DestroyNow);

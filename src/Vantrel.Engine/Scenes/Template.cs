@@ -5,7 +5,8 @@ public sealed class Template(Func<SceneObject> build)
 {
     /// <summary>The template that the game registered under a path.</summary>
     public static Template Load(string path) =>
-        Application.Game.Templates.GetValueOrDefault(path) ?? throw new AssetException(new AssetFault(path, "", "there is no such template"));
+        Application.Game.Templates.GetValueOrDefault(path)
+            ?? throw new AssetException(new AssetFault(path, "", "there is no such template"));
 
     /// <summary>A fresh copy that is still offstage.</summary>
     public SceneObject Build() => build();

@@ -78,7 +78,9 @@ public sealed class SaveFile
         try
         {
             value = node.Deserialize<T>(Format);
-            return value is Vector3 vector ? float.IsFinite(vector.LengthSquared()) && node is JsonObject { Count: 3 } : value is not null;
+            return value is Vector3 vector
+                ? float.IsFinite(vector.LengthSquared()) && node is JsonObject { Count: 3 }
+                : value is not null;
         }
         catch (JsonException)
         {

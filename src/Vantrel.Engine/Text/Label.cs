@@ -96,7 +96,8 @@ public sealed partial class Label(string text = "") : Graphic, ILayoutContent
         int index = 0;
         while (index + 1 < lines.Count && lines[index].End <= character) index++;
         var pen = StartOf(lines[index]);
-        for (int i = lines[index].First; i < Math.Min(character, lines[index].End); i++) pen.X += block.Letters[i].Advance * scale;
+        for (int i = lines[index].First; i < Math.Min(character, lines[index].End); i++)
+            pen.X += block.Letters[i].Advance * scale;
         return pen;
     }
 

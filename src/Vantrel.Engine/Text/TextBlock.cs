@@ -61,7 +61,8 @@ internal sealed class TextBlock
                 if (!IsGap(i)) inked = pen;
                 em = MathF.Max(em, Letters[i].Letter.Style.Size);
             }
-            float drop = size.Y + em * (Typeface.Ascent + (first == 0 ? 0 : (lineSpacing - 1) * (Typeface.Ascent + Typeface.Descent)));
+            float drop = size.Y
+                + em * (Typeface.Ascent + (first == 0 ? 0 : (lineSpacing - 1) * (Typeface.Ascent + Typeface.Descent)));
             lines?.Add(new(first, end, inked, drop));
             size = new(MathF.Max(size.X, inked), drop + em * Typeface.Descent);
         }

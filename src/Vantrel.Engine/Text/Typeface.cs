@@ -34,14 +34,16 @@ internal sealed class Typeface
     /// <summary>Finds both weights. Any thread may call it.</summary>
     public static void Load() => _ = (medium.Value, bold.Value);
 
-    public Glyph this[int codePoint] => glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Find(codePoint);
+    public Glyph this[int codePoint] =>
+        glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Find(codePoint);
 
     /// <summary>What to add to the advance of the first of two neighbours.</summary>
     public float Kern(int first, int second) => kerning.Between(first, second);
 
     private Glyph Find(int codePoint)
     {
-        if (font.ContainsGlyph(codePoint) || SKFontManager.Default.MatchCharacter(Fallback, style, null, codePoint) is not { } other)
+        if (font.ContainsGlyph(codePoint)
+            || SKFontManager.Default.MatchCharacter(Fallback, style, null, codePoint) is not { } other)
             return new(font, codePoint);
         using var borrowed = FontOf(other);
         return new(borrowed, codePoint);

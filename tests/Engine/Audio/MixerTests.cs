@@ -32,7 +32,8 @@ public class MixerTests : GameTest
         var heard = Game.Listen(1).Left();
 
         int end = (int)(0.6 / pitch * Rate);
-        Assert.All(heard[8..(end - 8)].Index(), s => Assert.Equal(0.5 * Math.Sin(Math.Tau * 440 * pitch * (s.Index + 8) / Rate), s.Item, 1e-3));
+        Assert.All(heard[8..(end - 8)].Index(), s =>
+            Assert.Equal(0.5 * Math.Sin(Math.Tau * 440 * pitch * (s.Index + 8) / Rate), s.Item, 1e-3));
         Assert.Equal(0, heard[(end + 2)..].Peak());
     }
 

@@ -17,7 +17,8 @@ public sealed class ControlTests : InterfaceTest
         Game.Click(Middle);
         Game.Drag(Middle, Away);
         Assert.Equal(
-            [ControlState.Hovered, ControlState.Pressed, ControlState.Hovered, ControlState.Pressed, ControlState.Normal], states);
+            [ControlState.Hovered, ControlState.Pressed, ControlState.Hovered, ControlState.Pressed, ControlState.Normal],
+            states);
 
         group.Interactable = false;
         Game.Click(Middle);

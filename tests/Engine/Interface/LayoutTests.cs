@@ -24,7 +24,8 @@ public sealed class LayoutTests : InterfaceTest
     public void A_world_position_is_in_pixels_and_the_layout_leaves_it_alone()
     {
         Game.Resize(new(960, 540));
-        Show(Row("Row", 10, Area("Other").Sized(50, 50), Area("Slot").Sized(50, 50).As(out var slot)).Anchored(Anchor.BottomRight));
+        Show(Row("Row", 10, Area("Other").Sized(50, 50), Area("Slot").Sized(50, 50).As(out var slot))
+            .Anchored(Anchor.BottomRight));
         slot.Transform.Position = new(300, 200, 0);
         Game.Frame();
 

@@ -38,7 +38,8 @@ public sealed class PaintingTests : InterfaceTest, IDisposable
             Picture("kit/rounded").Sized(800, 200).Anchored(Anchor.Center).Pivoted(Anchor.BottomLeft),
             Icon("home", 64, Red).At(-200, 0),
             Area("Window", new Mask(), Swatch("Red", Red).Sized(400, 400)).Sized(100, 100).At(-600, 0).Turned(z: 45),
-            Area("Porthole", new Mask { Shape = Drawing("kit/disc") }, Swatch("Red", Red).Sized(600, 600)).Sized(100, 100).At(0, -300));
+            Area("Porthole", new Mask { Shape = Drawing("kit/disc") }, Swatch("Red", Red).Sized(600, 600)).Sized(100, 100)
+                .At(0, -300));
 
         Assert.Equal(".xx", Lit((2, 2), (22, 2), (2, 22)));
         Assert.Equal("x.", Lit((-200, 18), (-200, -18)));
@@ -52,7 +53,8 @@ public sealed class PaintingTests : InterfaceTest, IDisposable
         Show(
             Area("Outer", new CanvasGroup { Alpha = 0.5f },
                 Swatch("Red", Red).With(new CanvasGroup { Alpha = 0.5f }).Sized(50, 50)).At(0, 300),
-            Text("<mspace=100>I<color=#FF0000>I</color>I", 200).Tinted(Color.White).Change<Label>(label => label.VisibleCharacters = 2));
+            Text("<mspace=100>I<color=#FF0000>I</color>I", 200).Tinted(Color.White).Change<Label>(label =>
+                label.VisibleCharacters = 2));
 
         var screen = Screen.Capture(Screen.Size);
         Assert.Equal(0.25f, screen[960, 840].R, 0.01f);

@@ -27,7 +27,8 @@ public sealed class PickingTests : InterfaceTest
             Card("Plank").Sized(300, 20).At(500, 0).Turned(z: 90).Scaled(1, 1, 0),
             Card("Gone").Filling().Scaled(0));
 
-        Assert.Equal(["Masked", "", "", "Plank", ""], [NameAt(40, 40), NameAt(150, 0), NameAt(0, 150), NameAt(500, 140), NameAt(600, 0)]);
+        Assert.Equal(["Masked", "", "", "Plank", ""],
+            [NameAt(40, 40), NameAt(150, 0), NameAt(0, 150), NameAt(500, 140), NameAt(600, 0)]);
     }
 
     [Fact]

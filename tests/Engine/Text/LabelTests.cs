@@ -10,7 +10,8 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("1 < 2 <b>> 0", "1 < 2 > 0")]
     [InlineData("<size=big><color=red><wave>", "<size=big><color=red><wave>")]
     [InlineData("<sprite=\"ls_icons\" index=1> 2", "\uFFFC 2")]
-    public void Tags_are_read_and_anything_else_is_text(string text, string plain) => Assert.Equal(plain, new Label(text).PlainText);
+    public void Tags_are_read_and_anything_else_is_text(string text, string plain) =>
+        Assert.Equal(plain, new Label(text).PlainText);
 
     [Theory]
     [InlineData("<mspace=0.5em>1W.</mspace>", 60)]
@@ -54,7 +55,8 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("abcdefgh", 24, 25)]
     [InlineData("abcd efgh", 24, 25)]
     [InlineData("abcdefghijklmnopqrstuvwxyz", 20, 20)]
-    public void A_text_shrinks_until_it_fits_with_its_words_whole_but_not_below_its_least_size(string text, float least, float most)
+    public void A_text_shrinks_until_it_fits_with_its_words_whole_but_not_below_its_least_size(string text, float least,
+        float most)
     {
         Show(Text("<mspace=1em>" + text, 40).Sized(200, 60).Shrinking().Having(out Label label));
 

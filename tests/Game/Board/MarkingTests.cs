@@ -26,7 +26,8 @@ public class MarkingTests : GameTest
     [InlineData(2, true, 2.36f, 2.7f)]
     [InlineData(0, true, -0.34f, 0)]
     [InlineData(null, false, 6.16f, 6.5f / 6)]
-    public void A_ray_ends_at_a_bomb_just_beyond_the_ground_or_far_off_the_board(int? target, bool atHole, float length, float fade)
+    public void A_ray_ends_at_a_bomb_just_beyond_the_ground_or_far_off_the_board(int? target, bool atHole, float length,
+        float fade)
     {
         var markings = Markings(hasRays: true);
         var ray = markings.eastRayMarker;
@@ -122,7 +123,13 @@ public class MarkingTests : GameTest
         return markings;
 
         RayGridMarking Ray() => root.Add(Shape()).Add(
-            new RayGridMarking { markingType = MarkingType.ray, MorphCurve = Rise, DissolveCurve = Rise, DissolveScaleCurve = Rise });
+            new RayGridMarking
+            {
+                markingType = MarkingType.ray,
+                MorphCurve = Rise,
+                DissolveCurve = Rise,
+                DissolveScaleCurve = Rise
+            });
     }
 
     private SceneObject Marker(MarkingType type) => Shape().Add(

@@ -34,7 +34,8 @@ public class TerrainTests : GameTest
             Assert.Equal(Sorted(exposed), Sorted(lined));
         }
 
-        static IEnumerable<int> Sorted(IEnumerable<Vector3> ways) => ways.Select(way => (int)MathF.Round(way.X * 3 + way.Z)).Order();
+        static IEnumerable<int> Sorted(IEnumerable<Vector3> ways) =>
+            ways.Select(way => (int)MathF.Round(way.X * 3 + way.Z)).Order();
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class FightTests : GameTest
 
     [Theory]
     [InlineData(1, 10, 3), InlineData(2, 16, 2), InlineData(3, 25, 1)]
-    public void It_is_played_from_its_pin_to_the_ending_and_back_and_the_clock_decides_the_medal(int seed, float thinking, int rank)
+    public void It_is_played_from_its_pin_to_the_ending_and_back_and_the_clock_decides_the_medal(int seed, float thinking,
+        int rank)
     {
         Relaunch(new() { Seed = seed });
         Game.FrameTime = 0.05f;
@@ -39,7 +40,9 @@ public sealed class FightTests : GameTest
             played.Add((Fight.CurrentPhase, Fight.CurrentLevelData));
             Assert.Equal(Math.Max(0, HitPoints.Robot), HitPoints.Bar);
             Assert.Equal(Fight.CurrentLevelData.LevelType == LevelType.MegaBomb, HitPoints.Robot <= 0);
-            Assert.Equal(Fight.CurrentPhase == 3 ? (1.3f, 180) : (2, 150), (TimeManager.Current.ManualBombDetonationDuration, Fight.levelBgmTempo));
+            Assert.Equal(Fight.CurrentPhase == 3
+                ? (1.3f, 180)
+                : (2, 150), (TimeManager.Current.ManualBombDetonationDuration, Fight.levelBgmTempo));
             Assert.True(Hud.TimerRunning && Fight.LevelBgm is { IsPlaying: true, volume: 1 });
             player.Solve();
         }
@@ -76,7 +79,8 @@ public sealed class FightTests : GameTest
     }
 
     [Theory]
-    [InlineData("Rocket *Basic _ _ Auto", 2), InlineData("Rocket *Basic Rocket _ _", 2), InlineData("Rocket *Baby Baby Baby Rocket", 2)]
+    [InlineData("Rocket *Basic _ _ Auto", 2), InlineData("Rocket *Basic Rocket _ _", 2),
+        InlineData("Rocket *Baby Baby Baby Rocket", 2)]
     [InlineData("*Basic _ _ _ Rocket", 0), InlineData("Rocket *Baby Baby Baby Baby Baby Baby", 0, true)]
     public void Play_goes_on_with_the_true_hit_points_whenever_the_rockets_land(string drawing, int hits, bool isStopped = false)
     {

@@ -20,7 +20,8 @@ public class CameraTests : GameTest
             Relaunch(new() { ScreenSize = new(width, height) });
             var camera = Watch(string.Join('/', Enumerable.Repeat(new string('#', columns), rows))).CameraComponent;
             Vector3[] corners = [new(-0.5f, 0, 0.5f), new(-0.5f, 0, 0.5f - rows), new(columns - 0.5f, 0, 0.5f - rows)];
-            Assert.All(corners, corner => Assert.True(clear.Contains(camera.WorldToScreenPoint(corner).XY), $"{columns} x {rows}"));
+            Assert.All(corners, corner =>
+                Assert.True(clear.Contains(camera.WorldToScreenPoint(corner).XY), $"{columns} x {rows}"));
         }
     }
 

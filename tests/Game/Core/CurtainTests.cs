@@ -10,13 +10,15 @@ public sealed class CurtainTests : InterfaceTest
 
     public CurtainTests()
     {
-        Relaunch(new() { ScreenSize = new(1920, 1080) }, VantrelGame.Definition.WithScene("here", Scene).WithScene("there", Scene));
+        Relaunch(new() { ScreenSize = new(1920, 1080) },
+            VantrelGame.Definition.WithScene("here", Scene).WithScene("there", Scene));
         Game.Load("here");
         Stage.OnSceneLoading.AddListener(null, loads.Add);
     }
 
     private static OverlayStencil Stencil => OverlayStencil.Current;
-    private static float Drawn => Stencil.Object.FindAllBelow<Image>(includeInactive: true)[0].Material?["_Hem"].Vector.X ?? float.NaN;
+    private static float Drawn =>
+        Stencil.Object.FindAllBelow<Image>(includeInactive: true)[0].Material?["_Hem"].Vector.X ?? float.NaN;
 
     [Fact]
     public void It_takes_the_pointer_while_it_covers_and_is_gone_once_open()

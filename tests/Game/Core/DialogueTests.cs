@@ -21,7 +21,8 @@ public sealed class DialogueTests : GameTest
     private static string Line => View.DialogueText.PlainText;
 
     private static string[] Portraits =>
-        [.. Stage.FindAll<DialogueCharacterPortrait>().Select(portrait => $"{portrait.Object.Name} {portrait.Object.Parent?.Name}")];
+        [.. Stage.FindAll<DialogueCharacterPortrait>().Select(portrait =>
+            $"{portrait.Object.Name} {portrait.Object.Parent?.Name}")];
 
     [Fact]
     public void A_tap_finishes_the_line_and_the_next_goes_on()

@@ -11,7 +11,8 @@ public sealed class SettingsPopupTests : GameTest
     [Theory]
     [InlineData("English", Platform.Desktop, 0, 0)]
     [InlineData("French", Platform.Android, 1, 2)]
-    public void What_is_unset_or_beyond_its_row_gets_the_default_of_the_device(string language, Platform platform, int first, int last)
+    public void What_is_unset_or_beyond_its_row_gets_the_default_of_the_device(string language, Platform platform, int first,
+        int last)
     {
         Relaunch(new() { Language = language, Platform = platform });
         SetSettingValue(MusicVolumeKey, 0);
@@ -36,7 +37,8 @@ public sealed class SettingsPopupTests : GameTest
         foreach (var (value, key) in new[] { (1, "Top"), (2, "None"), (0, "Bottom") })
         {
             Click(row.ToggleButton);
-            Assert.Equal((value, Translations.Get($"ui/settings/dragOffset{key}")), (GetValue(DragOffsetKey), row.Description.Text));
+            Assert.Equal((value, Translations.Get($"ui/settings/dragOffset{key}")),
+                (GetValue(DragOffsetKey), row.Description.Text));
         }
     }
 

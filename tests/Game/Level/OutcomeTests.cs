@@ -36,14 +36,16 @@ public sealed class OutcomeTests : LevelTest
     [InlineData("*Baby Auto Auto", 2, TwoAutoFireworks)]
     [InlineData("*Laser C C+Magic C", 3, OneFireworkOneAutoFirework)]
     [InlineData("*Laser C C C", 2, LevelScoreType.ColorBomb, Splash)]
-    public void The_medal_follows_the_score_and_is_saved(string board, int rank, LevelScoreType layout, string fields = "'LevelName': ''")
+    public void The_medal_follows_the_score_and_is_saved(string board, int rank, LevelScoreType layout,
+        string fields = "'LevelName': ''")
     {
         Open(board, fields + ", 'LevelGuid': 'this one'");
         Play();
 
         Assert.Equal((rank, layout), (Level.Result?.Rank, Level.Result?.Layout));
         Assert.Equal(rank, SaveManager.LoadLevels()["this one"]);
-        Assert.Equal(("this one", (LevelState)(rank + 1)), (LevelManager.Instance.SelectedLevelNodeGUID, LevelManager.Instance.NewLevelState));
+        Assert.Equal(("this one", (LevelState)(rank + 1)),
+            (LevelManager.Instance.SelectedLevelNodeGUID, LevelManager.Instance.NewLevelState));
     }
 
     [Fact]
@@ -80,7 +82,8 @@ public sealed class OutcomeTests : LevelTest
     [InlineData("*Baby Baby+Crown Baby Baby Doom Baby", 2.8f)]
     public void A_doom_is_the_one_end_of_its_attempt_and_the_board_takes_no_input_meanwhile(string board, float duration)
     {
-        Open(board + " / " + string.Join(' ', board.Split('/')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(_ => "_")),
+        Open(board + " / " + string.Join(' ', board.Split('/')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(_ => "_")),
             "'Inventory': ['ColorBomb', 'ColorBomb']");
         var corner = Level.CurrentLevelData.TerrainDimensions - new Vector2Int(1, 1);
         Player.Place(Item("ColorBomb"), corner);

@@ -64,7 +64,8 @@ public sealed class PauseMenuTests : LevelTest
         Pause("'LevelGuid': '42'");
         Mouse.Click("ui/pauseMap");
         Game.WaitUntil(() => Stage.SceneName == MapScene.Name);
-        Assert.Equal(("42", LevelState.Locked), (LevelManager.Instance.SelectedLevelNodeGUID, LevelManager.Instance.NewLevelState));
+        Assert.Equal(("42", LevelState.Locked),
+            (LevelManager.Instance.SelectedLevelNodeGUID, LevelManager.Instance.NewLevelState));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class ResetTests : LevelTest
     private static readonly string[] Bombs =
         "Basic Baby Magma Laser Laser| Magnet Magnet| Blowup Ice Fire Seed Quake Electric C Fake Nightmare Gust BlackHole Smoke Sand Lullaby Lullaby| Doom Rocket Auto".Split(' ');
 
-    private static readonly string[] Hats = "Aluminum Crown Hard Hard+Hard Kepi Kepi Magic Nightcap Party Propeller Ribbon1 Ribbon1 Ribbon2".Split(' ');
+    private static readonly string[] Hats =
+        "Aluminum Crown Hard Hard+Hard Kepi Kepi Magic Nightcap Party Propeller Ribbon1 Ribbon1 Ribbon2".Split(' ');
 
     [Fact]
     public void After_a_failed_doomed_or_stopped_chain_the_board_is_as_it_was_before_the_hold()
@@ -45,7 +46,8 @@ public sealed class ResetTests : LevelTest
             foreach (var bomb in Level.BombsOnBoard) bomb.LeaveBoard();
             Assert.DoesNotContain(TerrainGrid.AllCells, cell => cell.IsSleepCell);
         }
-        Assert.All([null, AttemptOutcome.Failed, AttemptOutcome.Doomed], (AttemptOutcome? ending) => Assert.Contains(ending, endings));
+        Assert.All([null, AttemptOutcome.Failed, AttemptOutcome.Doomed], (AttemptOutcome? ending) =>
+            Assert.Contains(ending, endings));
     }
 
     private static string Draw(Rng random)
@@ -69,7 +71,8 @@ public sealed class ResetTests : LevelTest
         .. Stage.FindAll<Bomb>().Select(bomb =>
             $"{bomb} {bomb.state} {bomb.isVertical} {bomb.HitPoints} {bomb.moveDirection} {bomb.WillMove} {(bomb as Fireworks)?.IsLaunching}"
             + $" {TerrainGrid.GetContainingCell(bomb.Transform.Position)?.Coordinates}"),
-        .. Stage.FindAll<Hat>().Select(hat => $"{hat.Object.FindAbove<Bomb>()} {hat.GetType().Name} {hat.state} {hat.isDisabled} {hat.isMovable}"),
+        .. Stage.FindAll<Hat>().Select(hat =>
+            $"{hat.Object.FindAbove<Bomb>()} {hat.GetType().Name} {hat.state} {hat.isDisabled} {hat.isMovable}"),
         $"{Level.BombsOnBoard.Count} {Level.Score.Points} {Level.IsBoardLocked} {CrownHat.DetonatedCrown}",
     ]);
 }

@@ -130,8 +130,10 @@ public sealed class SequenceTests : LevelTest
     }
 
     [Theory]
-    [InlineData("""{ "$type": "StartDialogue", "YarnDialogue": "spring/01-first-spark", "StartNode": "Lost" }""", "Actions[0].StartNode")]
-    [InlineData("""{ "$type": "ObjectivePlaceItems", "Locations": [], "tutorialTextKey": "placeBombs" }""", "Actions[0].Locations")]
+    [InlineData("""{ "$type": "StartDialogue", "YarnDialogue": "spring/01-first-spark", "StartNode": "Lost" }""",
+        "Actions[0].StartNode")]
+    [InlineData("""{ "$type": "ObjectivePlaceItems", "Locations": [], "tutorialTextKey": "placeBombs" }""",
+        "Actions[0].Locations")]
     [InlineData("""{ "$type": "StartLevel", "tutorialTextKey": "nothing" }""", "Actions[0].tutorialTextKey")]
     public void A_step_that_could_not_be_played_is_refused(string step, string field) =>
         Assert.Equal(field, Assert.Throws<AssetException>(() => Run(step)).Faults.Single().Field);

@@ -72,13 +72,16 @@ public sealed class VictoryScreenTests : LevelTest
     [Fact]
     public void After_the_boss_Tobsley_is_missing_and_the_ending_follows_whatever_more_is_tapped()
     {
-        var scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>(VantrelGame.Definition.Scenes) { ["ending"] = () => [] };
+        var scenes = new Dictionary<string,
+            Func<IEnumerable<SceneObject>>>(VantrelGame.Definition.Scenes)
+        { ["ending"] = () => [] };
         Relaunch(game: VantrelGame.Definition with { Scenes = scenes });
         Open("*Baby");
         Level.ShowVictoryScreen(new(3, Boss, ["", "", ""]), dontShowTobsley: true);
         Game.WaitUntil(() => Victory.canExitLevel);
 
-        var shown = Victory.characterImageComponents.SelectMany(slot => slot).Where(image => image.Enabled).Select(image => image.Sprite);
+        var shown = Victory.characterImageComponents.SelectMany(slot => slot).Where(image => image.Enabled).Select(image =>
+            image.Sprite);
         Assert.Equal(new[] { "pemmie", "rusko", "odric" }.SelectMany(Troupe.Layers).ToHashSet<Sprite?>(), shown.ToHashSet());
 
         Tap();

@@ -8,7 +8,8 @@ namespace Vantrel.Tests;
 public sealed class GraphTests : MapTest
 {
     private static (int, int, int) Percentages =>
-        (SaveManager.LoadBronzeMedalsPercentage(), SaveManager.LoadSilverMedalsPercentage(), SaveManager.LoadGoldMedalsPercentage());
+        (SaveManager.LoadBronzeMedalsPercentage(), SaveManager.LoadSilverMedalsPercentage(),
+            SaveManager.LoadGoldMedalsPercentage());
 
     [Fact]
     public void A_fresh_map_opens_its_root_alone_and_draws_every_road_once()
@@ -110,7 +111,8 @@ public sealed class GraphTests : MapTest
         Assert.Equal(["spring/04"], Map.Nodes.Values.Where(node => !node.isCompleted).Select(node => node.Id));
         // The root's bronze is free, one bronze went to the pin that had gold, and pond/01 trades its silver on its second road.
         Assert.Equal(
-            (Map.DevBronzeMedalsCount, Map.DevSilverMedalsCount - 1), (LevelSelectManager.bronzeMedalCount, LevelSelectManager.silverMedalCount));
+            (Map.DevBronzeMedalsCount, Map.DevSilverMedalsCount - 1),
+            (LevelSelectManager.bronzeMedalCount, LevelSelectManager.silverMedalCount));
         AssertShows(LevelState.Gold, "spring/02");
     }
 }

@@ -18,7 +18,8 @@ public sealed class GroundTests : GameTest
 
         // Every shore picture has land at its bottom-left corner, so that corner must touch the cell.
         var vertices = tilemap.Object.Get<MeshRenderer>().Mesh.Vertices.ToArray();
-        Assert.All(vertices.Chunk(4).Skip(1).Select(square => square.MinBy(corner => corner.Uv.X + corner.Uv.Y).Position), corner =>
+        Assert.All(vertices.Chunk(4).Skip(1).Select(square => square.MinBy(corner => corner.Uv.X + corner.Uv.Y).Position),
+            corner =>
             Assert.True(corner.X is 0 or 1 && corner.Z is 0 or 1, $"{corner}"));
     }
 
@@ -68,7 +69,8 @@ public sealed class GroundTests : GameTest
         List<Vector2> red = [.. Enumerable.Repeat(new Vector2(0.25f), 4)], haze = [.. Enumerable.Repeat(new Vector2(0.75f), 4)];
         var level = Spawn().Add(new LevelSelectSimplifiedTilemap());
 
-        level.ComputeSimplifiedMesh(Cells("##"), [new(new(1.5f, 0.5f), haze), new(new(0.5f, 0.5f), haze), new(new(0.5f, 0.5f), red)],
+        level.ComputeSimplifiedMesh(Cells("##"),
+            [new(new(1.5f, 0.5f), haze), new(new(0.5f, 0.5f), haze), new(new(0.5f, 0.5f), red)],
             source, 128);
 
         // Four pixels a cell; the fifth lies on the edge between the two.

@@ -38,7 +38,8 @@ public sealed class SceneryMotionTests : GameTest
     [Fact]
     public void A_line_helper_leaves_only_its_shape()
     {
-        var screw = Spawn(new LineRenderer(), new LineRendererHelper { Screw = true, ScrewAngle = 720, PointCount = 12, Radius2 = 2 });
+        var screw = Spawn(new LineRenderer(),
+            new LineRendererHelper { Screw = true, ScrewAngle = 720, PointCount = 12, Radius2 = 2 });
         var circle = Spawn(new LineRenderer(), new LineRendererHelper { Circle = true, Screw = true });
         var path = Spawn(new LineRenderer(), new LineRendererHelper(),
             new SceneObject("Handle") { Transform = { LocalPosition = new(1, 2, 3) } });
@@ -46,7 +47,8 @@ public sealed class SceneryMotionTests : GameTest
         Game.Frame();
 
         AssertNear(new(1, 11f / 12, -MathF.Sqrt(3)), screw.Get<LineRenderer>().Points[^1]);
-        Assert.Equal([1, 0.5f, -0.5f, -1, -0.5f, 0.5f, 1], circle.Get<LineRenderer>().Points.Select(point => MathF.Round(point.X, 3)));
+        Assert.Equal([1, 0.5f, -0.5f, -1, -0.5f, 0.5f, 1],
+            circle.Get<LineRenderer>().Points.Select(point => MathF.Round(point.X, 3)));
         Assert.Equal([new(1, 2, 3)], path.Get<LineRenderer>().Points);
         Assert.Empty(path.Children);
         Assert.Null(path.Find<LineRendererHelper>());

@@ -38,7 +38,8 @@ public sealed class VisitTests : MapTest
         Assert.Equal(resting, Distance, 0.2f);
 
         static bool[] Highlights() =>
-            [.. new[] { Details.bronzeAnimator, Details.silverAnimator, Details.goldAnimator }.Select(medal => medal.GetBool("Active"))];
+            [.. new[] { Details.bronzeAnimator, Details.silverAnimator, Details.goldAnimator }.Select(medal =>
+                medal.GetBool("Active"))];
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class VisitTests : MapTest
     [InlineData(LevelState.Unlocked, LevelState.Silver, LevelState.Silver, 3.2f)]
     [InlineData(LevelState.Gold, LevelState.Bronze, LevelState.Gold, 3.2f)]
     [InlineData(LevelState.Bronze, LevelState.Locked, LevelState.Bronze, 1.2f)]
-    public void The_returning_pin_shows_its_old_state_and_then_its_best(LevelState before, LevelState earned, LevelState after, float wait)
+    public void The_returning_pin_shows_its_old_state_and_then_its_best(LevelState before, LevelState earned, LevelState after,
+        float wait)
     {
         var manager = LevelManager.Instance;
         (manager.SelectedLevelNodeGUID, manager.CurrentLevelState, manager.NewLevelState) =

@@ -105,7 +105,8 @@ public sealed class ChainTests : LevelTest
         }
 
         var size = Level.CurrentLevelData.TerrainDimensions;
-        var rows = Enumerable.Range(0, size.Y).Select(y => string.Join(' ', Enumerable.Range(0, size.X).Select(x => Draw(new(x, y)))));
+        var rows = Enumerable.Range(0, size.Y).Select(y =>
+            string.Join(' ', Enumerable.Range(0, size.X).Select(x => Draw(new(x, y)))));
         Assert.Equal(left, string.Join(" / ", rows));
 
         string Draw(Vector2Int place) => Level.BombsOnBoard.LastOrDefault(bomb => bomb.Cell.Coordinates == place) switch

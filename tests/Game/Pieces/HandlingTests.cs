@@ -224,7 +224,8 @@ public sealed class HandlingTests : LevelTest
     private static int Playing(string clip) =>
         Stage.FindAll<AudioSource>().Count(source => source.IsPlaying && source.Clip?.Name == $"effects/{clip}");
 
-    private static int[] SleepingColumns() => [.. TerrainGrid.AllCells.Where(cell => cell.IsSleepCell).Select(cell => cell.Coordinates.X)];
+    private static int[] SleepingColumns() =>
+        [.. TerrainGrid.AllCells.Where(cell => cell.IsSleepCell).Select(cell => cell.Coordinates.X)];
 
     private static Vector2 OnScreen(InventoryItem slot) => slot.Transform.Position.XY;
 

@@ -16,7 +16,8 @@ public sealed class BakeVerb()
 
         // All is made before anything is written, so that a failed bake leaves the last one whole.
         var files = MapBake.Products(MapChart.Archipelago).ToDictionary(
-            product => Path.Combine(assets, Path.GetRelativePath("assets", product.Label)), product => product.Make(product.Stamp));
+            product => Path.Combine(assets, Path.GetRelativePath("assets", product.Label)), product =>
+                product.Make(product.Stamp));
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         foreach (var (path, bytes) in files)
         {

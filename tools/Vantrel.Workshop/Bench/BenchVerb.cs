@@ -26,7 +26,8 @@ public sealed class BenchVerb() : Verb("bench [PREFIX]", "measure the scenes aga
     {
         using var studio = new Studio(isShown: true);
         foreach (var benchmark in Discovery.All<Benchmark>())
-            if (benchmark.Scene.StartsWith(arguments.FirstOrDefault() ?? "")) Console.WriteLine(JsonSerializer.Serialize(Measure(studio, benchmark)));
+            if (benchmark.Scene.StartsWith(arguments.FirstOrDefault() ?? ""))
+                Console.WriteLine(JsonSerializer.Serialize(Measure(studio, benchmark)));
         studio.EndGame();
         return studio.SawErrors ? 1 : 0;
     }
@@ -38,7 +39,8 @@ public sealed class BenchVerb() : Verb("bench [PREFIX]", "measure the scenes aga
         var (window, device) = (studio.Window, studio.Window.Graphics);
         var floor = FloorPass();
         int count = benchmark.Frames;
-        double[] frames = new double[count], updates = new double[count], floors = new double[count], drawCalls = new double[count];
+        double[] frames = new double[count], updates = new double[count], floors = new double[count],
+            drawCalls = new double[count];
         long bytes = 0;
         for (int frame = -benchmark.WarmUpFrames; frame < count; frame++)
         {
@@ -60,13 +62,15 @@ public sealed class BenchVerb() : Verb("bench [PREFIX]", "measure the scenes aga
             device.Finish();
             floors[slot] = Since(start);
         }
-        return new(benchmark.Scene, Median(frames), Median(floors), Median(updates), (int)Median(drawCalls), (long)Math.Ceiling((double)bytes / count));
+        return new(benchmark.Scene, Median(frames), Median(floors), Median(updates), (int)Median(drawCalls),
+            (long)Math.Ceiling((double)bytes / count));
     }
 
     private static RenderPass FloorPass()
     {
         var material = Material.Translucent("copy");
-        material["_Source"] = PixelTexture.Paint(Screen.Width, Screen.Height, (x, y) => new(x % 256 / 255f, y % 256 / 255f, 1, 0.5f));
+        material["_Source"] = PixelTexture.Paint(Screen.Width, Screen.Height, (x, y) =>
+            new(x % 256 / 255f, y % 256 / 255f, 1, 0.5f));
         return RenderPass.Covering(material, Color.Black);
     }
 
@@ -74,5 +78,6 @@ public sealed class BenchVerb() : Verb("bench [PREFIX]", "measure the scenes aga
 
     private static double Median(double[] values) => Math.Round(values.Order().ElementAt(values.Length / 2), 3);
 
-    private sealed record Result(string Scene, double FrameMs, double FloorMs, double UpdateMs, int DrawCalls, long BytesPerFrame);
+    private sealed record Result(string Scene, double FrameMs, double FloorMs, double UpdateMs, int DrawCalls,
+        long BytesPerFrame);
 }

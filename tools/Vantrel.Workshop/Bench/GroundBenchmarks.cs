@@ -3,7 +3,8 @@ namespace Vantrel.Workshop;
 /// <summary>The largest board, all but empty.</summary>
 public abstract class LargestBoardBenchmark(string scene, string fields) : Benchmark(scene)
 {
-    private static readonly string Board = "Basic" + string.Join(" / ", Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('_', 14)), 8))[1..];
+    private static readonly string Board = "Basic" + string.Join(" / ",
+        Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('_', 14)), 8))[1..];
 
     protected Player? Player { get; private set; }
 

@@ -17,7 +17,8 @@ public sealed class CatalogueCheck : Check
         foreach (var entry in contents.All)
         {
             string label = Assets.LabelOf(typeof(GameplayItemData), entry.Name);
-            if (entry.DetonariumIllustration is null) inspection.Report(new(label, nameof(entry.DetonariumIllustration), "an entry needs one"));
+            if (entry.DetonariumIllustration is null)
+                inspection.Report(new(label, nameof(entry.DetonariumIllustration), "an entry needs one"));
             foreach (var diagram in entry.Notes.Select(note => note.Illustration).Append(entry.DetonariumIllustration))
                 inspection.Try(label, () => diagram?.ReadCells());
         }

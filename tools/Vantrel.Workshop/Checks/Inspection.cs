@@ -13,7 +13,8 @@ public sealed class Inspection
     private readonly HostOptions options;
     private HeadlessHost game;
 
-    private Inspection(GameDefinition definition, HostOptions options) => (this.options, game) = (options, new(definition, options));
+    private Inspection(GameDefinition definition, HostOptions options) =>
+        (this.options, game) = (options, new(definition, options));
 
     public HeadlessHost Game => game;
 
@@ -46,7 +47,8 @@ public sealed class Inspection
         }
         catch (Exception error)
         {
-            if (error.GetBaseException() is AssetException refusal) faults.AddRange(refusal.Faults.Select(fault => fault.ToString()));
+            if (error.GetBaseException() is AssetException refusal)
+                faults.AddRange(refusal.Faults.Select(fault => fault.ToString()));
             else faults.Add($"{subject}: {error.GetBaseException()}");
         }
         faults.AddRange(game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => $"{subject}: {entry.Message}"));

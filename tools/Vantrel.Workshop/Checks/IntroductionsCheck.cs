@@ -14,9 +14,11 @@ public sealed class IntroductionsCheck : Check
     public static IEnumerable<AssetFault> Faults(MapChart chart)
     {
         // Items that share a page of the catalogue share their introduction.
-        var lessons = chart.Pins.SelectMany(pin => pin.Level is null ? [] : LevelItems.IntroducedBy(pin.Level), (pin, item) => (pin, item))
+        var lessons = chart.Pins.SelectMany(pin => pin.Level is null ? [] : LevelItems.IntroducedBy(pin.Level), (pin, item) =>
+            (pin, item))
             .ToLookup(lesson => lesson.item.NameKey, lesson => lesson.pin);
-        var uses = chart.Pins.SelectMany(pin => pin.Level is null ? [] : LevelItems.UsedBy(pin.Level), (pin, item) => (pin, item));
+        var uses = chart.Pins.SelectMany(pin => pin.Level is null ? [] : LevelItems.UsedBy(pin.Level), (pin, item) =>
+            (pin, item));
         foreach (var page in uses.GroupBy(use => use.item.NameKey))
         {
             var teachers = lessons[page.Key].ToList();

@@ -18,12 +18,14 @@ public sealed class Journey : IMapProgress
         {
             done = wonPins.Count + openedDoors.Count;
             foreach (var pin in chart.Pins.Where(pin => Reaches(pin) && mayWin(pin))) wonPins.Add(pin.Id);
-            foreach (var door in chart.Doors.Where(door => Reaches(door) && door.Data.Condition.IsMetBy(this))) openedDoors.Add(door.Id);
+            foreach (var door in chart.Doors.Where(door => Reaches(door) && door.Data.Condition.IsMetBy(this)))
+                openedDoors.Add(door.Id);
         }
     }
 
     public int CompletedLevels =>
-        chart.Regions.Where(region => region.Pack == LevelPack.None).Sum(region => region.Pins.Count(pin => wonPins.Contains(pin.Id)));
+        chart.Regions.Where(region => region.Pack == LevelPack.None).Sum(region =>
+            region.Pins.Count(pin => wonPins.Contains(pin.Id)));
 
     public int GoldMedals => CompletedLevels;
 

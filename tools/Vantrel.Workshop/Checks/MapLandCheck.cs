@@ -30,7 +30,8 @@ public sealed class MapLandCheck : Check
         {
             if (landmark.Radius > 0 && !plan.IsClear(landmark.Position.XZ, landmark.Radius * SolidShare))
                 Report("is in the way of a pin or a road");
-            if (landmark.Round.Count > 0 && !MapLife.Course(landmark).TrueForAll(IsOpenWater)) Report("runs into land or a bridge");
+            if (landmark.Round.Count > 0 && !MapLife.Course(landmark).TrueForAll(IsOpenWater))
+                Report("runs into land or a bridge");
 
             void Report(string reason) => inspection.Report(new(
                 Assets.LabelOf(typeof(MapRegion), region.Name), $"{nameof(MapRegion.Scenery)}[{index}]",

@@ -10,7 +10,8 @@ public sealed class RoadsCheck : Check
         foreach (var fault in Faults(MapChart.Archipelago)) inspection.Report(fault);
     }
 
-    public static IEnumerable<AssetFault> Faults(MapChart chart) => [.. StrayNodes(chart), .. Namesakes(chart), .. HopelessDoors(chart)];
+    public static IEnumerable<AssetFault> Faults(MapChart chart) =>
+        [.. StrayNodes(chart), .. Namesakes(chart), .. HopelessDoors(chart)];
 
     /// <summary>A fault at a pin or a door, in its region's file.</summary>
     internal static AssetFault At(MapChart chart, MapPlace node, string reason) =>

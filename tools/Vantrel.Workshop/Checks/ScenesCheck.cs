@@ -1,6 +1,8 @@
 namespace Vantrel.Workshop;
 
-/// <summary>Every template builds, and every scene plays its first seconds, sets only values that a shader has, and draws.</summary>
+/// <summary>
+/// Every template builds, and every scene plays its first seconds, sets only values that a shader has, and draws.
+/// </summary>
 public sealed class ScenesCheck : Check
 {
     private const float SecondsPlayed = 5;

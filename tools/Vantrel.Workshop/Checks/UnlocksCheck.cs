@@ -16,6 +16,7 @@ public sealed class UnlocksCheck : Check
             .ToHashSet();
         var contents = DetonariumContents.Current;
         foreach (var entry in contents.All.Where(entry => !unlocked.Contains(entry.NameKey)))
-            inspection.Report(new(Assets.LabelOf(typeof(DetonariumContents), contents.Name), entry.Name, "no level of the map unlocks this entry"));
+            inspection.Report(new(Assets.LabelOf(typeof(DetonariumContents), contents.Name), entry.Name,
+                "no level of the map unlocks this entry"));
     }
 }

@@ -25,7 +25,8 @@ public sealed class Challenger(HeadlessHost game)
     }
 
     public static bool IsAt(string waypoint) =>
-        Fight.GetCameraWaypoint(waypoint) is { } pose && Vector3.Distance(Fight.BossCamera.Transform.Position, pose.Position) < 0.01f;
+        Fight.GetCameraWaypoint(waypoint) is { } pose
+            && Vector3.Distance(Fight.BossCamera.Transform.Position, pose.Position) < 0.01f;
 
     /// <summary>Reads through any dialogue on the way.</summary>
     public void WaitUntil(Func<bool> condition) => game.WaitUntil(() =>

@@ -60,7 +60,9 @@ public sealed class Replayer(HeadlessHost game)
     // It has no identifier either, so its medal is not saved.
     private static LevelData AsOneBoard(LevelData level) => new()
     {
-        LevelType = level.LevelType is LevelType.Landscaping or LevelType.BombParty or LevelType.ColorSplash ? level.LevelType : LevelType.Normal,
+        LevelType = level.LevelType is LevelType.Landscaping or LevelType.BombParty or LevelType.ColorSplash
+            ? level.LevelType
+            : LevelType.Normal,
         Layout = level.Layout,
         BombOnBoard = level.BombOnBoard,
         Inventory = level.Inventory,
@@ -72,7 +74,8 @@ public sealed class Replayer(HeadlessHost game)
     private static ReplayReport Hold(Player player, Bomb starter)
     {
         var level = player.Level;
-        var cast = level.BombsOnBoard.Select(bomb => (Bomb: bomb, From: CellOf(bomb))).OrderBy(entry => (entry.From[0], entry.From[1])).ToList();
+        var cast = level.BombsOnBoard.Select(bomb => (Bomb: bomb, From: CellOf(bomb))).OrderBy(entry =>
+            (entry.From[0], entry.From[1])).ToList();
         List<ReplayReport.BombFate>? fates = null;
         level.OnAttemptDecided.AddListener(level, outcome => fates ??= outcome == AttemptOutcome.Doomed
             ? null

@@ -41,7 +41,9 @@ public sealed class Traveller
         return this;
     }
 
-    /// <summary>Wins the main road up to and with a pin, each medal in turn, and opens the doors of the regions left behind.</summary>
+    /// <summary>
+    /// Wins the main road up to and with a pin, each medal in turn, and opens the doors of the regions left behind.
+    /// </summary>
     public Traveller HavingComeTo(string lastPin)
     {
         foreach (var region in MapChart.Archipelago.Regions)
@@ -66,7 +68,8 @@ public sealed class Traveller
 
     public Traveller WaitForControl()
     {
-        game.WaitUntil(() => Stage.SceneName == MapScene.Name && !LevelNode.LockControls && GestureManager.Current.areGesturesEnabled);
+        game.WaitUntil(() =>
+            Stage.SceneName == MapScene.Name && !LevelNode.LockControls && GestureManager.Current.areGesturesEnabled);
         game.Wait(0.5f);
         return this;
     }

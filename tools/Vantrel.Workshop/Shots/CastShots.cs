@@ -29,7 +29,9 @@ public sealed class CastShots() : Scenario("cast-")
         Pictures(shoot, "cast-sprites", size: 200, item => item.GetUISprites().Take(1));
         Pictures(shoot, "cast-rotations", size: 150,
             item => item is BombData { IsVertical: false } bomb ? bomb.RotationSprites : []);
-        Pictures(shoot, "cast-small", size: 72, item => item is BombData { IsVertical: false } ? item.GetUISprites().Take(1) : []);
+        Pictures(shoot, "cast-small", size: 72, item => item is BombData { IsVertical: false }
+            ? item.GetUISprites().Take(1)
+            : []);
         shoot.Save("cast-grey", Grey(Screen.Capture(Screen.Size)));
         Faces(shoot);
     }

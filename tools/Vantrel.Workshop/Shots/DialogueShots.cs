@@ -28,7 +28,8 @@ public sealed partial class DialogueShots() : Scenario("dialogue-")
 
         game = shoot.Launch();
         var cast = Portraits.Templates.Select(entry => Area("Place", entry.Value.Build().At(0, -120).Scaled(0.47f), new Mask()));
-        Stage.Add(ScreenCanvas("Cast", 0, Swatch("Backdrop", Palette.Lilac).Filling(), Tiles("Moods", 5, new(384, 216), 0, cast)));
+        Stage.Add(ScreenCanvas("Cast", 0, Swatch("Backdrop", Palette.Lilac).Filling(),
+            Tiles("Moods", 5, new(384, 216), 0, cast)));
         game.Frame(2);
         shoot.Take("dialogue-moods");
 

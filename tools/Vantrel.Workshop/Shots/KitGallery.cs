@@ -25,7 +25,8 @@ public static class KitGallery
             Setting("Music", FuseSlider().Change<Slider>(slider => slider.Value = 0.7f)),
             Setting("Effects", FuseSlider().Change<Slider>(slider => slider.Value = 0.3f).Disabled()),
             Stitches(),
-            Setting("Island", DropdownField("Beach", "Cave", "Dojo", "Garden", "Graveyard", "Oasis", "Pond", "Ruins", "Workshop")),
+            Setting("Island",
+                DropdownField("Beach", "Cave", "Dojo", "Garden", "Graveyard", "Oasis", "Pond", "Ruins", "Workshop")),
             Setting("Name", TypingField("A fine name")),
             Setting("Turns", TypingField(digitsOnly: true).Change<TextField>(field => field.Text = "12")),
             Row("Buttons", 24, TextButton("Locked").Disabled(), TextButton("Play", Leaf)))
@@ -34,7 +35,8 @@ public static class KitGallery
             Assets.Names(typeof(Sprite)).Where(name => name.StartsWith("icons/")).Select(
             (name, i) => IconButton(name["icons/".Length..], ((Color[])[Palette.Rose, Blue, Palette.Ember, Leaf])[i % 4]))))
             .InColumn(0).Padded(PanelPadding).At(470, 130),
-        Panel("Notes", ScrollPane(14, Enumerable.Range(1, 6).SelectMany(i => (SceneObject[])[Note(i), Stitches()])).Filling(PanelPadding))
+        Panel("Notes", ScrollPane(14, Enumerable.Range(1, 6).SelectMany(i => (SceneObject[])[Note(i), Stitches()]))
+            .Filling(PanelPadding))
             .Sized(856, 380).At(470, -315));
 
     private static SceneObject Setting(string title, SceneObject control) =>
@@ -56,7 +58,8 @@ public static class KitGallery
             Stitches(),
             Text("A long text wraps inside its panel, and its height follows.<br>A break starts a new line.")
                 .Width(680).Aligned(Anchor.Left),
-            Row("Fits", 16, Fitting("Fits"), Fitting("Shrinks a little to fit"), Fitting("Shrinks a good deal more than that to fit in")))
+            Row("Fits", 16, Fitting("Fits"), Fitting("Shrinks a little to fit"),
+                Fitting("Shrinks a good deal more than that to fit in")))
             .InColumn(14).Padded(PanelPadding).At(-440, -160),
         ClothPanel("Images",
             Row("Fills", 24,
@@ -80,7 +83,8 @@ public static class KitGallery
     private static SceneObject Signpost() => Node("Signpost",
         CanvasInWorld("Page", new(700, 420), 3.2f,
             Panel("Page",
-                Column("Lines", 24, Text("A canvas in the world", 52).Bold(), TextButton("Turn the page"))).Filling()).Turned(10, 30),
+                Column("Lines", 24, Text("A canvas in the world", 52).Bold(), TextButton("Turn the page"))).Filling())
+                    .Turned(10, 30),
         Node("Sprite", new SpriteRenderer(Drawing("icons/star")) { Color = Palette.Gold })
             .At(-1.6f, 0.9f, -0.3f).Turned(z: 15)).At(2.4f, -1.2f);
 }

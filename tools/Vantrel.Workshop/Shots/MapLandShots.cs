@@ -32,7 +32,8 @@ public sealed class MapLandShots() : Scenario("map-")
         }
         foreach (var (level, distance) in DetailDistances.Index())
         {
-            View(game, Vectors.Lerp(chart.PositionOf("spring/03"), new(0, 0, -4), Maths.InverseLerp(24, 180, distance)), distance);
+            View(game, Vectors.Lerp(chart.PositionOf("spring/03"), new(0, 0, -4), Maths.InverseLerp(24, 180, distance)),
+                distance);
             shoot.Take($"map-detail-{level}");
         }
 

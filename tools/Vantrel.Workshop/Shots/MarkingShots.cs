@@ -29,7 +29,8 @@ public sealed class MarkingShots() : Scenario("markings-")
         TerrainDistortionsController.Current.CreateDistortion(new(3, 0, -2), Assets.Load<DistortionData>("blast-big"), true);
         shoot.TakeStrip("markings-ripple", () => game.Wait(0.12f), columns: 2);
 
-        (game, var player) = Open(shoot, ". . . . . . . / . _ _ . . _ . / . _ Basic . . Basic . / . . . . . _ . / . . . . . . .", "'LevelType': 'Landscaping'");
+        (game, var player) = Open(shoot, ". . . . . . . / . _ _ . . _ . / . _ Basic . . Basic . / . . . . . _ . / . . . . . . .",
+            "'LevelType': 'Landscaping'");
         game.MoveMouse(OnScreen(new(3, 0, -2)));
         game.Wait(0.3f);
         shoot.Take("markings-landscaping");

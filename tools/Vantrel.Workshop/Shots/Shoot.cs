@@ -9,9 +9,12 @@ public sealed class Shoot(Studio studio, string folder, string prefix)
     public int Count { get; private set; }
 
     /// <inheritdoc cref="Studio.Launch"/>
-    public HeadlessHost Launch(HostOptions? options = null, GameDefinition? definition = null) => studio.Launch(options, definition);
+    public HeadlessHost Launch(HostOptions? options = null, GameDefinition? definition = null) =>
+        studio.Launch(options, definition);
 
-    /// <summary>Whether a picture, or any whose name begins like it, was asked for; if not, the play that leads to it can be skipped.</summary>
+    /// <summary>
+    /// Whether a picture, or any whose name begins like it, was asked for; if not, the play that leads to it can be skipped.
+    /// </summary>
     public bool Wants(string name) => name.StartsWith(prefix) || prefix.StartsWith(name);
 
     /// <summary>A picture of the screen; a smaller screen stands in its middle.</summary>
@@ -30,7 +33,8 @@ public sealed class Shoot(Studio studio, string folder, string prefix)
         var cell = new Vector2Int(picture.Width / columns, picture.Height / columns);
         for (int i = 0; i < columns * columns; i++)
         {
-            if (name.StartsWith(prefix)) picture.Paste(Capture(cell), new(i % columns * cell.X, (columns - 1 - i / columns) * cell.Y));
+            if (name.StartsWith(prefix))
+                picture.Paste(Capture(cell), new(i % columns * cell.X, (columns - 1 - i / columns) * cell.Y));
             between();
         }
         if (name.StartsWith(prefix)) Save(name, picture);

@@ -25,7 +25,8 @@ public sealed class ThemeShots() : Scenario("theme-")
             string shot = Prefix + name.ToLowerInvariant().Replace(' ', '-');
             if (!shoot.Wants(shot)) continue;
             var game = shoot.Launch();
-            new Player(game, new Sketch(EveryPiece.ReplaceLineEndings(" ")).ToLevel($"'LevelTileset': '{name}'")).WaitForControl();
+            new Player(game, new Sketch(EveryPiece.ReplaceLineEndings(" ")).ToLevel($"'LevelTileset': '{name}'"))
+                .WaitForControl();
             game.Wait(4);
             shoot.Take(shot);
         }
@@ -39,7 +40,8 @@ public sealed class ThemeShots() : Scenario("theme-")
         var game = shoot.Launch();
         Stage.Add(Node("Camera", new Camera { Background = Palette.Paper }));
         Stage.Add(ScreenCanvas("Sheet", 0, Assets.LoadAll<TileSet>().Select((theme, i) =>
-            Area(theme.Name, new Image(theme.UISprite)).Sized(396, 264).At((i % Columns - 1.5f) * 402, (1.5f - i / Columns) * 268))));
+            Area(theme.Name, new Image(theme.UISprite)).Sized(396, 264)
+                .At((i % Columns - 1.5f) * 402, (1.5f - i / Columns) * 268))));
         game.Frame(2);
         shoot.Take("theme-pictures");
     }

@@ -15,7 +15,8 @@ public sealed class NightmareShot() : BombShot<NightmareBomb>(
     peak: 0.36f);
 
 public sealed class GustShot() : BombShot<GustBomb>(
-    "gust", "_ Basic+Hard _ _ _ . Gust+Hard / _ _ _ *Gust _ . _ / Basic+Party _ _ _ _ . _ / _ _ _ _ Basic+Crown . Gust", peak: 0.4f);
+    "gust", "_ Basic+Hard _ _ _ . Gust+Hard / _ _ _ *Gust _ . _ / Basic+Party _ _ _ _ . _ / _ _ _ _ Basic+Crown . Gust",
+    peak: 0.4f);
 
 public sealed class BlackHoleShot() : BombShot<BlackHoleBomb>(
     "black-hole", "BlackHole _ _ _ _ _ _ / _ _ Basic _ Gust _ _ / _ _ _ *BlackHole _ _ _ / _ _ Basic+Party _ Smoke _ BlackHole+Hard",

@@ -18,7 +18,8 @@ public sealed class TutorialShots() : Scenario("tutorial-")
         ToObjective(shoot.Launch(), "spring/03-going-for-gold").Wait(3);
         shoot.Take("tutorial-fireworks");
 
-        ToObjective(shoot.Launch(new() { ScreenSize = Shoot.FourByThree, Language = "French" }), "spring/04-room-with-a-view").Wait(1);
+        ToObjective(shoot.Launch(new() { ScreenSize = Shoot.FourByThree, Language = "French" }), "spring/04-room-with-a-view")
+            .Wait(1);
         shoot.Take("tutorial-french-4-3");
     }
 

@@ -8,7 +8,8 @@ internal static class BossHud
     private const int Order = LevelHud.Order + 1;
     private const float BarWidth = 480;
 
-    private static readonly Template Segment = new(() => Area("Segment", Picture("boss/segment-middle").Filling().Having(out Image image),
+    private static readonly Template Segment = new(() =>
+        Area("Segment", Picture("boss/segment-middle").Filling().Having(out Image image),
         new HpSegment
         {
             SegmentImage = image,
@@ -35,7 +36,8 @@ internal static class BossHud
         var hud = Area("Hud", panel).Filling();
         var versus = VersusScreen.Build(out var versusLayer);
         var flash = BossFlashes.Build(out var flashLayer);
-        var animator = new Animator(Sliding(panel, -640, 0), Unrolling(bar, orb), LosingMedal(medal, figures), versusLayer, flashLayer);
+        var animator = new Animator(Sliding(panel, -640, 0), Unrolling(bar, orb), LosingMedal(medal, figures), versusLayer,
+            flashLayer);
         return ScreenCanvas("Boss interface", Order, hud, versus, flash, animator, new BossUI
         {
             Animator = animator,

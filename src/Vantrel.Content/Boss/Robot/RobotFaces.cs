@@ -41,6 +41,7 @@ public static class RobotFaces
             new(Showing(Clip.Looping(each * pictures.Length), pictures).Hold(shoulders, (int)Star));
 
         Clip Showing(Clip clip, params RobotPicture[] pictures) =>
-            clip.Key(face, [.. pictures.Select((picture, i) => new Keyframe<int>(clip.Length * i / pictures.Length, (int)picture))]);
+            clip.Key(face, [.. pictures.Select((picture, i) =>
+                new Keyframe<int>(clip.Length * i / pictures.Length, (int)picture))]);
     }
 }

@@ -48,9 +48,11 @@ internal static class ClockPanel
         Area("Time", figures).Sized(212, 80),
         Picture("kit/seam").Height(72).Tinted(Palette.Rose.WithAlpha(0.6f)));
 
-    public static SceneObject QuickHand() => Picture("hud/hand").Sized(7, 42).Pivoted(new(0.5f, 0.16f)).Tinted(Palette.Berry).At(0, -8);
+    public static SceneObject QuickHand() =>
+        Picture("hud/hand").Sized(7, 42).Pivoted(new(0.5f, 0.16f)).Tinted(Palette.Berry).At(0, -8);
 
-    public static SceneObject Figures() => Text(size: 64).Bold().OnOneLine().Change<Label>(label => label.CharacterSpacing = 0.1f);
+    public static SceneObject Figures() =>
+        Text(size: 64).Bold().OnOneLine().Change<Label>(label => label.CharacterSpacing = 0.1f);
 
     // The watch nods, then throbs and ticks, then rings.
     private static StateMachine Panic(SceneObject watch, SceneObject figures)

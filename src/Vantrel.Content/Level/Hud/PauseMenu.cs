@@ -59,7 +59,8 @@ internal static class PauseMenu
     }
 
     // The sheet is tossed up, the ribbon unfurls over it, and the buttons follow one by one.
-    private static (Clip Show, Clip Hide) Motion(SceneObject content, SceneObject sheet, SceneObject ribbon, SceneObject[] buttons)
+    private static (Clip Show, Clip Hide) Motion(SceneObject content, SceneObject sheet, SceneObject ribbon,
+        SceneObject[] buttons)
     {
         var (offset, roll, group) = (Offset(sheet), Roll(sheet), GroupOf(content));
         var show = new Clip(0.62f)
@@ -92,5 +93,6 @@ internal static class PauseMenu
     }
 
     private static SceneObject Choice(string icon, string key, Color color) =>
-        TextButton(color: color, sound: null, size: 42).Translated(key).Sized(460, 118).WithIcon(icon, 56).Also(button => button.Name = key);
+        TextButton(color: color, sound: null, size: 42).Translated(key).Sized(460, 118).WithIcon(icon, 56).Also(button =>
+            button.Name = key);
 }

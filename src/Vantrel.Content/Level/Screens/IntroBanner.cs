@@ -38,7 +38,8 @@ public static class IntroBanner
     {
         float side = number % 2 * 2 - 1;
         var figure = Troupe.Figure(name, out var head, out _).Scaled(0.74f).At(0, -60);
-        var shout = Picture("victory/bang", count.Tinted(color).At(0, 4)).Scaled(0.8f * size).At(-10, 50 + 60 * size).Turned(z: 7 * side);
+        var shout = Picture("victory/bang", count.Tinted(color).At(0, 4)).Scaled(0.8f * size).At(-10, 50 + 60 * size)
+            .Turned(z: 7 * side);
         var caller = Area(name, figure, shout).At((number - 2.5f) * Spacing, 0).Inactive();
         row.Add(caller);
 

@@ -3,7 +3,8 @@ namespace Vantrel.Content;
 // The evening around the show: sky, lanterns, the stage's edge, and the display that follows the medal.
 public static partial class VictoryScreen
 {
-    private static readonly Color[] Festive = [Palette.Gold, Color.Hex(0x8FDDD2), Color.Hex(0xF58FB0), Palette.Paper, Palette.Ember];
+    private static readonly Color[] Festive = [Palette.Gold, Color.Hex(0x8FDDD2), Color.Hex(0xF58FB0), Palette.Paper,
+        Palette.Ember];
 
     private static SceneObject Sky()
     {
@@ -13,8 +14,10 @@ public static partial class VictoryScreen
         for (int i = 0; i < Stars; i++)
         {
             float size = 14 + i % 3 * 9;
-            var star = sky.Add(Picture("victory/twinkle").Sized(size, size).Anchored(new((i + 0.5f) / Stars, random.Range(0.45f, 0.97f))));
-            twinkling.Key(Tint(star), (0, Color.White), (random.Range(0.4f, 1.6f), Color.White.WithAlpha(0.2f)), (2, Color.White));
+            var star = sky.Add(Picture("victory/twinkle").Sized(size, size)
+                .Anchored(new((i + 0.5f) / Stars, random.Range(0.45f, 0.97f))));
+            twinkling.Key(Tint(star), (0, Color.White), (random.Range(0.4f, 1.6f), Color.White.WithAlpha(0.2f)),
+                (2, Color.White));
         }
         return sky.With(new Animator(new State(twinkling), new State(new Clip(0.35f).Key(Fade(sky), (0, 0), (0.35f, 1)))));
     }
@@ -49,7 +52,8 @@ public static partial class VictoryScreen
         }
         for (int i = 0; i < Confetti; i++)
         {
-            var scrap = display.Add(Swatch("Confetti", Festive[i % Festive.Length]).Sized(20, 11).Anchored(new((i + 0.5f) / Confetti, 1)));
+            var scrap = display.Add(Swatch("Confetti", Festive[i % Festive.Length]).Sized(20, 11)
+                .Anchored(new((i + 0.5f) / Confetti, 1)));
             float fall = random.Range(5f, 8f);
             layers.Add(OnTheBeat(lead: random.Range(0f, 1f), loop: Clip.Looping(fall)
                 .Key(Offset(scrap), (0, V(0, 30)), (fall, V(random.Range(-160f, 160f), -1460), Ease.Linear))

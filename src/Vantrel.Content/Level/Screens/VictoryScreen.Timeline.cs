@@ -26,7 +26,8 @@ public static partial class VictoryScreen
     {
         var show = new Clip(TimeOf(PromptBeat));
         On(OpeningBeat, screen => screen.ShowTopBanner());
-        foreach (int i in Enumerable.Range(0, Troupe.Names.Count)) On(OpeningBeat + (i + 1) / 4f, screen => screen.ShowCharacter(i));
+        foreach (int i in Enumerable.Range(0, Troupe.Names.Count))
+            On(OpeningBeat + (i + 1) / 4f, screen => screen.ShowCharacter(i));
         foreach (int i in Enumerable.Range(0, LevelScore.Gold))
         {
             On(OpeningBeat + (i + 1) / 4f, screen => screen.ShowFirework(i));

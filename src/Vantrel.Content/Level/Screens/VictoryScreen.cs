@@ -28,7 +28,8 @@ public static partial class VictoryScreen
         var (sky, display, prompt) = (Sky(), Display(), Prompt());
         var flash = Swatch("Flash", Palette.Paper).Filling();
 
-        var canvas = ScreenCanvas("Victory screen", Order, sky, display, Garlands(), rays, troupe, center, Footlights(), prompt, flash);
+        var canvas = ScreenCanvas("Victory screen", Order, sky, display, Garlands(), rays, troupe, center, Footlights(), prompt,
+            flash);
         var timing = new Animator(Timeline(canvas), Flashes(flash));
         return canvas.Inactive().With(timing, new LevelCompleteUIController
         {

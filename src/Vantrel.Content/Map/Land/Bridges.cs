@@ -33,7 +33,8 @@ internal static class Bridges
         var pile = Masonry.Post(0.1f, 2, Props.DarkWood).Moved(Width / 2 + 0.05f, -1.65f);
         return new([
             .. Enumerable.Range(0, planks).Select(i =>
-                plank.Painted(i % 2 == 0 ? Props.Wood : Hex(0xE8B77C)).Turned(y: i * 37 % 7 - 3).Moved(z: length * i / (planks - 1))),
+                plank.Painted(i % 2 == 0 ? Props.Wood : Hex(0xE8B77C)).Turned(y: i * 37 % 7 - 3)
+                    .Moved(z: length * i / (planks - 1))),
             .. Enumerable.Range(0, bays + 1).Select(i =>
                 new Mesh(pile, Fairground.Lampion(Papers[i % Papers.Length]).Moved(Width / 2 + 0.05f, 0.5f)).Paired()
                     .Moved(z: 0.8f + (length - 1.6f) * i / bays))]);

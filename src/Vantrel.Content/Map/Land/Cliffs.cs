@@ -2,7 +2,9 @@ using Vantrel.LevelSelect;
 
 namespace Vantrel.Content;
 
-/// <summary>The body of an island under and above its flat ground: beach, cliffs, the rim that hangs over them, terraces.</summary>
+/// <summary>
+/// The body of an island under and above its flat ground: beach, cliffs, the rim that hangs over them, terraces.
+/// </summary>
 internal static class Cliffs
 {
     /// <summary>How far out from the cliff the water begins.</summary>
@@ -23,7 +25,8 @@ internal static class Cliffs
     private static Mesh Near(Contour edge, int tier, LevelSelectTileset look)
     {
         float foot = Heights[tier - 1], top = Heights[tier] + UnderGround, height = top - foot;
-        (float, float)[] cliff = [(0.06f, foot), (0.02f, foot + height * 0.36f), (-0.06f, foot + height * 0.42f), (-0.03f, top - 0.1f)];
+        (float, float)[] cliff = [(0.06f, foot), (0.02f, foot + height * 0.36f), (-0.06f, foot + height * 0.42f),
+            (-0.03f, top - 0.1f)];
         (float, float)[] lip = [(-0.08f, top - 0.24f), (0.13f, top - 0.2f), (0.11f, top - 0.06f), (-0.06f, top)];
         return new(
             edge.Swept(cliff, 0, (index, step) => step is 1 or 2 ? index * 7 % 5 * 0.04f - 0.08f : 0)

@@ -52,7 +52,8 @@ public sealed class Contour(IReadOnlyList<Vector2> points)
     public static float Distance(Vector2 point, Vector2 from, Vector2 to)
     {
         var way = to - from;
-        return Vector2.Distance(point, from + way * Maths.Clamp01(Vector2.Dot(point - from, way) / (way.LengthSquared() + 1e-9f)));
+        return Vector2.Distance(point,
+            from + way * Maths.Clamp01(Vector2.Dot(point - from, way) / (way.LengthSquared() + 1e-9f)));
     }
 
     // Corners are counted from the rows' north-west one. Of two ways on, a loop takes the one that joins the land.

@@ -3,7 +3,9 @@ using Vantrel.LevelSelect;
 
 namespace Vantrel.Content;
 
-/// <summary>Paints the sixteen pictures of a tile set. Tiles are turned at random, so each has plain floor along its edges.</summary>
+/// <summary>
+/// Paints the sixteen pictures of a tile set. Tiles are turned at random, so each has plain floor along its edges.
+/// </summary>
 public sealed class GroundAtlas(LevelSelectTileset look, int size)
 {
     // In cells: how far the floor reaches into a shore piece, and the depth of its scallops.
@@ -22,7 +24,8 @@ public sealed class GroundAtlas(LevelSelectTileset look, int size)
             for (int x = 0; x < size; x++)
             {
                 var place = new Vector2(x + 0.5f, y + 0.5f) * Side / size;
-                var at = (place - Vector2.Truncate(place) - new Vector2(LevelSelectTilemap.PictureMargin)) / (1 - 2 * LevelSelectTilemap.PictureMargin);
+                var at = (place - Vector2.Truncate(place) - new Vector2(
+                    LevelSelectTilemap.PictureMargin)) / (1 - 2 * LevelSelectTilemap.PictureMargin);
                 int index = (Side - 1 - (int)place.Y) * Side + (int)place.X;
                 texels[y * size + x] = Texel.Of(Is(ETerrainTileType.Tile, index) ? Tile(index, at) : Shore(index, at));
             }
@@ -80,8 +83,10 @@ public sealed class GroundAtlas(LevelSelectTileset look, int size)
             GroundMotif.Lawn => Lay(look.Floor, variant % 2 == 0 ? look.Patch : faint, Square(at, Middle, 0.45f, 0.16f)),
             GroundMotif.Sand => Lay(look.Floor, look.Patch, variant % 3 == 0
                 ? Dot(at, Middle, 0.3f + variant * 0.04f)
-                : MathF.Min(Ring(at, 0.36f, 0.3f * (at.Y - 0.5f)), Ring(at + new Vector2(0, 0.14f), 0.27f, 0.4f * (at.Y - 0.4f)))),
-            GroundMotif.Flags => Lay(look.Floor, (variant + (int)(quarter.X * 2) + (int)(quarter.Y * 2)) % 3 == 0 ? faint : look.Patch,
+                : MathF.Min(Ring(at, 0.36f, 0.3f * (at.Y - 0.5f)),
+                    Ring(at + new Vector2(0, 0.14f), 0.27f, 0.4f * (at.Y - 0.4f)))),
+            GroundMotif.Flags =>
+                Lay(look.Floor, (variant + (int)(quarter.X * 2) + (int)(quarter.Y * 2)) % 3 == 0 ? faint : look.Patch,
                 variant switch
                 {
                     1 => Square(at, Middle, 0.45f, 0.1f),

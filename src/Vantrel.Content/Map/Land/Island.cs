@@ -44,7 +44,8 @@ internal sealed class Island
     public static void BuildAhead(MapChart chart)
     {
         if (Graphics.Device is not null)
-            Task.Run(() => chart.Regions.SelectMany(region => Of(chart, region).Layers).Select(layer => layer.Mesh.Value).ToList());
+            Task.Run(() => chart.Regions.SelectMany(region => Of(chart, region).Layers).Select(layer => layer.Mesh.Value)
+                .ToList());
     }
 
     private Mesh Merged(float fromBulk, float belowBulk, Func<MapModel, Mesh> meshOf)

@@ -12,7 +12,9 @@ public sealed record Placement(MapModel Model, Vector3 Position, float Turn, flo
     public Matrix4x4 Matrix => Transform.Compose(Position, Rotations.FromEuler(0, Turn, 0), new(Size));
 }
 
-/// <summary>Where everything stands on a region: the landmarks as authored, and the scattered things wherever there is room.</summary>
+/// <summary>
+/// Where everything stands on a region: the landmarks as authored, and the scattered things wherever there is room.
+/// </summary>
 public sealed class IslandPlan
 {
     private const float PinRadius = 1.1f, DoorRadius = 1.7f, RoadRadius = 0.4f;
@@ -59,7 +61,8 @@ public sealed class IslandPlan
         roads.Select(chart.Course).SelectMany(course => course.Zip(course.Skip(1), (from, to) => (from.XZ, to.XZ)));
 
     private MapModel Find(string name) => MapModels.All.GetValueOrDefault(name)
-        ?? throw new AssetException(new AssetFault(Assets.LabelOf(typeof(MapRegion), Region.Name), name, "there is no such model"));
+        ?? throw new AssetException(new AssetFault(Assets.LabelOf(typeof(MapRegion), Region.Name), name,
+            "there is no such model"));
 
     private Vector3 Standing(Vector2 at) => Region.ToWorld(at) with { Y = Cliffs.HeightOf(Region.TierAt(at)) };
 

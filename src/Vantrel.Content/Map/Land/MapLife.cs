@@ -63,11 +63,17 @@ public static class MapLife
     }
 
     /// <summary>A ring of them goes round and round, rising and dipping.</summary>
-    public static Func<Placement, SceneObject> Circling(Func<Mesh> build, int count, float radius, float height, float speed) => Using(
+    public static Func<Placement,
+        SceneObject> Circling(Func<Mesh> build, int count, float radius, float height, float speed) => Using(
         () => new(Enumerable.Range(0, count)
             .Select(i => build().Moved(-radius - i % 2 * 0.3f, i % 2 * 0.03f).Turned(y: i * 250f / count))),
         (mesh, at) => Placed(at, Part(mesh, farthest: 1).At(0, height)
-            .With(new FishController { RotationSpeed = speed, AltitudeRange = 0.06f + height * 0.08f, AltitudeFrequency = 1.7f })));
+            .With(new FishController
+            {
+                RotationSpeed = speed,
+                AltitudeRange = 0.06f + height * 0.08f,
+                AltitudeFrequency = 1.7f
+            })));
 
     /// <summary>Hangs in the air and wanders a little.</summary>
     public static Func<Placement, SceneObject> Drifting(

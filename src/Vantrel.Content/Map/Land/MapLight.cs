@@ -8,7 +8,9 @@ internal static class MapLight
     private static readonly Mesh ShadowDisc = Shapes.Disc(1, 12).Painted(Palette.Ink.WithAlpha(0.17f));
     private static readonly Mesh AuraDisc = Shapes.Lathe(14, (1, 0), (0.55f, 0), (0.25f, 0), (0, 0));
 
-    /// <summary>The sun follows the camera, so from high above it leaves every wall in shade; this turns them toward it.</summary>
+    /// <summary>
+    /// The sun follows the camera, so from high above it leaves every wall in shade; this turns them toward it.
+    /// </summary>
     public static Mesh Sunlit(this Mesh mesh)
     {
         var lit = new Mesh(mesh);

@@ -30,7 +30,9 @@ public static class MapSea
             .At(0, MapLand.SeaLevel);
     }
 
-    /// <summary>Red holds the distance from the nearest cliff as a square root, which leaves the finest steps for the surf.</summary>
+    /// <summary>
+    /// Red holds the distance from the nearest cliff as a square root, which leaves the finest steps for the surf.
+    /// </summary>
     public static PixelTexture PaintShallows(MapChart chart)
     {
         var area = Area(chart);
@@ -46,7 +48,9 @@ public static class MapSea
         return picture;
     }
 
-    /// <summary>Small stars all over the open water, upright about the origin, each with its own centre baked into its colour.</summary>
+    /// <summary>
+    /// Small stars all over the open water, upright about the origin, each with its own centre baked into its colour.
+    /// </summary>
     public static Mesh BakeGlints(MapChart chart)
     {
         var (rng, area, coasts) = (new Rng(1), Area(chart), Coasts(chart));

@@ -2,7 +2,9 @@ using Vantrel.LevelSelect;
 
 namespace Vantrel.Content;
 
-/// <summary>The playbill at the map's right edge, with the troupe peeping over it. It has one face for levels and one for doors.</summary>
+/// <summary>
+/// The playbill at the map's right edge, with the troupe peeping over it. It has one face for levels and one for doors.
+/// </summary>
 internal static class DetailsPanel
 {
     private const float Width = 660, Inner = Width - 112;
@@ -15,19 +17,22 @@ internal static class DetailsPanel
         var play = TextButton(color: Go, sound: null, size: 52).Sized(400, 112).Having(out Label playText);
         var level = Face("Level", out var levelName,
             Row("Place", 22,
-                Area("Postcard", new Image().As(out var tilesetIcon), Picture("map/postcard").Filling(-8)).Sized(126, 84).Turned(z: 3),
+                Area("Postcard", new Image().As(out var tilesetIcon), Picture("map/postcard").Filling(-8)).Sized(126, 84)
+                    .Turned(z: 3),
                 Text(size: 34).Bold().Having(out Label tilesetName)).Height(84),
             Stitches(),
             Row("Type", 16,
                 PictureSlot("Emblem", 66, 66).Tinted(Palette.Gold).Having(out Image typeIcon),
                 Text(size: 44).Bold().Tinted(Palette.Berry).Having(out Label typeName)),
             Text(size: 31).Sized(Inner, 0).Flexible().Shrinking(0.7f).Having(out Label description),
-            Row("Time limit", 12, Picture("hud/stopwatch").Sized(50, 56), Text(size: 32).Having(out Label timeLimit)).As(out var clock),
+            Row("Time limit", 12, Picture("hud/stopwatch").Sized(50, 56), Text(size: 32).Having(out Label timeLimit))
+                .As(out var clock),
             Row("Medals", 16, Goal(1, out var bronze), Goal(2, out var silver), Goal(3, out var gold)),
             play);
 
         SceneObject[] rows = [.. Enumerable.Range(0, 4).Select(_ => Row("Row", 18,
-            PictureSlot("Picture", 62, 62), Text(size: 34).Bold().Sized(Inner - 140, 62).Aligned(Anchor.Left).OnOneLine().Shrinking()))];
+            PictureSlot("Picture", 62, 62), Text(size: 34).Bold().Sized(Inner - 140, 62).Aligned(Anchor.Left).OnOneLine()
+                .Shrinking()))];
         var unlock = TextButton(color: Palette.Ember, sound: ClickSound, size: 46).Sized(480, 120).Having(out Label unlockText);
         var door = Face("Door", out var doorName,
             PictureSlot("Gate", Inner - 20, 226).Having(out Image gate),
@@ -117,7 +122,8 @@ internal static class DetailsPanel
         won.To(waiting).Unless("Active");
         var goal = Column("Goal", 0,
             Area("Hook", rays.At(0, 8), medal).Sized(168, 130),
-            Well("Asks", Text(size: 40).Bold().OnOneLine().Shrinking(0.4f).Filling((10, 2)).Having(out Label text)).Sized(150, 58));
+            Well("Asks", Text(size: 40).Bold().OnOneLine().Shrinking(0.4f).Filling((10, 2)).Having(out Label text))
+                .Sized(150, 58));
         parts = (text, goal.Add(new Animator(waiting)));
         return goal;
     }

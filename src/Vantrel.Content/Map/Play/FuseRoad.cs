@@ -25,7 +25,8 @@ internal static class FuseRoad
 
     public static Template Template { get; } = new(() =>
     {
-        RoadRenderer[] tops = [.. Widths.Select((width, lod) => new RoadRenderer(lod < 2 ? Twisted : Plain, Rope) { Width = width })];
+        RoadRenderer[] tops =
+            [.. Widths.Select((width, lod) => new RoadRenderer(lod < 2 ? Twisted : Plain, Rope) { Width = width })];
         RoadRenderer[] bottoms =
             [.. Widths[..2].Select(width => new RoadRenderer(Plain, Rope) { Width = width + InkLine, Color = Palette.Ink })];
         SceneObject[] details = [.. tops.Select((top, lod) => Node($"Detail {lod}", top).At(0, 0, Height).Inactive())];

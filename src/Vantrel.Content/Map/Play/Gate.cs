@@ -94,9 +94,11 @@ internal static class Gate
             .Scaled(width / 2, height / 2, depth / 2).Painted(color).Outlined(0.7f);
 
     private static SceneObject Painted(LevelPack pack, params Material[] materials) =>
-        Node("Frame", new MeshRenderer(Frame, materials).As(out var frame), new Border { Renderer = frame, TintColor = Paints[pack] });
+        Node("Frame", new MeshRenderer(Frame, materials).As(out var frame),
+            new Border { Renderer = frame, TintColor = Paints[pack] });
 
-    private static StateMachine Motion(SceneObject body, SceneObject[] barriers, SceneObject lights, ParticleSystem fuses, Func<Door> door)
+    private static StateMachine Motion(SceneObject body, SceneObject[] barriers, SceneObject lights, ParticleSystem fuses,
+        Func<Door> door)
     {
         const float Bang = 0.16f;
         var (squash, turn, isLit) = (Stretch(body), Turn(body), Presence(lights));
@@ -105,7 +107,8 @@ internal static class Gate
         State shut = new(), open = new(new Clip().Hold(isBarred, false).Hold(isLit, true));
         State shutting = new(new Clip(0.25f).Key(squash, (0, Squash(0.8f)), (0.25f, Vector3.One, Ease.Overshoot)));
         State rumbling = new(new Clip(Rumble)
-            .Key(turn, [.. Enumerable.Range(0, 41).Select(i => (Keyframe<Vector3>)(i * Rumble / 40, V(0, 0, (i % 2 - 0.5f) * i * 0.25f)))])
+            .Key(turn, [.. Enumerable.Range(0, 41).Select(i =>
+                (Keyframe<Vector3>)(i * Rumble / 40, V(0, 0, (i % 2 - 0.5f) * i * 0.25f)))])
             .Key(squash, (0, Vector3.One), (Rumble, V(1.12f, 1.08f, 1.12f), Ease.In))
             .At(0, fuses.Play));
         State exploding = new(new Clip(1.2f)

@@ -24,7 +24,9 @@ internal static class Lanterns
     /// <summary>About their middles, the nearest first.</summary>
     public static readonly Mesh[] Bodies = [Body(14, 5), Body(9, 3), Globe(7, 3).Scaled(1.2f), Globe(5, 2).Scaled(1.55f)];
 
-    /// <summary>By <see cref="LevelState"/>: nothing, a beckoning ring and arrow, and then a blaze with a star for each rank.</summary>
+    /// <summary>
+    /// By <see cref="LevelState"/>: nothing, a beckoning ring and arrow, and then a blaze with a star for each rank.
+    /// </summary>
     public static readonly Mesh[] Auras = [new(), Beacon(), Blaze(1), Blaze(2), Blaze(3)];
 
     // How the aura's shader moves a vertex.
@@ -56,13 +58,15 @@ internal static class Lanterns
         int rayCount = 4 + 2 * rank;
         var ray = new Mesh();
         ray.AddTriangle(
-            ray.AddVertex(new(V(-0.26f, 0.45f))), ray.AddVertex(new(V(0, 0.98f + 0.1f * rank))), ray.AddVertex(new(V(0.26f, 0.45f))));
+            ray.AddVertex(new(V(-0.26f, 0.45f))), ray.AddVertex(new(V(0, 0.98f + 0.1f * rank))),
+            ray.AddVertex(new(V(0.26f, 0.45f))));
         var rays = new Mesh(Enumerable.Range(0, rayCount).Select(i => ray.Turned(z: 360f * i / rayCount)))
             .Painted(point => point.Length() > 0.9f ? light : Palette.Paper);
 
         var tongue = Outlines.Through(
             (0, 0.36f), (-0.1f, 0.15f), (-0.19f, -0.02f), (-0.1f, -0.17f), (0.1f, -0.17f), (0.19f, -0.02f), (0.12f, 0.14f));
-        var flame = new Mesh(Inked(tongue, Palette.Ember), Particles.Flat(tongue).Scaled(0.55f).Moved(y: -0.05f).Painted(Palette.Paper));
+        var flame = new Mesh(Inked(tongue, Palette.Ember),
+            Particles.Flat(tongue).Scaled(0.55f).Moved(y: -0.05f).Painted(Palette.Paper));
         var star = Inked(Outlines.Star(5, 0.22f, 0.125f), Palette.Gold);
         var stars = Enumerable.Range(0, rank).Select(i => i - (rank - 1) / 2f)
             .Select(place => star.Turned(z: place * 16).Moved(place * 0.44f, place * place * 0.1f - 0.82f, -1.1f));

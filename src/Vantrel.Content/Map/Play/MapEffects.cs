@@ -13,7 +13,8 @@ internal sealed class MapEffects
             Particles.Sparks(18, 3.2f, Festive, Emitters.Sphere(0.4f), life: 0.7f),
             Particles.Confetti(10, 0.5f, 9, Festive),
             Particles.Glitter(12, 2, Festive, delay: 0.15f)).At(0, Lanterns.Height + LanternPin.LeapHeight)),
-        Node("Landing", Landing, Node("Dust", Particles.Puffs(7, 0.95f, 0.7f, Particles.Cold(Dust), Emitters.Ring(0.5f))).At(0, 0.2f)),
+        Node("Landing", Landing, Node("Dust", Particles.Puffs(7, 0.95f, 0.7f, Particles.Cold(Dust), Emitters.Ring(0.5f)))
+            .At(0, 0.2f)),
         Node("Blast", Blast, Node("Fire",
             Particles.Flash(7),
             Particles.Puffs(14, 1.9f, 1.5f, Particles.Cooling(Palette.Gold, Dust), Emitters.Dome(0.5f), life: 1.1f),

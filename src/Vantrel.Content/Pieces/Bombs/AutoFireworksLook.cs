@@ -22,7 +22,8 @@ public static class AutoFireworksLook
 
     public static readonly BombDesign Design = new()
     {
-        Body = new(Shapes.Lathe(16, Hull).Patterned((point, _) => PaintAt(point.Y)).Glossy(0.6f), Rockets.Fins(0.25f, -0.38f, Blue)),
+        Body = new(Shapes.Lathe(16, Hull).Patterned((point, _) => PaintAt(point.Y)).Glossy(0.6f),
+            Rockets.Fins(0.25f, -0.38f, Blue)),
         Face = Rockets.Face(Barrel) with { Mouth = Mouth.Grin, Iris = Blue, Asleep = Expression.Dazed, Center = V(0, -0.02f) },
         Dress = WindUp,
         Height = 0.52f,
@@ -54,7 +55,8 @@ public static class AutoFireworksLook
         return bomb.With(new AutoFireworks(), visual);
     }
 
-    private static Color PaintAt(float y) => y switch { < -0.37f => Palette.Plum, < 0.21f => Tin, < 0.27f => Palette.Gold, _ => Blue };
+    private static Color PaintAt(float y) =>
+        y switch { < -0.37f => Palette.Plum, < 0.21f => Tin, < 0.27f => Palette.Gold, _ => Blue };
 
     private static void WindUp(BombRig rig)
     {

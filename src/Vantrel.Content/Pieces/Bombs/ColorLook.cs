@@ -33,7 +33,8 @@ public static class ColorLook
     public static readonly BombDesign Design = new()
     {
         Body = new Mesh(
-            Shapes.Lathe(24, [(0, -0.3f), (0.39f, -0.3f), (0.42f, -0.26f), (0.38f, -0.21f), .. Shapes.Arc(0, 0, Belly, -25, 90, 7)])
+            Shapes.Lathe(24, [(0, -0.3f), (0.39f, -0.3f), (0.42f, -0.26f), (0.38f, -0.21f),
+                .. Shapes.Arc(0, 0, Belly, -25, 90, 7)])
                 .Bent(Puddle, crease: 80),
             Shapes.Sphere(0.06f, 8).Moved(-0.3f, 0.4f),
             Shapes.Sphere(0.04f, 6).Moved(-0.16f, 0.49f)).Glossy(),

@@ -90,6 +90,7 @@ public static class ElectricLook
         var ring = new LineRenderer { Materials = [Crackle], Width = 0.22f, StartColor = Spark, EndColor = Spark };
         ring.Points.AddRange(Enumerable.Range(0, 17)
             .Select(i => Outlines.OnCircle(0.25f + i / 16f) * 0.48f).Select(p => V(p.X, 0, p.Y)));
-        rig.Loop(Clip.Looping(2).Key(Roll(rig.Body.Add(Node("Ring", ring).At(0, -0.15f).Turned(x: -5))), Shiver(2, 2, -12f, 12f)));
+        rig.Loop(Clip.Looping(2)
+            .Key(Roll(rig.Body.Add(Node("Ring", ring).At(0, -0.15f).Turned(x: -5))), Shiver(2, 2, -12f, 12f)));
     }
 }

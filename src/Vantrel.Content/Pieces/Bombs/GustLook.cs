@@ -24,7 +24,8 @@ public static class GustLook
             (0.3f, 0.28f, 0), (0.36f, 0.37f, 0)),
         share => 0.16f * (1 - share) * (1 - share) + 0.035f, 18, 6).Painted(Hex(0xB4F5E4), Foam).Glowing(0.12f);
 
-    private static readonly Template Whirlwind = Swirls.Of(Foam, spin: 13, () => Particles.Confetti(3, 0.34f, 4.5f, Autumn, Leaf));
+    private static readonly Template Whirlwind = Swirls.Of(Foam, spin: 13, () =>
+        Particles.Confetti(3, 0.34f, 4.5f, Autumn, Leaf));
 
     public static readonly BombDesign Design = new()
     {

@@ -14,7 +14,8 @@ public static class IceLook
         Crystal.Turned(z: -12), Crystal.Scaled(0.7f).Turned(z: -42).Moved(0.1f), Crystal.Scaled(0.6f).Turned(z: 30).Moved(-0.08f))
         .Painted(Pale, Snow).Outlined(0.8f);
 
-    private static readonly Mesh Shard = Particles.Inked(Outlines.Through((0, 0.6f), (-0.3f, 0.1f), (0, -0.5f), (0.3f, 0)), 0.09f);
+    private static readonly Mesh Shard = Particles.Inked(Outlines.Through((0, 0.6f), (-0.3f, 0.1f), (0, -0.5f), (0.3f, 0)),
+        0.09f);
     private static readonly Mesh Spikes =
         new Mesh(Crystal.Scaled(1.3f), Crystal.Turned(x: 38).Moved(z: 0.14f).Ringed(4)).Painted(Deep, Snow);
 

@@ -15,7 +15,8 @@ public static class LullabyLook
         Shapes.Quad(0.38f, 0.17f).Turned(z: -28).Moved(0.2f, 0.35f));
 
     // It opens along +Y.
-    private static readonly Mesh Horn = Shapes.Lathe(10, (0.06f, 0), (0.08f, 0.12f), (0.14f, 0.22f), (0.22f, 0.27f), (0.2f, 0.29f),
+    private static readonly Mesh Horn = Shapes.Lathe(10, (0.06f, 0), (0.08f, 0.12f), (0.14f, 0.22f), (0.22f, 0.27f),
+        (0.2f, 0.29f),
             (0.11f, 0.25f), (0, 0.2f))
         .Patterned((point, _) => (point with { Y = 0 }).Length() < 0.09f && point.Y > 0.2f ? Palette.Plum : BombParts.Brass)
         .Glossy(0.6f);
@@ -31,7 +32,8 @@ public static class LullabyLook
         Body = new(
             Shapes.RoundedBox(0.72f, 0.7f, 0.72f, 0.22f, 3).Painted(Rose, Hex(0xFFE6F0)).Glowing(0.2f).Glossy(0.3f),
             Shapes.Loft(Plan, (0, -0.38f), (0.06f, -0.38f), (0.06f, -0.28f), (0.02f, -0.24f), (-0.1f, -0.24f)).Painted(Lacquer),
-            Shapes.Loft(Outlines.RoundedRectangle(0.3f, 0.3f, 0.08f, 2), (0, 0.3f), (0, 0.39f), (-0.05f, 0.42f)).Painted(Lacquer)),
+            Shapes.Loft(Outlines.RoundedRectangle(0.3f, 0.3f, 0.08f, 2), (0, 0.3f), (0, 0.39f), (-0.05f, 0.42f))
+                .Painted(Lacquer)),
         Face = new()
         {
             Eyes = Eyes.Smiling,

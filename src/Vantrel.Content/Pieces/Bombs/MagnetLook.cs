@@ -53,18 +53,19 @@ public static class MagnetLook
         bomb.Clips[BombState.Exploding].At(0, visual.TriggerMagnetFX);
         return bomb.With(new MagnetBomb(), visual);
 
-        ParticleVFXController Field(Color color) => bomb.Add(PieceEffects.Effect("Field", new ParticleSystem(Wave, Materials.Inked)
-        {
-            Duration = 0.5f,
-            Burst = 1,
-            Rate = 20,
-            Emitter = (_, _, _) => (V(0, 0, 0.3f), Vector3.Forward),
-            Facing = ParticleFacing.Upright,
-            Speed = 15,
-            Lifetime = 0.9f,
-            SizeOverLife = new((0, 0.5f), (0.1f, 1.1f, Ease.Out), (0.8f, 1), (1, 0, Ease.In)),
-            Colors = [color, color, Color.Lerp(color, Steel, 0.6f)],
-        }).At(bomb.Center));
+        ParticleVFXController Field(Color color) =>
+            bomb.Add(PieceEffects.Effect("Field", new ParticleSystem(Wave, Materials.Inked)
+            {
+                Duration = 0.5f,
+                Burst = 1,
+                Rate = 20,
+                Emitter = (_, _, _) => (V(0, 0, 0.3f), Vector3.Forward),
+                Facing = ParticleFacing.Upright,
+                Speed = 15,
+                Lifetime = 0.9f,
+                SizeOverLife = new((0, 0.5f), (0.1f, 1.1f, Ease.Out), (0.8f, 1), (1, 0, Ease.In)),
+                Colors = [color, color, Color.Lerp(color, Steel, 0.6f)],
+            }).At(bomb.Center));
     }
 
     // It lies flat and opens toward +X.

@@ -28,7 +28,8 @@ public static class MegaLook
             Shapes.Lathe(10, (0.27f, 0.78f), (0.27f, 0.94f), (0.2f, 1), (0, 1)).Turned(z: 100).Paired().Painted(BombParts.Brass),
             BombParts.Fuse(BombParts.Brass).Scaled(1.5f).Moved(y: 0.22f).Turned(x: 14),
             new Mesh(
-                Shapes.Lathe(20, (0.41f, 0.7f), (0.4f, 0.87f), (0.36f, 0.9f), (Window, 0.85f)).Painted(BombParts.Brass).Glossy(0.5f),
+                Shapes.Lathe(20, (0.41f, 0.7f), (0.4f, 0.87f), (0.36f, 0.9f), (Window, 0.85f)).Painted(BombParts.Brass)
+                    .Glossy(0.5f),
                 Shapes.Disc(Window + 0.01f, 20).Moved(y: 0.855f).Painted(Palette.Paper).Glowing(0.05f).Outlined(0))
                 .Turned(x: PortholePitch - 90)),
         Face = new()

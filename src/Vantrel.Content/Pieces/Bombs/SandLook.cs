@@ -20,7 +20,8 @@ public static class SandLook
         Body = new Mesh(
             Shapes.Lathe(16, (0.31f, -0.55f), (0.32f, -0.46f), (0.26f, -0.36f), (0.17f, -0.3f)).Painted(Sand),
             Shapes.Lathe(16, (0.17f, -0.3f), (0.11f, -0.25f), (0.09f, -0.19f)).Painted(Glass).Glossy(0.7f),
-            Shapes.Lathe(16, [(0.09f, -0.19f), .. Shapes.Arc(0, 0.17f, Bulb, -60, 30, 5)]).Painted(Sand).Glossy(0.7f).Glowing(0.25f),
+            Shapes.Lathe(16, [(0.09f, -0.19f), .. Shapes.Arc(0, 0.17f, Bulb, -60, 30, 5)]).Painted(Sand).Glossy(0.7f)
+                .Glowing(0.25f),
             Shapes.Lathe(16, [.. Shapes.Arc(0, 0.17f, Bulb, 30, 54, 2)]).Painted(Glass).Glossy(0.7f),
             Shapes.Lathe(6, (0.035f, -0.55f), (0.045f, -0.3f), (0.03f, -0.05f), (0.04f, 0.44f)).Moved(0.38f).Paired()
                 .Painted(BombParts.Brass).Outlined(0.7f),

@@ -64,7 +64,15 @@ public static class SeedLook
         MaxTilt = 58,
         HatSeat = V(0, 0.37f),
         FuseTip = V(0.12f, 0.67f),
-        Blast = new() { Size = 0.7f, Burns = false, Fire = Lime, Smoke = Hex(0xE4F7C0), PuffsOnCells = false, Debris = LooseLeaf },
+        Blast = new()
+        {
+            Size = 0.7f,
+            Burns = false,
+            Fire = Lime,
+            Smoke = Hex(0xE4F7C0),
+            PuffsOnCells = false,
+            Debris = LooseLeaf
+        },
         Sounds = ["explosion-small"],
         Voice = "bomb-seed",
     };

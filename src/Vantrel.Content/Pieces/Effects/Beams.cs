@@ -16,7 +16,14 @@ public static class Beams
 
     public static LaserVFXController Laser()
     {
-        var ray = new LineRenderer { Materials = [Ray], Width = 1, StartColor = LaserPink, EndColor = LaserPink, SortingOrder = 3 };
+        var ray = new LineRenderer
+        {
+            Materials = [Ray],
+            Width = 1,
+            StartColor = LaserPink,
+            EndColor = LaserPink,
+            SortingOrder = 3
+        };
         ray.Points.AddRange([default, default]);
         var laser = new LaserVFXController
         {

@@ -2,7 +2,9 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Content;
 
-/// <summary>The look of an explosion: a flash and a ball of puffs where the bomb stood, and a mark on every cell it hit.</summary>
+/// <summary>
+/// The look of an explosion: a flash and a ball of puffs where the bomb stood, and a mark on every cell it hit.
+/// </summary>
 public sealed record Blast
 {
     public float Size { get; init; } = 1;
@@ -35,7 +37,9 @@ public sealed record Blast
     {
         var colors = Burns ? Particles.Cooling(Fire, Smoke) : Particles.Cold(Smoke);
         var tiles = Particles.Cell(Cells ?? Color.Clear);
-        ParticleSystem[] puffs = PuffsOnCells ? [Particles.Puffs(1, 0.95f, 0.1f, colors, Emitters.Cone(0, 0.1f), life: 0.6f)] : [];
+        ParticleSystem[] puffs = PuffsOnCells
+            ? [Particles.Puffs(1, 0.95f, 0.1f, colors, Emitters.Cone(0, 0.1f), life: 0.6f)]
+            : [];
         ParticleSystem[] marks = [.. puffs, .. Marks()];
         var onCells = Cells is null ? marks : [tiles, .. marks];
         return Node("Explosion",

@@ -7,7 +7,8 @@ public static class NightcapLook
 {
     private const int Rings = 8;
 
-    private static readonly Spline Droop = Through((0, 0.05f, 0), (0.02f, 0.27f, 0), (0.2f, 0.45f, 0), (0.42f, 0.38f, 0), (0.5f, 0.2f, 0));
+    private static readonly Spline Droop = Through((0, 0.05f, 0), (0.02f, 0.27f, 0), (0.2f, 0.45f, 0), (0.42f, 0.38f, 0),
+        (0.5f, 0.2f, 0));
 
     private static readonly Mesh Shape = new(
         Shapes.Tube(Droop, along => 0.03f + 0.26f * MathF.Pow(1 - along, 1.5f), Rings, 10)

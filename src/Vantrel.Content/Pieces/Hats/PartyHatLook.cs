@@ -14,7 +14,8 @@ public static class PartyHatLook
             .Patterned((_, uv) => (int)(uv.X * 6) % 2 == 0 ? Pink : Palette.Paper)
             .Bent(point => Rotations.Around(Vector3.Up, point.Y * 220).Apply(point)),
         Shapes.Sphere(0.075f, 6).Moved(0.26f, 0.03f).Painted(Mint).Outlined(0.7f).Ringed(10),
-        Shapes.Sphere(0.045f, 5).Scaled(1, 2.6f, 1).Moved(y: 0.1f).Turned(z: 42).Ringed(5).Moved(y: Height - 0.04f).Painted(Palette.Gold).Outlined(0.7f))
+        Shapes.Sphere(0.045f, 5).Scaled(1, 2.6f, 1).Moved(y: 0.1f).Turned(z: 42).Ringed(5).Moved(y: Height - 0.04f)
+            .Painted(Palette.Gold).Outlined(0.7f))
         .Turned(z: 9);
 
     public static SceneObject Build() => new HatTemplate(Shape).With(new PartyHat());

@@ -15,7 +15,8 @@ public static class PropellerHatLook
 
     // Lying in the plane of X and Y, since it spins about its Z axis.
     private static readonly Mesh Blades = new Mesh(
-        Shapes.Sphere(0.085f, 8).Scaled(2.3f, 0.3f, 1).Turned(x: 22).Moved(x: 0.22f).Ringed(2).Patterned((at, _) => at.X > 0 ? Palette.Paper : Palette.Ember),
+        Shapes.Sphere(0.085f, 8).Scaled(2.3f, 0.3f, 1).Turned(x: 22).Moved(x: 0.22f).Ringed(2).Patterned((at, _) =>
+            at.X > 0 ? Palette.Paper : Palette.Ember),
         Shapes.Sphere(0.055f, 6).Painted(Palette.Gold)).Outlined(0.8f).Turned(x: 90);
 
     public static SceneObject Build()

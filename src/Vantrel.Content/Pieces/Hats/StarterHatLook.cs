@@ -18,11 +18,13 @@ public static class StarterHatLook
 
     private static Mesh Flag()
     {
-        var edge = Shapes.Extrusion(Outlines.RoundedRectangle(Columns * Square, Rows * Square, 0.005f, 1), 0.03f).Painted(Palette.Paper);
+        var edge = Shapes.Extrusion(Outlines.RoundedRectangle(Columns * Square, Rows * Square, 0.005f, 1), 0.03f)
+            .Painted(Palette.Paper);
         var squares = from column in Enumerable.Range(0, Columns)
                       from row in Enumerable.Range(0, Rows)
                       where (column + row) % 2 == 0
-                      select Shapes.Quad(Square, Square).Painted(Palette.Ink).Moved((column - 1.5f) * Square, (row - 1) * Square, -0.02f);
+                      select Shapes.Quad(Square, Square).Painted(Palette.Ink)
+                          .Moved((column - 1.5f) * Square, (row - 1) * Square, -0.02f);
         return new Mesh([edge, .. squares]).Moved(Columns * Square / 2, Rows * Square / 2);
     }
 }

@@ -3,7 +3,9 @@ namespace Vantrel.Content;
 /// <summary>A bomb's figure, without any rules: its objects from the ground up, and the channels that clips move it by.</summary>
 public sealed class BombRig
 {
-    /// <summary>The wrappers and the hats count +Z as up; this stands an upright model in them, its front to the viewer.</summary>
+    /// <summary>
+    /// The wrappers and the hats count +Z as up; this stands an upright model in them, its front to the viewer.
+    /// </summary>
     public static readonly Quaternion Upright = Rotations.FromEuler(90, 0, 0) * Rotations.FromEuler(0, 180, 0);
 
     public static readonly Vector3 ZUp = V(-90, 0);

@@ -56,7 +56,9 @@ public sealed partial class BombTemplate
     private StateMachine States()
     {
         var dust = Add(PieceEffects.Dust(design.Radius * 0.8f).At(design.Offset));
-        var idle = new State(Clips[BombState.Idle]) { SpeedParameter = "TempoMultiplier", CycleOffset = Rng.Fresh().Range(0f, 1f) };
+        var idle = new State(
+            Clips[BombState.Idle])
+        { SpeedParameter = "TempoMultiplier", CycleOffset = Rng.Fresh().Range(0f, 1f) };
         var arrive = new State(new Clip(0.4f)
             .Key(Rig.Squash, (0, V(0.3f, 0.1f, 0.3f)), (0.18f, Squash(1.22f), Ease.Out), (0.4f, Squash(0.95f)))
             .Key(ShadowSize, (0, 0.3f), (0.18f, 1)));

@@ -83,7 +83,8 @@ public sealed partial class BombTemplate
             .Select(part => new BombRenderer(part, part.Materials[0].WritesDepth ? 1 : 2))];
         (visual.HorizontalWrapperTransform, visual.VerticalWrapperTransform) = (Rig.Stand.Transform, Rig.Tilt.Transform);
         (visual.ModelTransform, visual.BombCenter) = (Rig.Model.Transform, Rig.Center.Transform);
-        (visual.ModelAnglesOffset, visual.ModelVerticalMaxAngles) = (BombRig.ZUp, new(0, design.ShowsItsLine ? 0 : design.MaxTilt));
+        (visual.ModelAnglesOffset, visual.ModelVerticalMaxAngles) = (BombRig.ZUp,
+            new(0, design.ShowsItsLine ? 0 : design.MaxTilt));
         visual.HorizontalFollow = !design.ShowsItsLine;
 
         visual.HitVFX = Add(PieceEffects.Hit().At(Center));

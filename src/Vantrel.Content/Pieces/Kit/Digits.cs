@@ -26,5 +26,6 @@ public static class Digits
         new(Strokes[digit].Select(stroke => Drawn([.. stroke.Chunk(2).Select(pair => V(pair[0], pair[1]) / 10)])));
 
     private static Mesh Drawn(Vector3[] points) => new(
-        Shapes.Tube(new Spline(points), Pen, points.Length * 3 - 5, 6).Scaled(1, 1, 0.01f), Dab.Moved(points[0]), Dab.Moved(points[^1]));
+        Shapes.Tube(new Spline(points), Pen, points.Length * 3 - 5, 6).Scaled(1, 1, 0.01f), Dab.Moved(points[0]),
+        Dab.Moved(points[^1]));
 }

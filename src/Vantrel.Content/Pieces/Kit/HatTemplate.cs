@@ -35,7 +35,9 @@ public sealed class HatTemplate
     /// <summary>What the clips move, in the space of the shape.</summary>
     public SceneObject Model { get; }
 
-    /// <summary>The clip of each state but <c>idle</c>, to which a type can add keys and events, or which it can replace.</summary>
+    /// <summary>
+    /// The clip of each state but <c>idle</c>, to which a type can add keys and events, or which it can replace.
+    /// </summary>
     public Dictionary<Hat.HatState, Clip> Clips { get; }
 
     public Channel<Vector3> Lift { get; }
@@ -46,7 +48,8 @@ public sealed class HatTemplate
 
     /// <summary>A place on the model for another hat.</summary>
     public Transform Seat(Vector3 at) =>
-        Model.Add(Node("Seat").At(at).Also(seat => seat.Transform.LocalRotation = Quaternion.Conjugate(BombRig.Upright))).Transform;
+        Model.Add(Node("Seat").At(at).Also(seat =>
+            seat.Transform.LocalRotation = Quaternion.Conjugate(BombRig.Upright))).Transform;
 
     /// <summary>Completes the hat.</summary>
     public SceneObject With(Hat hat)
@@ -90,7 +93,8 @@ public sealed class HatTemplate
             .Key(Lean, (2.6f, 0), (2.8f, -9), (3.05f, 7), (3.6f, 0, Ease.Spring))
             .Key(Lift, (2.6f, default), (2.85f, V(0, 0.07f), Ease.Out), (3.1f, default, Ease.In)));
         var grabbed = new State(Clip.Looping(0.8f)
-            .Key(Lean, Shiver(0.8f, 2, -6f, 6f)).Hold(Lift, V(0, 0.14f)).Hold(Squash, new(1.12f)).Hold(light, 1).Hold(line, 1.3f));
+            .Key(Lean, Shiver(0.8f, 2, -6f, 6f)).Hold(Lift, V(0, 0.14f)).Hold(Squash, new(1.12f)).Hold(light, 1)
+            .Hold(line, 1.3f));
         var settling = new State(new Clip(0.5f)
             .Key(Lift, (0, V(0, 0.14f)), (0.07f, default, Ease.In))
             .Key(Squash, (0, new(1.12f)), (0.12f, Vocabulary.Squash(0.62f)), (0.5f, Vector3.One, Ease.Spring)));

@@ -9,7 +9,8 @@ public static class Ambience
 
     /// <summary>Petals, snow or fireflies: unlit things that tumble along with the wind, all over the view.</summary>
     /// <param name="height">Above the surround, at which they set off.</param>
-    public static SceneObject Drifting(Mesh mesh, Spread size, IReadOnlyList<Color> colors, Vector3 wind, float height, float rate) =>
+    public static SceneObject Drifting(Mesh mesh, Spread size, IReadOnlyList<Color> colors, Vector3 wind, float height,
+        float rate) =>
         Node("Air", new ParticleSystem(mesh, Materials.Flat)
         {
             Loops = true,
@@ -28,11 +29,14 @@ public static class Ambience
             Colors = colors,
         }).At((wind * Lifetime / -2) with { Y = height });
 
-    /// <summary>Moved by the wind, by up to a tenth of a unit at 1. It is kept in the colour's alpha, so it comes after painting.</summary>
+    /// <summary>
+    /// Moved by the wind, by up to a tenth of a unit at 1. It is kept in the colour's alpha, so it comes after painting.
+    /// </summary>
     public static Mesh Swaying(this Mesh mesh, Func<Vector3, float> amountAt)
     {
         var copy = new Mesh(mesh);
-        foreach (ref var vertex in copy.EditVertices()) vertex.Color = vertex.Color.WithAlpha(1 - Maths.Clamp01(amountAt(vertex.Position)));
+        foreach (ref var vertex in copy.EditVertices())
+            vertex.Color = vertex.Color.WithAlpha(1 - Maths.Clamp01(amountAt(vertex.Position)));
         return copy;
     }
 }

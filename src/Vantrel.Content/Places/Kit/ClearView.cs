@@ -41,9 +41,11 @@ public sealed class ClearView(SceneObject model, Lazy<Mesh>? low) : Component
     // A moving part may be going round, so it is tried at every eighth of a turn.
     private bool HidesACell(float scale, Vector3 eye) =>
         HidesACell(model, Matrix4x4.CreateScale(scale), eye) || model.Children.Any(part => Enumerable.Range(0, 8).Any(eighth =>
-            HidesACell(part, Transform.Compose(part.Transform.LocalPosition * scale, Turned(part, eighth * 45), new(scale)), eye)));
+            HidesACell(part, Transform.Compose(part.Transform.LocalPosition * scale, Turned(part, eighth * 45), new(scale)),
+                eye)));
 
-    private static Quaternion Turned(SceneObject part, float yaw) => Rotations.Around(Vector3.Up, yaw) * part.Transform.LocalRotation;
+    private static Quaternion Turned(SceneObject part, float yaw) =>
+        Rotations.Around(Vector3.Up, yaw) * part.Transform.LocalRotation;
 
     private bool HidesACell(SceneObject part, in Matrix4x4 placement, Vector3 eye)
     {
@@ -51,7 +53,8 @@ public sealed class ClearView(SceneObject model, Lazy<Mesh>? low) : Component
         foreach (ref readonly var vertex in part.Get<MeshRenderer>().Mesh.Vertices)
         {
             var point = origin + Vector3.Transform(vertex.Position, placement);
-            if (point.Y > 0 && TerrainGrid.GetContainingCell(eye + (point - eye) * eye.Y / (eye.Y - point.Y)) is not null) return true;
+            if (point.Y > 0 && TerrainGrid.GetContainingCell(eye + (point - eye) * eye.Y / (eye.Y - point.Y)) is not null)
+                return true;
         }
         return false;
     }

@@ -8,7 +8,9 @@ public sealed record Decoration(Func<Mesh> Model)
     // A little lower than the board, so that nobody takes an islet for a cell.
     private const float IsletHeight = 0.78f;
 
-    /// <summary>Stands in for a tall model where that would hide a cell. Whichever stands there also shrinks as it must.</summary>
+    /// <summary>
+    /// Stands in for a tall model where that would hide a cell. Whichever stands there also shrinks as it must.
+    /// </summary>
     public Func<Mesh>? Low { get; init; }
 
     /// <summary>Of the islet's top, or of what touches the surround; with the rim, at most 1.</summary>

@@ -6,7 +6,8 @@ namespace Vantrel.Content;
 public static class Flecks
 {
     public static Mesh Blades(Color color, float x, float z) => Floor.Patch(
-        Outlines.Through((-0.05f, 0), (0.05f, 0), (0.085f, 0.09f), (0.025f, 0.04f), (0, 0.13f), (-0.025f, 0.04f), (-0.085f, 0.09f)),
+        Outlines.Through((-0.05f, 0), (0.05f, 0), (0.085f, 0.09f), (0.025f, 0.04f), (0, 0.13f), (-0.025f, 0.04f),
+            (-0.085f, 0.09f)),
         color).Moved(x, 0, z);
 
     public static Mesh Grit(Color color, float x, float z) => new Mesh(

@@ -51,6 +51,7 @@ public sealed class Place(string name)
         trimmings.Prepend(new("plain", () => new())).Select((variant, index) =>
         {
             var mesh = new Lazy<Mesh>(() => new(bare(2 * index), variant.Value()));
-            return KeyValuePair.Create($"{list}/{variant.Key}", new Template(() => Node(list, new MeshRenderer(mesh.Value, materials))));
+            return KeyValuePair.Create($"{list}/{variant.Key}",
+                new Template(() => Node(list, new MeshRenderer(mesh.Value, materials))));
         });
 }

@@ -35,7 +35,8 @@ public static class PlacePortrait
 
         var surround = place.Surround.Build(place.Rim.Foot);
         surround.Get<SurroundView>().Fit(cells, ground);
-        var camera = Node("Crane", Node("Camera", new Camera { FieldOfView = 24 }).At(0, 0, -13.5f)).At(1, 0.25f, 0.3f).Turned(x: 33);
+        var camera = Node("Crane", Node("Camera", new Camera { FieldOfView = 24 }).At(0, 0, -13.5f)).At(1, 0.25f, 0.3f)
+            .Turned(x: 33);
         return Node("Portrait", ground, surround, camera);
     }
 
@@ -49,7 +50,13 @@ public static class PlacePortrait
     // The variants take turns.
     private static SceneObject Piece(Place place, ETerrainTileType kind, int number)
     {
-        string list = kind switch { ETerrainTileType.Tile => "Tiles", <= ETerrainTileType.StraightW => "Borders", _ => "Corners" };
+        string list = kind switch
+        {
+            ETerrainTileType.Tile => "Tiles",
+            <= ETerrainTileType.StraightW => "Borders",
+            _ =>
+            "Corners"
+        };
         var variants = place.Templates.Where(entry => entry.Key.StartsWith(list)).ToList();
         return variants[number % variants.Count].Value.Build().Turned(y: kind.Yaw());
     }

@@ -43,7 +43,8 @@ public sealed class Rim(params RimStep[] profile)
     public Mesh Islet(float radius, Color top, int seed) => new([
         Shapes.Disc(radius, IsletStretches).Painted(top).Outlined(0),
         .. Enumerable.Range(0, IsletStretches).Select(i => Sweep(
-            (along, outward) => Outlines.OnCircle((i + OnFloor(along, outward)) / IsletStretches) * (radius + outward), seed + i))]);
+            (along, outward) =>
+                Outlines.OnCircle((i + OnFloor(along, outward)) / IsletStretches) * (radius + outward), seed + i))]);
 
     // Along the floor the rim keeps to the floor's own few points, so that no ripple can open a crack between them.
     private static float OnFloor(float along, float outward) => outward == 0 ? MathF.Round(along) : along;

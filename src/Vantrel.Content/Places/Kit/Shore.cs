@@ -25,7 +25,8 @@ public sealed class Shore
     {
         List<Vector2> centers = [.. cells, .. footings.Select(footing => footing.Center)];
         var margin = new Vector2(MathF.Ceiling(Sea.Reach + 1));
-        Area = Rect.Between(Vector2.Round(centers.Aggregate(Vector2.Min)) - margin, Vector2.Round(centers.Aggregate(Vector2.Max)) + margin);
+        Area = Rect.Between(Vector2.Round(centers.Aggregate(Vector2.Min)) - margin,
+            Vector2.Round(centers.Aggregate(Vector2.Max)) + margin);
         distances = new float[(int)Area.Width * PixelsPerUnit, (int)Area.Height * PixelsPerUnit];
         for (int x = 0; x < Width; x++)
             for (int y = 0; y < Height; y++) distances[x, y] = Sea.Reach;
@@ -55,13 +56,17 @@ public sealed class Shore
     /// <summary>Hands itself to a shader that builds on shader-parts/surround.</summary>
     public void ShowOn(Renderer surround)
     {
-        var map = surround["_Shore"].Texture is PixelTexture last && (last.Width, last.Height) == (Width, Height) ? last : new(Width, Height);
+        var map = surround["_Shore"].Texture is PixelTexture last && (last.Width, last.Height) == (Width, Height)
+            ? last
+            : new(Width, Height);
         var bytes = map.EditRows(0, Height);
         for (int y = 0, i = 0; y < Height; y++)
             for (int x = 0; x < Width; x++, i += PixelTexture.BytesPerPixel)
             {
-                float land = (distances[x, y] + Inland) / Stretch, shadow = (At(x - ShadowEast, y + ShadowSouth) + Inland) / Stretch;
-                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (Encode(land), Encode(land - 1), Encode(land - 2), Encode(shadow));
+                float land = (distances[x, y] + Inland) / Stretch,
+                    shadow = (At(x - ShadowEast, y + ShadowSouth) + Inland) / Stretch;
+                (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = (Encode(land), Encode(land - 1), Encode(land - 2),
+                    Encode(shadow));
             }
         (surround["_Shore"], surround["_ShoreArea"]) = (map, new Vector4(Area.Min, Area.Width, Area.Height));
     }

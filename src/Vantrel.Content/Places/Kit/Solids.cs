@@ -37,7 +37,8 @@ public static class Solids
         Shapes.Extrusion(outline, depth).Painted(color).Outlined(0.8f);
 
     /// <summary>A figure without thickness or ink that faces −Z.</summary>
-    public static Mesh Emblem(IReadOnlyList<Vector2> outline, Color color) => Shapes.Polygon(outline).Painted(color).Turned(x: -90);
+    public static Mesh Emblem(IReadOnlyList<Vector2> outline, Color color) =>
+        Shapes.Polygon(outline).Painted(color).Turned(x: -90);
 
     /// <summary>Two dots that face −Z.</summary>
     public static Mesh Eyes(float radius, float x, float y, float z) =>
@@ -52,7 +53,8 @@ public static class Solids
         mesh.Patterned((_, uv) => (int)(uv.X * gores) % 2 == 0 ? one : other);
 
     /// <summary>A turned shape with a colour for each band of its profile, from the bottom up.</summary>
-    public static Mesh Banded(this Mesh mesh, params Color[] bands) => mesh.Patterned((_, uv) => bands[(int)(uv.Y * bands.Length)]);
+    public static Mesh Banded(this Mesh mesh, params Color[] bands) =>
+        mesh.Patterned((_, uv) => bands[(int)(uv.Y * bands.Length)]);
 
     /// <summary>One of the map's landmarks, made as tall as it may be beside a board.</summary>
     public static Mesh Tall(this Mesh mesh, float height) => mesh.Scaled(height / mesh.Bounds.Max.Y);

@@ -21,7 +21,9 @@ public sealed record Surround(string Shader, Color Far, Color Near, Color Accent
     /// <param name="foot">Where the rim meets it.</param>
     public SceneObject Build(RimStep foot)
     {
-        material ??= new(Shader) { Queue = RenderQueue.Backdrop, ["_FarColor"] = Far, ["_NearColor"] = Near, ["_AccentColor"] = Accent };
+        material ??= new(
+            Shader)
+        { Queue = RenderQueue.Backdrop, ["_FarColor"] = Far, ["_NearColor"] = Near, ["_AccentColor"] = Accent };
         var view = new SurroundView
         {
             Surface = new(Sea.Surface, material),

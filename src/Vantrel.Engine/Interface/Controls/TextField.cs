@@ -46,7 +46,8 @@ public sealed class TextField : Control
     private protected override void Press(Pointer pointer)
     {
         float x = Label.RectTransform.ScreenToLocal(pointer.Position)?.X ?? 0;
-        (caret, lastEdit) = (Enumerable.Range(0, Text.Length + 1).MinBy(index => MathF.Abs(Label.PositionOf(index).X - x)), Time.Now);
+        (caret, lastEdit) = (Enumerable.Range(0, Text.Length + 1).MinBy(index => MathF.Abs(Label.PositionOf(index).X - x)),
+            Time.Now);
         if (!IsEditing) Run(Edit());
     }
 
@@ -97,5 +98,6 @@ public sealed class TextField : Control
         return true;
     }
 
-    private static bool PointerWentDown() => Input.WasPressed(MouseButton.Left) || Input.Touches is [.., { Phase: TouchPhase.Began }];
+    private static bool PointerWentDown() =>
+        Input.WasPressed(MouseButton.Left) || Input.Touches is [.., { Phase: TouchPhase.Began }];
 }

@@ -31,9 +31,12 @@ internal static class NineSlice
         float start = rect.Min[axis] + low * scale, end = rect.Max[axis] - high * scale;
         float uvStart = region.Uv.Min[axis] + low * uvPerUnit, uvEnd = region.Uv.Max[axis] - high * uvPerUnit;
 
-        int repeats = sprite.Tiles ? Math.Clamp((int)MathF.Round((end - start) / ((size - low - high) * scale)), 1, MostRepeats) : 1;
+        int repeats = sprite.Tiles
+            ? Math.Clamp((int)MathF.Round((end - start) / ((size - low - high) * scale)), 1, MostRepeats)
+            : 1;
         strips[0] = new(start - (low + fringe) * scale, start, uvStart - (low + fringe) * uvPerUnit, uvStart);
-        for (int i = 1; i <= repeats; i++) strips[i] = new(strips[i - 1].To, Maths.Lerp(start, end, (float)i / repeats), uvStart, uvEnd);
+        for (int i = 1; i <= repeats; i++)
+            strips[i] = new(strips[i - 1].To, Maths.Lerp(start, end, (float)i / repeats), uvStart, uvEnd);
         strips[repeats + 1] = new(strips[repeats].To, end + (high + fringe) * scale, uvEnd, uvEnd + (high + fringe) * uvPerUnit);
         return repeats + 2;
     }

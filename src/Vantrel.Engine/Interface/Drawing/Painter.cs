@@ -55,7 +55,8 @@ internal sealed class Painter(CanvasMaterials materials, bool isOnScreen)
             var (first, material, texture, mask) = runs[i];
             (values[i][TextureKey], values[i][MaskKey]) = (texture, mask);
             int end = i + 1 < runs.Count ? runs[i + 1].FirstIndex : mesh.Indices.Length;
-            pass.Add(new DrawCommand(mesh, first, end - first, material, values[i]), new Instance(Matrix4x4.Identity, Color.White));
+            pass.Add(new DrawCommand(mesh, first, end - first, material, values[i]),
+                new Instance(Matrix4x4.Identity, Color.White));
         }
     }
 

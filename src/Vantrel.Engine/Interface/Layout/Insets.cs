@@ -1,6 +1,8 @@
 namespace Vantrel.Engine;
 
-/// <summary>A distance from each edge of a rectangle. One number stands for all four, a pair for the sides and the ends.</summary>
+/// <summary>
+/// A distance from each edge of a rectangle. One number stands for all four, a pair for the sides and the ends.
+/// </summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
 {
     public Vector2 Low => new(Left, Bottom);

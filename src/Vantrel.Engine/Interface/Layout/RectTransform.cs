@@ -70,7 +70,9 @@ public sealed class RectTransform : Component
     private ILayoutContent? Content => Object.Find<LayoutGroup>() ?? Object.Find<ILayoutContent>();
     private bool IsInGroup => !IgnoresLayout && Object.Parent?.Find<LayoutGroup>() is not null;
 
-    /// <summary>Lays this out now, with all that lies in it and the groups it lies in, rather than at the end of the frame.</summary>
+    /// <summary>
+    /// Lays this out now, with all that lies in it and the groups it lies in, rather than at the end of the frame.
+    /// </summary>
     public void RebuildLayout()
     {
         if (IsInGroup && Parent is { } group)
@@ -89,14 +91,17 @@ public sealed class RectTransform : Component
     {
         var sheet = new Sheet(Transform.LocalToWorld, isFlat: viewer is null);
         if (sheet.IsCollapsed) return null;
-        var point = viewer is null ? new Vector3(screen, 0) : viewer.ScreenPointToRay(screen).HitPlane(sheet.Origin, sheet.Normal);
+        var point = viewer is null
+            ? new Vector3(screen, 0)
+            : viewer.ScreenPointToRay(screen).HitPlane(sheet.Origin, sheet.Normal);
         return point is { } hit ? sheet.PointAt(hit) : null;
     }
 
     /// <summary>The width it takes when its anchors refer to a room of the given size.</summary>
     internal float WidthIn(Vector2 room)
     {
-        if (Object.Find<AspectRatioFitter>() is { Mode: not AspectMode.HeightFollowsWidth } fitter) return fitter.WidthIn(Span(room));
+        if (Object.Find<AspectRatioFitter>() is { Mode: not AspectMode.HeightFollowsWidth } fitter)
+            return fitter.WidthIn(Span(room));
         return FitsWidth ? MathF.Max(Size.X, Content?.PreferredWidth ?? 0) : Span(room).X;
     }
 

@@ -29,5 +29,6 @@ public sealed class RowLayout : LayoutGroup
         }
     }
 
-    private static float WidthOf(RectTransform member, float share) => MathF.Max(0, member.WidthIn(default) + member.Flex * share);
+    private static float WidthOf(RectTransform member, float share) =>
+        MathF.Max(0, member.WidthIn(default) + member.Flex * share);
 }

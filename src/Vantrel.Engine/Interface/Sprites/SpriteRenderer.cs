@@ -30,12 +30,15 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite is null || Color.A <= 0 || Graphics.Device is null) return;
         float longest = MathF.Max(Size.X, Size.Y);
-        var region = Sprite.Show(Size / longest * MathF.Min(MostPixels, Sharpness.Step(longest * Sharpness.PixelsPerUnitOf(Transform))));
+        var region = Sprite.Show(Size / longest * MathF.Min(MostPixels,
+            Sharpness.Step(longest * Sharpness.PixelsPerUnitOf(Transform))));
         var uv = region.WithFringe(region.Uv);
         this[Painter.TextureKey] = region.Texture;
-        Draw(pass, Square, new Instance(Placement(region.WithFringe(new(0, 0, 1, 1))), Color, new(uv.X, uv.Y, uv.Width, uv.Height)));
+        Draw(pass, Square,
+            new Instance(Placement(region.WithFringe(new(0, 0, 1, 1))), Color, new(uv.X, uv.Y, uv.Width, uv.Height)));
     }
 
     private Matrix4x4 Placement(Rect part) =>
-        Transform.Compose(new((part.Center - Pivot) * Size, 0), Quaternion.Identity, new(part.Size * Size, 1)) * Transform.LocalToWorld;
+        Transform.Compose(new((part.Center - Pivot) * Size, 0), Quaternion.Identity,
+            new(part.Size * Size, 1)) * Transform.LocalToWorld;
 }

@@ -56,7 +56,8 @@ public sealed class GridCell(Vector3 position, Vector2Int coordinates) : IEquata
     /// <summary>A cell equals the one that takes its place when the board is rebuilt; a hashed set tells the two apart.</summary>
     public bool Equals(GridCell? other) => Coordinates == other?.Coordinates;
 
-    public override string ToString() => $"GridCell at [{Coordinates.X}, {Coordinates.Y}], contains {Content?.ToString() ?? "null"}";
+    public override string ToString() =>
+        $"GridCell at [{Coordinates.X}, {Coordinates.Y}], contains {Content?.ToString() ?? "null"}";
 
     public string ToShortString() => $"({Coordinates.X}, {Coordinates.Y} - {Content?.ToShortString() ?? "null"})";
 

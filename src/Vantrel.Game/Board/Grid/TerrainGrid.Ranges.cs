@@ -34,7 +34,8 @@ public static partial class TerrainGrid
     }
 
     /// <summary>The walk east and then the walk west. The end of a walk that leads nowhere is the start.</summary>
-    public static List<GridCell> GetAllReachableCellsOnRow(GridCell startCell, out GridCell easternmost, out GridCell westernmost) =>
+    public static List<GridCell> GetAllReachableCellsOnRow(GridCell startCell, out GridCell easternmost,
+        out GridCell westernmost) =>
         [.. Reach(startCell, East, out easternmost), .. Reach(startCell, West, out westernmost)];
 
     /// <summary>The walk north and then the walk south. The end of a walk that leads nowhere is the start.</summary>

@@ -2,7 +2,9 @@ using Vantrel.Core;
 
 namespace Vantrel.Board;
 
-/// <summary>One bomb's marks on the ground: where it would stand, along which lines it would fire, and what it would hit.</summary>
+/// <summary>
+/// One bomb's marks on the ground: where it would stand, along which lines it would fire, and what it would hit.
+/// </summary>
 public sealed class GridMarkingsController : Component
 {
     // Each kind lies at a height of its own, so that they never fight over the same pixels.

@@ -28,12 +28,14 @@ public sealed class SleepTile : Component
         Fade(FaintestAlpha, 1, appearAnimationDuration);
     }
 
-    public void Hide() => Fade(1, FaintestAlpha, disappearAnimationDuration, () => (IsAvailable, Renderer.Enabled) = (true, false));
+    public void Hide() =>
+        Fade(1, FaintestAlpha, disappearAnimationDuration, () => (IsAvailable, Renderer.Enabled) = (true, false));
 
     public void SetMaterialAlpha(float value) => Renderer[AlphaKey] = value;
 
     public void SetMaterialCycleOffset(float value) => Renderer[CycleOffsetKey] = value;
 
     private void Fade(float from, float to, float duration, Action? then = null) =>
-        Run(GameplayTimer.Start(duration, then, progress => SetMaterialAlpha(Maths.Lerp(from, to, progress)), ignoreTimeScale: true));
+        Run(GameplayTimer.Start(duration, then, progress =>
+            SetMaterialAlpha(Maths.Lerp(from, to, progress)), ignoreTimeScale: true));
 }

@@ -28,7 +28,9 @@ public static class TerrainTileTypes
         _ => 0,
     };
 
-    /// <summary>The pieces that column <paramref name="i"/> and row <paramref name="j"/> need, given where there is ground.</summary>
+    /// <summary>
+    /// The pieces that column <paramref name="i"/> and row <paramref name="j"/> need, given where there is ground.
+    /// </summary>
     public static IEnumerable<ETerrainTileType> At(int i, int j, Func<int, int, bool> isGround)
     {
         if (isGround(i, j)) return [Tile];

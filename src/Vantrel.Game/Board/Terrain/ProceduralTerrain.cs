@@ -67,20 +67,24 @@ public sealed class ProceduralTerrain : Component
     public void CreateGrid()
     {
         LogFile.Write("Creating grid...");
-        var cells = MapLayout((i, j) => GetTile(i, j) ? new GridCell(Transform.Position + new Vector3(i, 0, -j), new(i, j)) : null);
+        var cells = MapLayout((i, j) =>
+            GetTile(i, j) ? new GridCell(Transform.Position + new Vector3(i, 0, -j), new(i, j)) : null);
         LogFile.Write(Enumerable.Range(0, TerrainDimensions.Y).Select(DescribeRow));
         TerrainGrid.Terrain = this;
         if (cells.OfType<GridCell>().Any()) TerrainGrid.SetGrid(cells);
     }
 
-    /// <summary>While the terrain is being authored, offstage: fits the layout to new dimensions and keeps what they share.</summary>
+    /// <summary>
+    /// While the terrain is being authored, offstage: fits the layout to new dimensions and keeps what they share.
+    /// </summary>
     public void UpdateTerrainSize()
     {
         if (!IsRunning) TerrainTiles = MapLayout(GetTile);
     }
 
     /// <summary>Shifts the layout east and south; what leaves it is lost.</summary>
-    public void OffsetTerrainTiles(int offsetX, int offsetY) => TerrainTiles = MapLayout((i, j) => GetTile(i - offsetX, j - offsetY));
+    public void OffsetTerrainTiles(int offsetX, int offsetY) =>
+        TerrainTiles = MapLayout((i, j) => GetTile(i - offsetX, j - offsetY));
 
     protected override void OnCreate()
     {

@@ -35,7 +35,8 @@ internal static class ThemePicture
         // The globals belong to whichever scene is showing the picture.
         void Override(ShaderKey key, ShaderValue value)
         {
-            foreach (var renderer in renderers.Where(renderer => renderer.Materials.Any(material => material.Shader.Declares(key))))
+            foreach (var renderer in renderers.Where(renderer =>
+                renderer.Materials.Any(material => material.Shader.Declares(key))))
                 renderer[key] = value;
         }
     }

@@ -37,7 +37,9 @@ public sealed class TileSet : Asset
     [TranslationKey("tilesetNames/")]
     public required string nameKey { get; init; }
 
-    /// <summary>The theme's picture among a level's details. Unless one is given, it is taken of the <see cref="Portrait"/>.</summary>
+    /// <summary>
+    /// The theme's picture among a level's details. Unless one is given, it is taken of the <see cref="Portrait"/>.
+    /// </summary>
     public Sprite? UISprite { get => field ??= Portrait is null ? null : ThemePicture.Of(this, Portrait); init; }
 
     /// <summary>A scrap of the theme with a camera in it.</summary>

@@ -82,11 +82,14 @@ public sealed class BgmController : Component
         Fade(fadeDelay);
     }
 
-    /// <summary>Fades out from full volume and stops, remembering the place. Without a fade it is all done within the call.</summary>
+    /// <summary>
+    /// Fades out from full volume and stops, remembering the place. Without a fade it is all done within the call.
+    /// </summary>
     public void Stop(float fadeDelay = 0, bool destroyAfter = false, Action? callback = null) =>
         StartFade(fadeDelay, progress => volume = 1 - progress, () =>
         {
-            if (IsPlaying) stopTime = introSource.IsPlaying ? introSource.Position : loopSource.Position + (track?.introLength ?? 0);
+            if (IsPlaying)
+                stopTime = introSource.IsPlaying ? introSource.Position : loopSource.Position + (track?.introLength ?? 0);
             StopSources();
             if (destroyAfter) Object.Destroy();
             callback?.Invoke();
@@ -102,7 +105,8 @@ public sealed class BgmController : Component
         loopSource.Play();
     }
 
-    public void UpdateVolume() => introSource.Volume = loopSource.Volume = volume * (track?.volume ?? 1) * settingsVolume * Headroom;
+    public void UpdateVolume() =>
+        introSource.Volume = loopSource.Volume = volume * (track?.volume ?? 1) * settingsVolume * Headroom;
 
     public void UpdatePitch() => introSource.Pitch = loopSource.Pitch = pitch;
 

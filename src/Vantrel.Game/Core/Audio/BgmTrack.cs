@@ -30,7 +30,8 @@ public sealed class BgmTrack : Asset
     {
         if (introClip is null && loopClip is null) faults.Add(nameof(loopClip), "a track needs an intro or a loop");
         double clipLength = introClip?.Length ?? 0;
-        if (Math.Abs(introLength - clipLength) > ToleranceSeconds) faults.Add(nameof(introLength), $"its clip lasts {clipLength:0.####} s");
+        if (Math.Abs(introLength - clipLength) > ToleranceSeconds)
+            faults.Add(nameof(introLength), $"its clip lasts {clipLength:0.####} s");
         faults.RequireWithin(nameof(introOffset), introOffset, -LargestOffset, LargestOffset);
         faults.RequireWithin(nameof(volume), volume, 0, LoudestVolume);
         if (!faults.RequireWithin(nameof(tempo), tempo, SlowestTempo, FastestTempo)) return;

@@ -10,7 +10,8 @@ public sealed class BombSfxController : Component
     public void PlayExplosionSoundEffects()
     {
         foreach (var (soundEffect, delay) in explosionSoundEffects)
-            sfxCoroutines.Add(Run(GameplayTimer.Start(delay, () => SfxManager.Instance?.PlaySfx(soundEffect, allowDoublons: false))));
+            sfxCoroutines.Add(Run(GameplayTimer.Start(delay, () =>
+                SfxManager.Instance?.PlaySfx(soundEffect, allowDoublons: false))));
     }
 
     /// <summary>Calls off the sounds still to come; those that have started play on.</summary>

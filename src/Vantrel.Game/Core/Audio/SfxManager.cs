@@ -31,9 +31,11 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
     /// <param name="allowDoublons">False refuses a sound that has only just been started.</param>
     /// <returns>The source that plays it, or none if it was refused.</returns>
     public AudioSource? PlaySfx(
-        SoundEffect sfx, float additionalPitch = 0, bool useMusicVolume = false, float volumeMultiplier = 1, bool allowDoublons = true)
+        SoundEffect sfx, float additionalPitch = 0, bool useMusicVolume = false, float volumeMultiplier = 1,
+            bool allowDoublons = true)
     {
-        if (!allowDoublons && playingSoundEffects.TryGetValue(sfx, out float started) && Time.Now - started < doublonDelay) return null;
+        if (!allowDoublons && playingSoundEffects.TryGetValue(sfx, out float started) && Time.Now - started < doublonDelay)
+            return null;
 
         var source = FreeSource();
         // A fade that outlasted its sound must not take the next one with it.
@@ -52,7 +54,8 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
         EndFade(source);
         float from = source.Volume;
         if (fadeDuration <= 0) source.Stop();
-        else fades[source] = Run(GameplayTimer.Start(fadeDuration, source.Stop, p => source.Volume = from * (1 - p), ignoreTimeScale: true));
+        else fades[source] =
+            Run(GameplayTimer.Start(fadeDuration, source.Stop, p => source.Volume = from * (1 - p), ignoreTimeScale: true));
     }
 
     public void PlayExplosionSfx(ExplosionSfxTypes type)

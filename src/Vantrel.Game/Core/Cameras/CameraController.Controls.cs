@@ -74,7 +74,8 @@ public partial class CameraController
         AnnounceOrientation();
     }
 
-    private void SetTilt(float degrees) => WrapperTransform.LocalEulerAngles = WrapperTransform.LocalEulerAngles with { X = degrees };
+    private void SetTilt(float degrees) =>
+        WrapperTransform.LocalEulerAngles = WrapperTransform.LocalEulerAngles with { X = degrees };
 
     private void PushRotation(Vector3 move)
     {

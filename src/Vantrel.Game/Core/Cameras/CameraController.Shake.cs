@@ -29,7 +29,9 @@ public partial class CameraController
     private static Vector2 DrawPair(float min, float max) => new(Rng.Shared.Range(min, max), Rng.Shared.Range(min, max));
 
     private void InitScreenShakeIntensity() =>
-        screenShakeIntensity = SettingsManager.GetValue(SettingsManager.ScreenShakeKey) is var percent and >= 0 ? percent / 100f : 1;
+        screenShakeIntensity = SettingsManager.GetValue(SettingsManager.ScreenShakeKey) is var percent and >= 0
+            ? percent / 100f
+            : 1;
 
     protected void UpdateShake()
     {

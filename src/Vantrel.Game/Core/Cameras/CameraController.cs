@@ -106,7 +106,8 @@ public partial class CameraController : AbstractSingleton<CameraController>
         if (Application.Platform == Platform.IPhone) Application.TargetFrameRate = Screen.RefreshRate;
     }
 
-    private static void SaveScreenshot() => Screen.SaveScreenshot($"screenshot_{DateTime.Now:yyyyMMdd_HHmmss}.png", ScreenshotScale);
+    private static void SaveScreenshot() =>
+        Screen.SaveScreenshot($"screenshot_{DateTime.Now:yyyyMMdd_HHmmss}.png", ScreenshotScale);
 
     private float FramingDistance()
     {

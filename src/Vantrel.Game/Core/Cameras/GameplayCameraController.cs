@@ -63,7 +63,8 @@ public class GameplayCameraController : CameraController
     }
 
     public void SetupVictoryFreeze() =>
-        Run(GameplayTimer.Start(VictoryFreezeDelay, () => TimeManager.Current.FreezeTime(VictoryFreezeDuration, VictoryFreezeCurve)));
+        Run(GameplayTimer.Start(VictoryFreezeDelay, () =>
+            TimeManager.Current.FreezeTime(VictoryFreezeDuration, VictoryFreezeCurve)));
 
     protected override void Update()
     {

@@ -56,7 +56,8 @@ public sealed partial class CustomDialogueUI
 
         void Aim(RectTransform tail)
         {
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(aim, tail.Size.X, bubble.Rect.Width - tail.Size.X) };
+            tail.AnchoredPosition =
+                tail.AnchoredPosition with { X = Math.Clamp(aim, tail.Size.X, bubble.Rect.Width - tail.Size.X) };
             tail.Transform.LocalScale = new(isOnLeft ? 1 : -1, 1, 1);
         }
     }

@@ -70,7 +70,9 @@ public sealed partial class CustomDialogueUI : DialogueView
         TypewriterPlayer.OnTextShown.AddListener(this, OnTypewriterEnds);
 
         int speed = SettingsManager.GetValue(SettingsManager.DialogueSpeedKey);
-        (TypewriterPlayer.SpeedMultiplier, TypewriterPlayer.UseTypewriter) = (speed == SlowSpeed ? 2 : 1, speed != ImmediateSpeed);
+        (TypewriterPlayer.SpeedMultiplier, TypewriterPlayer.UseTypewriter) = (speed == SlowSpeed
+            ? 2
+            : 1, speed != ImmediateSpeed);
     }
 
     protected override void ShowLine(string text)

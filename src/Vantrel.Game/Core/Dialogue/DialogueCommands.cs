@@ -47,7 +47,9 @@ public sealed class DialogueCommands : Component
             : throw new ScriptException($"expected a whole number of milliseconds, not \"{milliseconds}\"");
 
     private static bool Flag(string? word) =>
-        bool.TryParse(word ?? "false", out bool value) ? value : throw new ScriptException($"expected true or false, not \"{word}\"");
+        bool.TryParse(word ?? "false", out bool value)
+            ? value
+            : throw new ScriptException($"expected true or false, not \"{word}\"");
 
     private static void StopBgm(string[] arguments) =>
         (GameplayManager.Instance is { } level ? level.LevelBgm : DialogueMusic)?.Stop(Seconds(arguments.FirstOrDefault()));

@@ -2,7 +2,9 @@ using Vantrel.Board;
 
 namespace Vantrel.Core;
 
-/// <summary>Turns fingers, or the mouse, into taps, moves and pinches. Moves and pinches are measured in screen heights.</summary>
+/// <summary>
+/// Turns fingers, or the mouse, into taps, moves and pinches. Moves and pinches are measured in screen heights.
+/// </summary>
 public sealed partial class GestureManager : AbstractSingleton<GestureManager>
 {
     private const float tapDelay = 0.2f;
@@ -54,7 +56,9 @@ public sealed partial class GestureManager : AbstractSingleton<GestureManager>
         else if (Input.Touches is [var only]) PreviousPointerPosition = Normalised(only.Position);
     }
 
-    /// <summary>Where a dragged item belongs, some height above the board; none if the pointer is not aimed at that plane.</summary>
+    /// <summary>
+    /// Where a dragged item belongs, some height above the board; none if the pointer is not aimed at that plane.
+    /// </summary>
     public Vector3? GetItemDragCursorPosition(float altitudeOffset = 0) => Camera.Main is { } camera
         ? DragRay(camera)?.HitPlane(Vector3.Up * (TerrainGrid.TerrainAltitude + altitudeOffset), Vector3.Up)
         : null;
@@ -72,7 +76,9 @@ public sealed partial class GestureManager : AbstractSingleton<GestureManager>
     {
         if (!Application.IsMobile) return camera.ScreenPointToRay(Input.MousePosition);
         if (Input.Touches is not [var finger, ..]) return null;
-        float offset = SettingsManager.GetValue(SettingsManager.DragOffsetKey) switch { 0 => BelowFinger, 1 => AboveFinger, _ => 0 };
+        float offset = SettingsManager.GetValue(
+            SettingsManager.DragOffsetKey) switch
+        { 0 => BelowFinger, 1 => AboveFinger, _ => 0 };
         var through = camera.ScreenToWorldPoint(finger.Position, camera.NearClip) - camera.Transform.Up * offset;
         return new Ray(camera.Transform.Position, (through - camera.Transform.Position).Normalized);
     }

@@ -35,7 +35,9 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
     /// <summary>Fired when the popup has gone; also soon after the scene starts, as it hides itself.</summary>
     public Signal OnUIClosed { get; } = new();
 
-    /// <summary>Fired by the developer code, for the map to fill the save. Where nothing listens, the code does nothing.</summary>
+    /// <summary>
+    /// Fired by the developer code, for the map to fill the save. Where nothing listens, the code does nothing.
+    /// </summary>
     public Signal OnDeveloperCode { get; } = new();
 
     protected override StartOrder StartOrder => StartOrder.Services;

@@ -1,6 +1,8 @@
 namespace Vantrel.Core;
 
-/// <summary>A screen break that goes off by itself once it is in a scene, and flings its child objects apart as fragments.</summary>
+/// <summary>
+/// A screen break that goes off by itself once it is in a scene, and flings its child objects apart as fragments.
+/// </summary>
 public sealed class GlassScreenController : Component
 {
     public const string MaterialThresholdVar1 = "_Threshold1", MaterialThresholdVar2 = "_Threshold2";

@@ -3,7 +3,8 @@ namespace Vantrel.Core;
 /// <summary>What both screen breaks need of the main camera, to pass a pane off as its view.</summary>
 internal static class ViewPane
 {
-    private static Camera Viewer => Camera.Main ?? throw new InvalidOperationException("There is no camera whose view could break.");
+    private static Camera Viewer =>
+        Camera.Main ?? throw new InvalidOperationException("There is no camera whose view could break.");
 
     public static void Mount(SceneObject pane, Vector3 position, Vector3 angles)
     {
@@ -15,5 +16,6 @@ internal static class ViewPane
     public static Vector2 SizeAt(float distance) =>
         new Vector2(Viewer.Aspect, 1) * 2 * distance * MathF.Tan(Viewer.FieldOfView / 2 * Maths.ToRadians);
 
-    public static RenderTexture Capture() => Viewer.Object.Get<CameraCaptureController>().TakeCapture(Screen.Width, Screen.Height);
+    public static RenderTexture Capture() =>
+        Viewer.Object.Get<CameraCaptureController>().TakeCapture(Screen.Width, Screen.Height);
 }

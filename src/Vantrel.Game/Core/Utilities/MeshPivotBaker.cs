@@ -24,7 +24,9 @@ public sealed class MeshPivotBaker : Component
         }
     }
 
-    /// <summary>Appends the vertices that triangles join to one, depth first, without going through those already listed.</summary>
+    /// <summary>
+    /// Appends the vertices that triangles join to one, depth first, without going through those already listed.
+    /// </summary>
     public static void GetConnectedVertices(
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, int index, List<int> connectedVertices) =>
         connectedVertices.AddRange(Walk(Links(vertices.Length, triangles), index, [.. connectedVertices]));

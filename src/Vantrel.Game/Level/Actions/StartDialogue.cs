@@ -16,6 +16,7 @@ public sealed class StartDialogue : GameAction
 
     internal override void Validate(Action<string, string> report)
     {
-        if (!YarnDialogue.Nodes.ContainsKey(StartNode)) report(nameof(StartNode), $"{YarnDialogue.Label} has no node \"{StartNode}\"");
+        if (!YarnDialogue.Nodes.ContainsKey(StartNode))
+            report(nameof(StartNode), $"{YarnDialogue.Label} has no node \"{StartNode}\"");
     }
 }

@@ -51,7 +51,8 @@ public partial class GameplayManager
     /// <summary>The clock has run out. A chain under way is played to its end, and then finds so itself.</summary>
     public virtual void EndLevel()
     {
-        bool isBurning = bombsOnBoard.Exists(bomb => bomb.state is BombState.Detonated or BombState.Exploding or BombState.ManualDetonation);
+        bool isBurning = bombsOnBoard.Exists(bomb =>
+            bomb.state is BombState.Detonated or BombState.Exploding or BombState.ManualDetonation);
         if (isChainStarted || IsDoomed || isBurning || Result is not null) return;
         Bomb.LockInteractions = true;
         MenuButtonController.Instance?.ToggleUI(false);

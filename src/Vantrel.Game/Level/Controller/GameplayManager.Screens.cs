@@ -11,7 +11,8 @@ public partial class GameplayManager
 
     /// <inheritdoc cref="LevelCompleteUIController.ShowUI"/>
     public void ShowVictoryScreen(LevelResult result, bool dontShowTobsley = false) =>
-        VictoryScreenPrefab.Instantiate().Get<LevelCompleteUIController>().ShowUI(result.Layout, result.Texts, result.Rank, dontShowTobsley);
+        VictoryScreenPrefab.Instantiate().Get<LevelCompleteUIController>()
+            .ShowUI(result.Layout, result.Texts, result.Rank, dontShowTobsley);
 
     private void PlayIntroBanner(bool hideBackground)
     {

@@ -52,7 +52,8 @@ public partial class GameplayManager : AbstractSingleton<GameplayManager>
     public bool IsBoardLocked => isChainStarted || IsDoomed || IsClockSpent;
 
     public bool HasInventory =>
-        CurrentLevelData.HasInventory && CurrentLevelData.Inventory.Length + CurrentLevelData.GetCurrentSubLevel().Inventory.Length > 0;
+        CurrentLevelData.HasInventory
+            && CurrentLevelData.Inventory.Length + CurrentLevelData.GetCurrentSubLevel().Inventory.Length > 0;
 
     /// <summary>At a bomb party nothing starts until every guest is on the board.</summary>
     public bool LockChainStart => GetLevelType() == LevelType.BombParty && inventoryController.ItemsStillInInventory > 0;

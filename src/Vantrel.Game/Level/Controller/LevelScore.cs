@@ -24,7 +24,8 @@ public sealed class LevelScore
 
     public int Rank(LevelData level) => level.LevelType switch
     {
-        _ when level.HasScore => Points >= level.GoldScore ? 3 : Points >= level.SilverScore ? 2 : Points >= level.BronzeScore ? 1 : 0,
+        _ when level.HasScore =>
+            Points >= level.GoldScore ? 3 : Points >= level.SilverScore ? 2 : Points >= level.BronzeScore ? 1 : 0,
         LevelType.Triplet => Math.Min(Gold, Points),
         _ => Math.Min(Gold, Points + 1),
     };
@@ -58,8 +59,10 @@ public sealed class LevelScore
 
     internal void InitFireworksCount(LevelData board)
     {
-        var items = board.Inventory.Concat(board.BombOnBoard.Select(entry => entry.BombObject)).Select(item => item?.Specimen).ToList();
-        (regularFireworksCount, autoFireworksCount) = (items.OfType<RegularFireworks>().Count(), items.OfType<AutoFireworks>().Count());
+        var items = board.Inventory.Concat(board.BombOnBoard.Select(entry => entry.BombObject)).Select(item => item?.Specimen)
+            .ToList();
+        (regularFireworksCount, autoFireworksCount) = (items.OfType<RegularFireworks>().Count(),
+            items.OfType<AutoFireworks>().Count());
         launchedRegularFireworksCount = launchedAutoFireworksCount = 0;
     }
 }

@@ -23,5 +23,6 @@ public sealed class EffectPool<T> where T : Component
     }
 
     /// <summary>Does something to every effect that is playing, such as ending it when the board is reset.</summary>
-    public void ForEachBusy(Action<T> action) => effects.FindAll(effect => effect.IsAlive && !isAvailable(effect)).ForEach(action);
+    public void ForEachBusy(Action<T> action) =>
+        effects.FindAll(effect => effect.IsAlive && !isAvailable(effect)).ForEach(action);
 }

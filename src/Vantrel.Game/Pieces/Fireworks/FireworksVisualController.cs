@@ -36,7 +36,9 @@ public class FireworksVisualController : BombVisualController
     {
         yield return GameplayTimer.Start(Flight.launchDelay);
         StopDetonatedVfx();
-        var (path, pace) = target is null ? (SkywardPath(), Flight.straightSpeedCurve) : (PathTo(target.Position), Flight.speedCurve);
+        var (path, pace) = target is null
+            ? (SkywardPath(), Flight.straightSpeedCurve)
+            : (PathTo(target.Position), Flight.speedCurve);
         Flight.explosionPS.Stop(clear: true);
         Flight.trailPS.Play();
 

@@ -13,7 +13,8 @@ public abstract partial class Hat : GameplayItem
     public HatVisualController visualController => field ??= Object.Get<HatVisualController>();
 
     public HatCollider hatCollider =>
-        field ??= Object.FindBelow<HatCollider>(includeInactive: true) ?? throw new InvalidOperationException($"{Object} has no collider.");
+        field ??= Object.FindBelow<HatCollider>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{Object} has no collider.");
 
     /// <summary>The bomb it sits on, or is snapped to while dragged.</summary>
     public Bomb? Wearer => visualController.hatContainer?.Bomb;

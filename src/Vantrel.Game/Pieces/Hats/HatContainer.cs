@@ -2,7 +2,9 @@ using Vantrel.Core;
 
 namespace Vantrel.Pieces;
 
-/// <summary>The stack of hats on a bomb. It puts the bomb's questions to the top active hat; without one, all is allowed.</summary>
+/// <summary>
+/// The stack of hats on a bomb. It puts the bomb's questions to the top active hat; without one, all is allowed.
+/// </summary>
 public sealed class HatContainer : Component
 {
     private const float offsetTowardCamera = 0.3f;

@@ -127,7 +127,8 @@ public sealed class HatVisualController : Component
         }
     }
 
-    private void UpdateDrag() => targetPosition = GestureManager.Current.GetItemDragCursorPosition(DragAltitude) ?? targetPosition;
+    private void UpdateDrag() =>
+        targetPosition = GestureManager.Current.GetItemDragCursorPosition(DragAltitude) ?? targetPosition;
 
     private void OnHoverBomb() =>
         hatContainer = BombCollider.hoveredBomb is { ContainerCell: { } cell } bomb

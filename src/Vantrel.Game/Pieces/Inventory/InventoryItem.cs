@@ -106,10 +106,12 @@ public sealed partial class InventoryItem : Component
 
     protected override void Update()
     {
-        if (IsHeld || IsDragged) Transform.Position = initialItemPosition + new Vector3(Input.MousePosition - initialCursorPosition, 0);
+        if (IsHeld || IsDragged)
+            Transform.Position = initialItemPosition + new Vector3(Input.MousePosition - initialCursorPosition, 0);
         else Glide();
 
-        if (IsHeld && isHovered && IsEnabled && Input.MousePosition.Y - initialCursorPosition.Y > itemOffsetBeforeSpawn) SpawnItem();
+        if (IsHeld && isHovered && IsEnabled && Input.MousePosition.Y - initialCursorPosition.Y > itemOffsetBeforeSpawn)
+            SpawnItem();
         if (IsDragged && PlatformManager.IsTouchscreen && Input.Touches is [] or [{ Phase: TouchPhase.Ended }]) PlaceBomb();
     }
 

@@ -76,7 +76,9 @@ public sealed class InventoryList : AbstractSingleton<InventoryList>
         float padding = slots.Count < CrowdedCount ? 20 : 20 - 8 * slots.Count;
         foreach (var (i, slot) in slots.Index())
         {
-            float push = focus >= 0 && Math.Abs(i - focus) is > 0 and <= PushedNeighbors ? ItemsHorizontalOffset / (i - focus) : 0;
+            float push = focus >= 0 && Math.Abs(i - focus) is > 0 and <= PushedNeighbors
+                ? ItemsHorizontalOffset / (i - focus)
+                : 0;
             slot.SetPosition(new(4 * i * i + (itemsWidth + padding) * i + push, 25f / (i + 1), 0), immediate);
             slot.SetAngle(2 * i - 12);
         }

@@ -29,7 +29,8 @@ public sealed class ItemPortrait : Component
 
     /// <summary>Half a turn of the camera; none for an item that looks the same from all sides.</summary>
     public Sprite[] Rotations(float firstYaw) => ShowsItsLine
-        ? [.. Enumerable.Range(0, RotationsPerHalfTurn).Select(i => Lazily(RotationSize, firstYaw + 180f * i / RotationsPerHalfTurn))]
+        ? [.. Enumerable.Range(0, RotationsPerHalfTurn).Select(i =>
+            Lazily(RotationSize, firstYaw + 180f * i / RotationsPerHalfTurn))]
         : [];
 
     private Sprite Lazily(int size, float yaw)

@@ -51,7 +51,8 @@ public sealed class DragPivot : Component
 
     private void Lean(Vector3 pull)
     {
-        Transform.LocalPosition = new(pull.X * AnchoredPositionFactor.X, Transform.LocalPosition.Y, pull.Z * AnchoredPositionFactor.Y);
+        Transform.LocalPosition = new(pull.X * AnchoredPositionFactor.X, Transform.LocalPosition.Y,
+            pull.Z * AnchoredPositionFactor.Y);
         Transform.LocalEulerAngles = new(pull.Z * AnchoredAngleFactor.X, 0, -pull.X * AnchoredAngleFactor.Y);
     }
 

@@ -4,7 +4,8 @@ namespace Vantrel.Pieces;
 /// <param name="renderQueueOffset">Its place among those so drawn; at 0 it takes no part.</param>
 public sealed class BombRenderer(Renderer renderer, int renderQueueOffset = 1)
 {
-    private static readonly ShaderKey FlashingKey = "_DetonatedColorFlashing", DissolveKey = "_Dissolve", DisabledKey = "_DisabledEffect";
+    private static readonly ShaderKey FlashingKey = "_DetonatedColorFlashing", DissolveKey = "_Dissolve",
+        DisabledKey = "_DisabledEffect";
     private static readonly ShaderKey AbsorbCenterKey = "_AbsorbCenter", AbsorbIntensityKey = "_AbsorbIntensity";
 
     private IReadOnlyList<Material>? initialMaterials, overlayMaterials;

@@ -1,6 +1,8 @@
 namespace Vantrel.Pieces;
 
-/// <summary>The shader values that a bomb's clips drive. Listed before the visual controller, they show in the same frame.</summary>
+/// <summary>
+/// The shader values that a bomb's clips drive. Listed before the visual controller, they show in the same frame.
+/// </summary>
 public sealed class BombVisualAnimationParameters : Component
 {
     public float FlashingValue { get; set; }

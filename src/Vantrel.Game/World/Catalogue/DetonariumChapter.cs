@@ -20,7 +20,8 @@ public sealed class DetonariumChapter
     public int PageIndex { get; set; }
 
     /// <summary>None while the chapter is open at a locked entry.</summary>
-    public GameplayItemData? SelectedItem => entries.ElementAtOrDefault(PageIndex) is { isUnlocked: true } entry ? entry.itemData : null;
+    public GameplayItemData? SelectedItem =>
+        entries.ElementAtOrDefault(PageIndex) is { isUnlocked: true } entry ? entry.itemData : null;
 
     public DetonariumListElement AddListElement(GameplayItemData item)
     {

@@ -14,13 +14,15 @@ public sealed class DetonariumDiagram
     /// <exception cref="AssetException">It names an item or a sign that does not exist.</exception>
     public List<Cell> ReadCells() =>
     [
-        .. Rows.SelectMany((row, y) => row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((text, x) => Read(text, new(x, y)))),
+        .. Rows.SelectMany((row, y) =>
+            row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((text, x) => Read(text, new(x, y)))),
     ];
 
     private static Cell Read(string text, Vector2Int place)
     {
         bool namesGround = Enum.IsDefined((Ground)text[0]);
-        var names = text[(namesGround ? 1 : 0)..].Split('+', StringSplitOptions.RemoveEmptyEntries).ToLookup(name => char.IsUpper(name[0]));
+        var names = text[(namesGround ? 1 : 0)..].Split('+', StringSplitOptions.RemoveEmptyEntries).ToLookup(name =>
+            char.IsUpper(name[0]));
         return new(place, namesGround ? (Ground)text[0] : Ground.Plain,
             [.. names[true].Select(Assets.Load<GameplayItemData>)],
             [.. names[false].Select(sign => Assets.Load<Sprite>($"catalogue/signs/{sign}"))]);

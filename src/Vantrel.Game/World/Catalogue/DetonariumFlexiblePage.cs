@@ -11,7 +11,9 @@ public sealed class DetonariumFlexiblePage : Component
 
     public required Renderer Renderer { get; init; }
 
-    /// <summary>In degrees: how far it has turned at the spine, how much more at its edge, and how much more at its foot.</summary>
+    /// <summary>
+    /// In degrees: how far it has turned at the spine, how much more at its edge, and how much more at its foot.
+    /// </summary>
     public Vector3 VertexOffset { get; set => Renderer[VertexOffsetKey] = field = value; }
 
     private Animator Animator => field ??= Object.Get<Animator>();

@@ -36,7 +36,9 @@ public sealed class DemoLevelSelect : Component
         var medals = SaveManager.LoadLevels();
         foreach (var level in levels)
         {
-            int badge = medals.TryGetValue(level.LevelGuid ?? "", out int medal) ? Math.Clamp(medal + 1, 0, badgeSprites.Count - 1) : 0;
+            int badge = medals.TryGetValue(level.LevelGuid ?? "", out int medal)
+                ? Math.Clamp(medal + 1, 0, badgeSprites.Count - 1)
+                : 0;
             var entry = levelItemPrefab.Instantiate(levelList);
             entry.Get<DemoLevelItem>().InitItem(level.LevelName, badgeSprites[badge]);
             entry.Get<Button>().OnClick.AddListener(this, () => GotoLevel(level));

@@ -44,7 +44,8 @@ public sealed class EndingController : Component
 
     protected override StartOrder StartOrder => StartOrder.Controller;
 
-    public static string PercentageText(int percentage) => $"<mspace=0.46em>{percentage,3}<mspace=0.9em><color=#8F6CA2>%</mspace>";
+    public static string PercentageText(int percentage) =>
+        $"<mspace=0.46em>{percentage,3}<mspace=0.9em><color=#8F6CA2>%</mspace>";
 
     protected override void OnCreate() => Translations.Language = SettingsManager.GetLanguage();
 
@@ -152,7 +153,8 @@ public sealed class EndingController : Component
     }
 
     private void FadeMusic(float from, float to, float seconds) =>
-        Run(GameplayTimer.Start(seconds, () => CreditsBgm.volume = to, progress => CreditsBgm.volume = Maths.Lerp(from, to, progress)));
+        Run(GameplayTimer.Start(seconds, () => CreditsBgm.volume = to, progress =>
+            CreditsBgm.volume = Maths.Lerp(from, to, progress)));
 
     private void After(float seconds, Action action) => Run(GameplayTimer.Start(seconds, action));
 }

@@ -23,7 +23,8 @@ public sealed class BuoyController : Component
     protected override void Update()
     {
         float time = TimeManager.Current.CurrentTime;
-        float height = MathF.Sin(Offset + time * Speed) * Amplitude + MathF.Sin(SecondaryOffset + time * SecondarySpeed) * SecondaryAmplitude;
+        float height = MathF.Sin(Offset + time * Speed) * Amplitude
+            + MathF.Sin(SecondaryOffset + time * SecondarySpeed) * SecondaryAmplitude;
         Transform.LocalPosition = originalPosition + Vector3.Up * height;
         Transform.LocalEulerAngles = originalEulerAngles + Vector3.Sin(RotationOffset + time * RotationSpeed) * RotationAmplitude;
     }

@@ -1,6 +1,8 @@
 namespace Vantrel.World;
 
-/// <summary>Shapes the line beside it as a circle, a screw or a path through its children, and then removes itself and them.</summary>
+/// <summary>
+/// Shapes the line beside it as a circle, a screw or a path through its children, and then removes itself and them.
+/// </summary>
 public sealed class LineRendererHelper : Component
 {
     public bool Circle { get; init; }
@@ -22,7 +24,9 @@ public sealed class LineRendererHelper : Component
         lineRenderer.Points.Clear();
         // A circle comes back to its first point.
         lineRenderer.Points.AddRange(
-            Circle ? steps.Append(0).Select(OnCircle) : Screw ? steps.Select(OnScrew) : Object.Children.Select(handle => handle.Transform.LocalPosition));
+            Circle ? steps.Append(0).Select(OnCircle) : Screw
+                ? steps.Select(OnScrew)
+                : Object.Children.Select(handle => handle.Transform.LocalPosition));
         foreach (var handle in Object.Children) handle.Destroy();
         Destroy();
     }

@@ -21,5 +21,6 @@ public sealed class MovingSprite : Component
     }
 
     protected override void Update() =>
-        Transform.LocalPosition = initialPosition + new Vector3(Vector2.Sin(OffsetOffset + Time.Now * OffsetSpeed) * Amplitude, 0);
+        Transform.LocalPosition =
+            initialPosition + new Vector3(Vector2.Sin(OffsetOffset + Time.Now * OffsetSpeed) * Amplitude, 0);
 }

@@ -11,7 +11,8 @@ public sealed class SplashScreenController : AbstractSingleton<SplashScreenContr
     public void ShowSplash()
     {
         MadeByText.Text = Translations.Get("ui/splashMadeBy");
-        Run(GameplayTimer.Start(ISplashScreen.Delay, () => Animator.SetTrigger(ISplashScreen.PlayTrigger), ignoreTimeScale: true));
+        Run(GameplayTimer.Start(ISplashScreen.Delay, () =>
+            Animator.SetTrigger(ISplashScreen.PlayTrigger), ignoreTimeScale: true));
     }
 
     public void PlayBgm() => TitleScreenController.Current.PlayBgm();

@@ -166,8 +166,10 @@ public class MusicTests : GameTest
     [InlineData("""{"loopClip": "music/level-01-loop", "tempo": 0}""", "tempo")]
     [InlineData("""{"loopClip": "music/level-01-loop", "volume": 50}""", "volume")]
     public void A_faulty_track_is_refused(string json, string field) =>
-        Assert.Equal(field, Assert.Single(Assert.Throws<AssetException>(() => Assets.Parse<BgmTrack>(json, "track")).Faults).Field);
+        Assert.Equal(field,
+            Assert.Single(Assert.Throws<AssetException>(() => Assets.Parse<BgmTrack>(json, "track")).Faults).Field);
 
     /// <summary>Seconds into the track.</summary>
-    private double Place => music.introSource.IsPlaying ? music.introSource.Position : track.introLength + music.loopSource.Position;
+    private double Place =>
+        music.introSource.IsPlaying ? music.introSource.Position : track.introLength + music.loopSource.Position;
 }

@@ -18,7 +18,8 @@ public sealed partial class BossGameplayManager
     public string StartDialogueNode { get; init; } = "Start";
 
     /// <summary>Every node of the script that a cut-scene plays.</summary>
-    public IReadOnlyList<string> NodeNames => [StartDialogueNode, "Intro", "Intro2", "Orb1", "Phase2", "Phase3", "Outro1", "Outro2", "Outro3"];
+    public IReadOnlyList<string> NodeNames =>
+        [StartDialogueNode, "Intro", "Intro2", "Orb1", "Phase2", "Phase3", "Outro1", "Outro2", "Outro3"];
 
     /// <summary>Of two with one name, the later.</summary>
     public CameraWaypoint? GetCameraWaypoint(string name) => CameraWaypoints.FindLast(waypoint => waypoint.Name == name);

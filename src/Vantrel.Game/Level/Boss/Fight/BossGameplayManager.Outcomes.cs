@@ -91,7 +91,8 @@ public sealed partial class BossGameplayManager
         Vexatron.PlayExplodingVfx(CurrentPhase);
         HushLevelBgm(OverloadHush, OverloadVolume);
         yield return GameplayTimer.Start(
-            OverloadDuration, ignoreTimeScale: true, onEveryFrame: progress => Vexatron.UpdateExplodingVfxIntensity(CurrentPhase, progress));
+            OverloadDuration, ignoreTimeScale: true, onEveryFrame: progress =>
+                Vexatron.UpdateExplodingVfxIntensity(CurrentPhase, progress));
 
         isChainStarted = false;
         LoadOrbBoard();

@@ -32,7 +32,9 @@ public sealed partial class BossGameplayManager : GameplayManager
     public required LevelData[] Phase2Levels { get; init; }
     public required LevelData[] Phase3Levels { get; init; }
 
-    /// <summary>One for each phase. Their type, which no other board of the fight has, is <see cref="LevelType.MegaBomb"/>.</summary>
+    /// <summary>
+    /// One for each phase. Their type, which no other board of the fight has, is <see cref="LevelType.MegaBomb"/>.
+    /// </summary>
     public required LevelData[] OrbLevels { get; init; }
 
     public required Template OrbMegabombPrefab { get; init; }

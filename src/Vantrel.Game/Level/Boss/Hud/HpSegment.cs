@@ -36,7 +36,8 @@ public sealed class HpSegment : Component
         IsToggled = toggle;
         change?.Stop();
         change = Run(GameplayTimer.Start(
-            AnimationDuration, () => Show(toggle ? 1 : 0), progress => Show(toggle ? progress : 1 - progress), ignoreTimeScale: true));
+            AnimationDuration, () => Show(toggle ? 1 : 0), progress =>
+                Show(toggle ? progress : 1 - progress), ignoreTimeScale: true));
     }
 
     private void Show(float share)

@@ -37,7 +37,8 @@ public sealed class TobsleyCrash : AbstractSingleton<TobsleyCrash>
 
     public void PlaySfx(SoundEffect sfx) => SfxManager.Instance?.PlaySfx(sfx, allowDoublons: true);
 
-    protected override void InternalAwake() => Overlay.Object.ActiveSelf = GlassScreen.Object.ActiveSelf = Tobsley.ActiveSelf = false;
+    protected override void InternalAwake() =>
+        Overlay.Object.ActiveSelf = GlassScreen.Object.ActiveSelf = Tobsley.ActiveSelf = false;
 
     protected override void Update()
     {
@@ -47,7 +48,8 @@ public sealed class TobsleyCrash : AbstractSingleton<TobsleyCrash>
     // When they are about to show, since the window may have changed shape during the fight.
     private void FillView()
     {
-        foreach (var layer in (Transform[])[Overlay, GlassScreen]) layer.LocalScale = new(ViewPane.SizeAt(layer.LocalPosition.Z), 1);
+        foreach (var layer in (Transform[])[Overlay, GlassScreen])
+            layer.LocalScale = new(ViewPane.SizeAt(layer.LocalPosition.Z), 1);
     }
 
     private void Tint(float share) =>

@@ -5,7 +5,8 @@ namespace Vantrel.Pieces;
 /// <summary>Hits the nearest bomb in each of the four directions, as far as the ground goes.</summary>
 public sealed class SeedBomb : RayBomb
 {
-    public override List<GridCell> GetRange(GridCell cell) => CastRays(cell, TerrainGrid.GetNearestReachableOccupiedCellInDirection);
+    public override List<GridCell> GetRange(GridCell cell) =>
+        CastRays(cell, TerrainGrid.GetNearestReachableOccupiedCellInDirection);
 
     protected override void Update()
     {

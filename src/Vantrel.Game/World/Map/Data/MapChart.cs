@@ -45,7 +45,8 @@ public sealed class MapChart : Asset
         foreach (var region in Regions)
             foreach (var road in region.Roads)
             {
-                foreach (string id in new[] { road.From, road.To }.Where(id => places.GetValueOrDefault(id) is not (MapPin or MapDoor)))
+                foreach (string id in new[] { road.From, road.To }.Where(id =>
+                    places.GetValueOrDefault(id) is not (MapPin or MapDoor)))
                     faults.Add(region.Name, $"a road ends at \"{id}\", which is no pin or door");
                 foreach (string id in road.Via.Where(id => places.GetValueOrDefault(id) is not MapWaypoint))
                     faults.Add(region.Name, $"a road passes \"{id}\", which is no waypoint");

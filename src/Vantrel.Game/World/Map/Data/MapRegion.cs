@@ -77,5 +77,6 @@ public sealed class MapRegion : Asset
             faults.Add(node.Id, "it must stand on level ground");
     }
 
-    private bool IsBetweenHigher(Vector2Int cell, Vector2Int step) => Math.Min(TierAt(cell - step), TierAt(cell + step)) > TierAt(cell);
+    private bool IsBetweenHigher(Vector2Int cell, Vector2Int step) =>
+        Math.Min(TierAt(cell - step), TierAt(cell + step)) > TierAt(cell);
 }

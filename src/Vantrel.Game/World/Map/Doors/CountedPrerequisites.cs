@@ -33,7 +33,8 @@ public sealed class MedalPrerequisite : DoorPrerequisite
     public override void SetPrerequisites(LevelDetailsUI detailsUI) =>
         ShowCounter(detailsUI, medalSprite, Count(Progress), requisiteAmount);
 
-    private int Count(IMapProgress progress) => requisiteState == LevelState.Gold ? progress.GoldMedals : progress.CompletedLevels;
+    private int Count(IMapProgress progress) =>
+        requisiteState == LevelState.Gold ? progress.GoldMedals : progress.CompletedLevels;
 }
 
 /// <summary>Enough of the levels that add a page to the catalogue.</summary>
@@ -55,6 +56,7 @@ public sealed class DetonariumPrerequisite : DoorPrerequisite
 
     protected override void Validate(AssetFaults faults)
     {
-        if (levelNodes.Count != PageCount) faults.Add(nameof(levelNodes), $"expected {PageCount} pins, the total that the counter shows");
+        if (levelNodes.Count != PageCount)
+            faults.Add(nameof(levelNodes), $"expected {PageCount} pins, the total that the counter shows");
     }
 }

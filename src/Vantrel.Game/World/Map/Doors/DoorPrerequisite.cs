@@ -34,7 +34,8 @@ public abstract class DoorPrerequisite : Asset
         detailsUI.SetDoorPrerequisiteCounter(Translations.Get(labelKey), sprite,
             $"<color=#664976><size=130%>{count}</size></color><size=40%> </size>/<size=40%> </size>{total}", imageScale);
 
-    protected void ShowList(LevelDetailsUI detailsUI, IEnumerable<(Sprite? Sprite, float Scale, string Text, bool IsDone)> entries)
+    protected void ShowList(LevelDetailsUI detailsUI,
+        IEnumerable<(Sprite? Sprite, float Scale, string Text, bool IsDone)> entries)
     {
         var rows = entries.ToList();
         detailsUI.SetDoorPrerequisiteItems(Translations.Get(labelKey),

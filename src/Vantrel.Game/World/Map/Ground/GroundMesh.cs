@@ -8,7 +8,8 @@ internal static class GroundMesh
     public static Mesh Of(IEnumerable<MeshTile> squares) =>
         Of(squares.Select(square => (new CellBlock(square.Coordinates, 1, 1), square.Uvs)));
 
-    /// <param name="pieces">With the texture coordinates of their top-left, top-right, bottom-left and bottom-right corners.</param>
+    /// <param name="pieces">With the texture coordinates of their top-left, top-right, bottom-left and bottom-right
+    /// corners.</param>
     public static Mesh Of(IEnumerable<(CellBlock Block, List<Vector2> Uvs)> pieces)
     {
         var mesh = new Mesh();

@@ -28,7 +28,9 @@ public sealed partial class LevelSelectSimplifiedTilemap
         return tex;
     }
 
-    /// <summary>The first opaque texel at an offset in any direction, else the one below. Beyond the edges, the edges go on.</summary>
+    /// <summary>
+    /// The first opaque texel at an offset in any direction, else the one below. Beyond the edges, the edges go on.
+    /// </summary>
     public static Texel GetClosestOpaquePixelColor(PixelTexture tex, int x, int y, int offset)
     {
         var texels = tex.Texels;
@@ -81,7 +83,9 @@ public sealed partial class LevelSelectSimplifiedTilemap
         return picture;
     }
 
-    /// <summary>Along one axis, the pixels whose point lies in a cell, edges included, and how far across the cell each is.</summary>
+    /// <summary>
+    /// Along one axis, the pixels whose point lies in a cell, edges included, and how far across the cell each is.
+    /// </summary>
     private static List<(int Pixel, float Share)> Within(float cell, float start, int cells, int pixels) =>
     [
         .. from pixel in Enumerable.Range(0, pixels)

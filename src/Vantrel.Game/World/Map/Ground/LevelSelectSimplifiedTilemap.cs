@@ -23,7 +23,8 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
     public static List<Vector2> RemoveTilesInRectangle(List<Vector2> tiles, CellBlock rectangle) =>
         tiles.FindAll(tile => !rectangle.Holds(tile));
 
-    public void ComputeSimplifiedMesh(List<Vector2> tiles, List<MeshTile> meshTiles, PixelTexture tilesetTexture, int textureScale)
+    public void ComputeSimplifiedMesh(List<Vector2> tiles, List<MeshTile> meshTiles, PixelTexture tilesetTexture,
+        int textureScale)
     {
         simplifiedRectangles = GetRectangles(tiles, []);
         Atlas = CreateTexture(meshTiles, tilesetTexture, textureScale);
@@ -36,7 +37,8 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
         while (tiles.Count > 0)
         {
             var left = tiles.ToHashSet();
-            var largest = tiles.Select(tile => GetLargestRectangleFromTile(tile, left)).MaxBy(block => block.Width * block.Height);
+            var largest = tiles.Select(tile => GetLargestRectangleFromTile(tile, left)).MaxBy(block =>
+                block.Width * block.Height);
             currentRectangles.Add(largest);
             tiles = RemoveTilesInRectangle(tiles, largest);
         }

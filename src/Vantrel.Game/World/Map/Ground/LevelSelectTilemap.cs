@@ -39,11 +39,14 @@ public sealed partial class LevelSelectTilemap : Component
         return cells;
     }
 
-    /// <summary>The top-left, top-right, bottom-left and bottom-right corner of a picture, by its column and its row from the top.</summary>
+    /// <summary>
+    /// The top-left, top-right, bottom-left and bottom-right corner of a picture, by its column and its row from the top.
+    /// </summary>
     public static List<Vector2> GetUvCoords(Vector2 coordsInTileset, int clockwiseRotations)
     {
         float left = coordsInTileset.X * uvTileWidth + uvMargins, right = (coordsInTileset.X + 1) * uvTileWidth - uvMargins;
-        float top = 1 - coordsInTileset.Y * uvTileWidth - uvMargins, bottom = 1 - (coordsInTileset.Y + 1) * uvTileWidth + uvMargins;
+        float top = 1 - coordsInTileset.Y * uvTileWidth - uvMargins,
+            bottom = 1 - (coordsInTileset.Y + 1) * uvTileWidth + uvMargins;
         Vector2[] corners = [new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
         return corners.Rearrange(CornersAfterTurns[clockwiseRotations]);
     }

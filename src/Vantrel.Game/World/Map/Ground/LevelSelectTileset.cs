@@ -41,7 +41,9 @@ public sealed class LevelSelectTileset : Asset
 
     public Material Material => field ??= BakedPicture.Cutout(Atlas);
 
-    /// <summary>The pictures of a kind of piece, counted along the atlas's rows from the top. They show the northern kinds.</summary>
+    /// <summary>
+    /// The pictures of a kind of piece, counted along the atlas's rows from the top. They show the northern kinds.
+    /// </summary>
     public static (int First, int Last) PicturesOf(ETerrainTileType kind) => kind switch
     {
         Tile => (0, 5),
@@ -68,7 +70,8 @@ public sealed class LevelSelectTileset : Asset
 
     protected override void Validate(AssetFaults faults)
     {
-        if (randomWeights.GetLength(0) != AtlasSide || randomWeights.GetLength(1) != AtlasSide || randomWeights.Cast<int>().Min() < 0)
+        if (randomWeights.GetLength(0) != AtlasSide || randomWeights.GetLength(1) != AtlasSide
+            || randomWeights.Cast<int>().Min() < 0)
             faults.Add(nameof(randomWeights), $"expected {AtlasSide} lists of {AtlasSide} weights, none below 0");
         if (Accents.Count == 0) faults.Add(nameof(Accents), "it needs a colour");
     }

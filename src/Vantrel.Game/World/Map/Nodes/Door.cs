@@ -49,7 +49,8 @@ public sealed class Door : LevelNode
     public override void UpdateLod()
     {
         base.UpdateLod();
-        for (int i = 0; i < LodContainers.Count; i++) LodContainers[i].ActiveSelf = i == Math.Min(LodLevel, LodContainers.Count - 1);
+        for (int i = 0; i < LodContainers.Count; i++)
+            LodContainers[i].ActiveSelf = i == Math.Min(LodLevel, LodContainers.Count - 1);
     }
 
     /// <summary>Starts the rumble; an open door shuts, to be blown open once more.</summary>

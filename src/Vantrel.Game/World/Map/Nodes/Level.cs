@@ -77,7 +77,8 @@ public sealed partial class Level : LevelNode
     {
         var shown = CanBeSelected ? State : LevelState.Locked;
         var tint = MedallionRenderer.Color = Map.GetLevelStateColor(shown);
-        foreach (var lantern in PinRenderers) (lantern[Border.TintKey], lantern[BlazeKey]) = (tint, shown >= LevelState.Bronze ? 1 : 0);
+        foreach (var lantern in PinRenderers)
+            (lantern[Border.TintKey], lantern[BlazeKey]) = (tint, shown >= LevelState.Bronze ? 1 : 0);
         for (int i = 0; i < StateRenderers.Count; i++) StateRenderers[i].Enabled = i == (int)shown;
         Animator.SetInteger("State", (int)shown);
         TutorialBubble?.ItemSprite.Color = isLocked ? tint : Color.White;

@@ -5,7 +5,9 @@ namespace Vantrel.LevelSelect;
 /// <summary>A road out of a node, with the points it bends at.</summary>
 public sealed record LevelNeighbor(LevelNode Neighbor, IReadOnlyList<Vector3> Waypoints);
 
-/// <summary>A stop on the road, pin or door: it stands on a pad, is locked until a road opens it, and is then chosen by a tap.</summary>
+/// <summary>
+/// A stop on the road, pin or door: it stands on a pad, is locked until a road opens it, and is then chosen by a tap.
+/// </summary>
 public abstract class LevelNode : MapItem, IPressHandler, IHoverHandler
 {
     /// <summary>From this level of detail on, a node is too small to aim at.</summary>

@@ -50,7 +50,8 @@ public sealed class TutorialBubble : Component
     protected override void Update()
     {
         WrapperTransform.LookAt(LookAtTarget.Current.Transform.Position);
-        float pitch = Maths.InverseLerp(CameraAngleInterval.X, CameraAngleInterval.Y, CameraController.Current.Transform.EulerAngles.X);
+        float pitch = Maths.InverseLerp(CameraAngleInterval.X, CameraAngleInterval.Y,
+            CameraController.Current.Transform.EulerAngles.X);
         TailTransform.LocalPosition = Vector3.Up * Maths.Lerp(TailPositions.X, TailPositions.Y, pitch);
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class LevelDetailsUI
         for (int row = 0; row < itemImages.Count; row++)
         {
             Show(itemImages[row], sprites.ElementAtOrDefault(row), imageScales.ElementAtOrDefault(row));
-            (itemLabels[row].Text, itemLabels[row].Object.ActiveSelf) = (labels.ElementAtOrDefault(row) ?? "", row < sprites.Length);
+            (itemLabels[row].Text, itemLabels[row].Object.ActiveSelf) = (labels.ElementAtOrDefault(row) ?? "",
+                row < sprites.Length);
         }
     }
 }

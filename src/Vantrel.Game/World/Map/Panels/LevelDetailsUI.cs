@@ -59,7 +59,8 @@ public sealed partial class LevelDetailsUI : Component
     public void ShuffleCharacterImages()
     {
         var random = Rng.Fresh();
-        foreach (var (image, sprite) in characterImageComponents.Zip(characterSprites.OrderBy(_ => random.Range(0, int.MaxValue))))
+        foreach (var (image, sprite) in characterImageComponents.Zip(characterSprites.OrderBy(_ =>
+            random.Range(0, int.MaxValue))))
             image.Sprite = sprite;
     }
 

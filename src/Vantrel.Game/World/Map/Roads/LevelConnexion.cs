@@ -1,6 +1,8 @@
 namespace Vantrel.LevelSelect;
 
-/// <summary>A road as it is drawn. Its object lies on its back, so that its X and Y span the ground and its Z points up.</summary>
+/// <summary>
+/// A road as it is drawn. Its object lies on its back, so that its X and Y span the ground and its Z points up.
+/// </summary>
 public sealed class LevelConnexion : MapItem
 {
     /// <summary>Keeps an open road above a locked one where they share their way.</summary>

@@ -49,5 +49,6 @@ public sealed class Zone : Component
         }
     }
 
-    private static int LevelAt(float distance, float step) => Math.Clamp((int)MathF.Ceiling(distance / step) - 1, 0, FarthestLevel);
+    private static int LevelAt(float distance, float step) =>
+        Math.Clamp((int)MathF.Ceiling(distance / step) - 1, 0, FarthestLevel);
 }

@@ -47,7 +47,8 @@ public sealed partial class LevelSelectManager
             LevelUIController.SetLevelDetails(levelData, state);
         }
         if (isFirst) LevelUIController.ToggleLevelUI(true, toggleMenu: true);
-        Viewer.FocusCameraAtPosition(levelNode.Transform.Position + Vector3.Up * (levelNode is Door ? DoorFocusHeight : 0), isFirst);
+        Viewer.FocusCameraAtPosition(levelNode.Transform.Position + Vector3.Up * (levelNode is Door ? DoorFocusHeight : 0),
+            isFirst);
         selecting = Run(GameplayTimer.Start(UnselectDelay));
     }
 

@@ -3,7 +3,9 @@ using Vantrel.LevelPlay;
 
 namespace Vantrel.LevelSelect;
 
-/// <summary>Runs a visit to the map: it rebuilds the roads from the save, welcomes the player back, and sends them off again.</summary>
+/// <summary>
+/// Runs a visit to the map: it rebuilds the roads from the save, welcomes the player back, and sends them off again.
+/// </summary>
 public sealed partial class LevelSelectManager : AbstractSingleton<LevelSelectManager>
 {
     private const float BubbleHideDelay = 0.1f;
