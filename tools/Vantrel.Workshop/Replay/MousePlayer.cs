@@ -9,7 +9,7 @@ public sealed class MousePlayer(HeadlessHost game)
     // Seconds for the panels and the camera to come to rest.
     private const float Settling = 1;
 
-    private static readonly float[] AimHeights = [0.45f, 0.6f, 0.75f, 0.9f];
+    private static readonly float[] AimHeights = [0.45f, 0.6f, 0.75f, 0.9f], AimShifts = [0, 0.4f, -0.4f];
 
     private static GameplayManager Level => GameplayManager.Current;
 
@@ -55,7 +55,7 @@ public sealed class MousePlayer(HeadlessHost game)
     /// <summary>Does all of an attempt that comes before the hold.</summary>
     public void Prepare(Attempt attempt)
     {
-        foreach (var tile in attempt.Tiles) game.Click(GroundSpot(tile));
+        foreach (var tile in attempt.Tiles) game.Click(TileSpot(tile));
         foreach (var step in attempt.Place)
         {
             Carry(step.Item, step.Cell);
@@ -69,6 +69,8 @@ public sealed class MousePlayer(HeadlessHost game)
     {
         var slot = SlotSpot(item);
         game.MoveMouse(slot);
+        // The row may still be sliding into place.
+        while (Vector2.Distance(slot, SlotSpot(item)) > 1) game.MoveMouse(slot = SlotSpot(item));
         game.Press();
         game.GlideMouse(Pulled(slot));
         game.GlideMouse(DropSpot(item, cell));
@@ -89,7 +91,13 @@ public sealed class MousePlayer(HeadlessHost game)
         game.Release();
     }
 
-    private static Vector2 Above(Vector2Int cell, float height) =>
-        (Camera.Main ?? throw new InvalidOperationException("The scene has no camera."))
-        .WorldToScreenPoint(Player.PositionOf(cell) + Vector3.Up * height).XY;
+    /// <summary>A part of a tile that no bomb or panel hides.</summary>
+    private static Vector2 TileSpot(Vector2Int cell) =>
+        (from north in AimShifts from east in AimShifts select OnScreen(Player.PositionOf(cell) + new Vector3(east, 0, north)))
+        .First(spot => Pointer.Pick(spot) is null);
+
+    private static Vector2 Above(Vector2Int cell, float height) => OnScreen(Player.PositionOf(cell) + Vector3.Up * height);
+
+    private static Vector2 OnScreen(Vector3 point) =>
+        (Camera.Main ?? throw new InvalidOperationException("The scene has no camera.")).WorldToScreenPoint(point).XY;
 }
