@@ -5,7 +5,6 @@ using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.LevelSelect;
 using Vantrel.Workshop;
-using Vantrel.World;
 
 namespace Vantrel.Tests;
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Vantrel.Engine.Texture;
 
@@ -6,6 +7,8 @@ namespace Vantrel.Desktop;
 /// <summary>The textures on the device, and the framebuffers of those that are drawn into.</summary>
 internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Handles>
 {
+    private const int RowsPerStrip = 64;
+
     private readonly PixelTexture white = PixelTexture.Paint(1, 1, (_, _) => Color.White);
 
     /// <summary>Binds a texture, with its latest pixels. None reads as white.</summary>
@@ -52,10 +55,13 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
             (int)(texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
-        if (texture is not PixelTexture picture) return new(handle, NewFramebuffer(handle));
-        picture.TakeChangedRows();
-        Upload(picture, 0, picture.Height);
-        return new(handle, 0);
+        if (texture is PackedTexture packed) Upload(packed);
+        if (texture is PixelTexture picture)
+        {
+            picture.TakeChangedRows();
+            Upload(picture, 0, picture.Height);
+        }
+        return new(handle, texture is RenderTexture ? NewFramebuffer(handle) : 0);
     }
 
     protected override void Delete(Handles handles)
@@ -77,11 +83,27 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
         return framebuffer;
     }
 
-    private void Upload(PixelTexture picture, int firstRow, int rows)
+    private void Upload(PixelTexture picture, int firstRow, int rows) =>
+        Upload(picture, firstRow, rows, picture.Pixels[(firstRow * picture.Stride)..]);
+
+    private void Upload(PackedTexture picture)
     {
-        var pixels = picture.Pixels[(firstRow * picture.Stride)..];
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)picture.Width, (uint)rows, PixelFormat.Rgba,
-            PixelType.UnsignedByte, pixels);
+        int stride = picture.Width * PixelTexture.BytesPerPixel;
+        byte[] strip = ArrayPool<byte>.Shared.Rent(RowsPerStrip * stride);
+        using var pixels = picture.Open();
+        for (int row = 0; row < picture.Height; row += RowsPerStrip)
+        {
+            int rows = Math.Min(RowsPerStrip, picture.Height - row);
+            pixels.ReadExactly(strip, 0, rows * stride);
+            Upload(picture, row, rows, strip);
+        }
+        ArrayPool<byte>.Shared.Return(strip);
+    }
+
+    private void Upload(Texture picture, int firstRow, int rows, ReadOnlySpan<byte> pixels)
+    {
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, (uint)picture.Width, (uint)rows,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (picture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -34,11 +34,13 @@ public abstract class BakedAsset : Asset
         return items;
     }
 
+    protected static BinaryReader Open(byte[] packed) => new(new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress));
+
     protected T Read<T>(AssetFile file, Func<BinaryReader, T> contents)
     {
         try
         {
-            using var reader = new BinaryReader(new ZLibStream(new MemoryStream(file.ReadBytes()), CompressionMode.Decompress));
+            using var reader = Open(file.ReadBytes());
             Stamp = reader.ReadString();
             return contents(reader);
         }

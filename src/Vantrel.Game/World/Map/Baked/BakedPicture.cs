@@ -4,18 +4,24 @@ namespace Vantrel.LevelSelect;
 [AssetFolder(Folder, ".picture")]
 public sealed class BakedPicture : BakedAsset
 {
-    private BakedPicture(AssetFile file) => Texture = Read(file, reader =>
+    // Unpacked, the map's pictures would fill a quarter of a gigabyte.
+    private BakedPicture(AssetFile file)
     {
-        var texture = new PixelTexture(reader.ReadInt32(), reader.ReadInt32());
-        reader.BaseStream.ReadExactly(texture.EditRows(0, texture.Height));
-        return texture;
-    });
+        byte[] packed = file.ReadBytes();
+        var (width, height) = Read(file, reader => (reader.ReadInt32(), reader.ReadInt32()));
+        Texture = new(width, height, () =>
+        {
+            var reader = Open(packed);
+            _ = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            return reader.BaseStream;
+        });
+    }
 
-    public PixelTexture Texture { get; }
+    public PackedTexture Texture { get; }
 
     public Material Material => field ??= Cutout(Texture);
 
-    public static Material Cutout(PixelTexture texture) => new("Unlit/Transparent Cutout") { ["_MainTex"] = texture };
+    public static Material Cutout(Texture texture) => new("Unlit/Transparent Cutout") { ["_MainTex"] = texture };
 
     public static byte[] ToBytes(string stamp, PixelTexture texture) => Write(stamp, writer =>
     {

@@ -37,9 +37,9 @@ public sealed class LevelSelectTileset : Asset
     /// <summary>The <see cref="BakedPicture"/> that stores its atlas.</summary>
     public string AtlasName => $"tilesets/{Name}";
 
-    public PixelTexture Atlas => atlas ??= Assets.Load<BakedPicture>(AtlasName).Texture;
+    public PixelTexture Atlas => atlas ??= Assets.Load<BakedPicture>(AtlasName).Texture.Unpacked();
 
-    public Material Material => field ??= BakedPicture.Cutout(Atlas);
+    public Material Material => field ??= atlas is null ? Assets.Load<BakedPicture>(AtlasName).Material : BakedPicture.Cutout(atlas);
 
     /// <summary>
     /// The pictures of a kind of piece, counted along the atlas's rows from the top. They show the northern kinds.
