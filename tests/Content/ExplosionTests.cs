@@ -19,8 +19,7 @@ public sealed class ExplosionTests : LevelTest
     [MemberData(nameof(Bombs))]
     public void A_reset_at_any_moment_leaves_nothing_behind_and_a_second_run_makes_nothing_new(string bomb)
     {
-        // The babies keep the chain going, and the bomb on the far isle keeps it from being won.
-        Open($"_ *Fire Baby Baby Baby . / _ _ _ _ _ . / Basic {bomb} _ _ Basic . / Basic _ _ _ . . / . . . . . Basic");
+        Open(BoardWith(bomb));
         Game.Wait(1);
         var atRest = Shown();
         Play();
@@ -43,6 +42,29 @@ public sealed class ExplosionTests : LevelTest
             Player.WaitForControl();
             Game.Wait(1);
             Assert.Equal(atRest.Select(part => $"{part}").Order(), Shown().Select(part => $"{part}").Order());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Bombs))]
+    public void A_first_explosion_needs_no_shader_that_the_level_has_not_drawn_with(string bomb)
+    {
+        var device = new ShaderLog();
+        Relaunch(new() { Graphics = device });
+        Game.FrameTime = 0.05f;
+        Open(BoardWith(bomb));
+        Draw();
+        var ready = device.Seen.ToList();
+
+        Assert.True(Hold());
+        Game.WaitUntil(() => Draw() && Player.Outcome is not null);
+        Assert.Empty(device.Seen.Except(ready));
+
+        static bool Draw()
+        {
+            Graphics.Frame.Prepare();
+            Graphics.Frame.Draw();
+            return true;
         }
     }
 
@@ -104,6 +126,10 @@ public sealed class ExplosionTests : LevelTest
         Assert.Equal(3, Stage.FindAll<ElectricArcVFX>().Count(arc => arc.LineRenderer.Enabled));
     }
 
+    // The babies keep the chain going, and the bomb on the far isle keeps it from being won.
+    private static string BoardWith(string bomb) =>
+        $"_ *Fire Baby Baby Baby . / _ _ _ _ _ . / Basic {bomb} _ _ Basic . / Basic _ _ _ . . / . . . . . Basic";
+
     private static List<Renderer> Shown() =>
         Stage.FindAll<Renderer>().FindAll(part => IsInWorld(part) && part.IsRunning && part switch
         {
@@ -131,5 +157,24 @@ public sealed class ExplosionTests : LevelTest
         Game.WaitUntil(() => bombs.Exists(bomb => bomb.IsGone));
         Game.Wait(0.4f);
         return bombs.Single(bomb => bomb.IsGone);
+    }
+
+    /// <summary>Notes each shader with the state it is drawn in, for which a driver may compile it anew.</summary>
+    private sealed class ShaderLog : IGraphicsDevice
+    {
+        public HashSet<string> Seen { get; } = [];
+
+        public void Draw(RenderPass pass, RenderTexture? target)
+        {
+            foreach (var command in pass.Commands)
+            {
+                var material = command.Material;
+                Seen.Add($"{material.Shader.Name} {material.Blend} {material.TestsDepth} {material.WritesDepth}");
+            }
+        }
+
+        public void Read(RenderTexture texture, Span<byte> pixels) { }
+
+        public void Compile(Shader shader) { }
     }
 }

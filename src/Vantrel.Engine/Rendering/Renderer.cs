@@ -13,7 +13,7 @@ public abstract class Renderer : Component
     public abstract Bounds Bounds { get; }
 
     /// <summary>The values of this renderer alone; none until one is set.</summary>
-    protected ShaderValues? Values { get; private set; }
+    protected internal ShaderValues? Values { get; private set; }
 
     /// <summary>A shader value for this renderer alone. Setting one that none of its shaders declares is an error.</summary>
     public ShaderValue this[ShaderKey key]

@@ -67,6 +67,7 @@ public partial class GameplayManager
         ClearStaticLists();
         var level = StartingLevelData = CurrentLevelData = ChooseLevel();
         level.ResetLevelData();
+        Primer.Prime(ShownByAChain([level]));
         if (level.HasTimeLimit) startingTileset = Resolve(level.LevelTileset);
 
         if (LevelBgm is null)
@@ -106,6 +107,14 @@ public partial class GameplayManager
     {
         GestureManager.Instance?.ToggleGestures(true);
         Bomb.ClearLocks();
+    }
+
+    protected IEnumerable<SceneObject> ShownByAChain(IEnumerable<LevelData> levels)
+    {
+        Component?[] scenery = [GameplayCamera, BombFuseController.Instance, VFXSpawner.Instance, DoomOverlay];
+        var items = levels.SelectMany(LevelItems.UsedBy).Distinct().Select(item => item.Specimen);
+        foreach (var part in scenery.Concat(items).OfType<Component>()) yield return part.Object;
+        yield return Template.Load(SleepTiles.TemplatePath).Build();
     }
 
     private float Beats(float count) => count * 60 / levelBgmTempo;

@@ -63,6 +63,7 @@ public sealed partial class BossGameplayManager : GameplayManager
         StartingLevelData.ResetLevelData();
         Hud.InitTimeLimits(StartingLevelData.GoldTimeLimit, StartingLevelData.SilverTimeLimit);
         RefillHp(Phase1Hp);
+        Primer.Prime(ShownByAChain([.. Phase1Levels, .. Phase2Levels, .. Phase3Levels, .. OrbLevels]).Append(Vexatron.Object));
         CurrentPhaseLevels = LevelData.Shuffled(Phase1Levels);
         LoadLevel();
         TerrainGrid.OnGridRebuild.AddListener(this, () => ResetLevel(gridReset: true));

@@ -1,0 +1,49 @@
+namespace Vantrel.Engine;
+
+/// <summary>
+/// Draws nothing, once, with materials that are needed later. A driver only finishes a shader when it is first drawn with,
+/// which is better done behind the curtain than in the middle of play.
+/// </summary>
+public sealed class Primer : Renderer
+{
+    private const float Everywhere = 1e4f;
+
+    private readonly Dictionary<Material, ShaderValues?> waiting = [];
+    private readonly HashSet<Template> built = [];
+
+    private Primer() { }
+
+    public override Bounds Bounds => new(new(-Everywhere), new(Everywhere));
+
+    /// <summary>Takes in the trees' hidden parts too, and the materials and templates that their components hold.</summary>
+    public static void Prime(IEnumerable<SceneObject> trees)
+    {
+        if (Graphics.Device is null) return;
+        var primer = new Primer();
+        foreach (var tree in trees) primer.TakeIn(tree);
+        Stage.Add(new SceneObject(nameof(Primer), [primer]));
+    }
+
+    protected internal override void Collect(RenderPass pass)
+    {
+        var point = new Mesh();
+        int corner = point.AddVertex(default);
+        point.AddTriangle(corner, corner, corner);
+        foreach (var (material, values) in waiting) pass.Add(point, material, values, new Instance(Matrix4x4.Identity, Color.White));
+        Object.Destroy();
+    }
+
+    private void TakeIn(SceneObject tree)
+    {
+        foreach (var part in tree.FindAllBelow<Component>(includeInactive: true))
+        {
+            if (part is Renderer renderer)
+                foreach (var material in renderer.Materials) waiting.TryAdd(material, renderer.Values);
+            foreach (var material in HeldBy<Material>(part)) waiting.TryAdd(material, null);
+            foreach (var template in HeldBy<Template>(part).Where(built.Add)) TakeIn(template.Build());
+        }
+    }
+
+    private static IEnumerable<T> HeldBy<T>(Component part) => part.GetType().GetProperties()
+        .Where(property => property.PropertyType == typeof(T)).Select(property => property.GetValue(part)).OfType<T>();
+}
