@@ -34,15 +34,16 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw failure);
     }
 
+    public static bool IsNeeded => OperatingSystem.IsLinux()
+        && ((string[])["DISPLAY", "WAYLAND_DISPLAY"]).All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+
     /// <summary>What DISPLAY must be for a program to use it.</summary>
     public string Name { get; }
 
     /// <summary>Starts a display for this process if it has none.</summary>
     public static VirtualDisplay? StartIfNeeded()
     {
-        string[] variables = ["DISPLAY", "WAYLAND_DISPLAY"];
-        if (!OperatingSystem.IsLinux() || variables.Any(name => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
-            return null;
+        if (!IsNeeded) return null;
         var display = new VirtualDisplay();
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         return display;

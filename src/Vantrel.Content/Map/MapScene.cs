@@ -1,4 +1,5 @@
 using Vantrel.Core;
+using Vantrel.LevelPlay;
 using Vantrel.LevelSelect;
 using Vantrel.Pieces;
 
@@ -26,5 +27,18 @@ public static class MapScene
             SettingsPopup.Build(),
             Curtain.Build(),
         ];
+    }
+
+    /// <summary>What the first visit would otherwise wait for, in small steps: the chart names every level, and they every item.</summary>
+    internal static IEnumerable<Action> Preparations()
+    {
+        foreach (var type in (Type[])[typeof(GameplayItemData), typeof(LevelData), typeof(MapRegion)])
+            foreach (string name in Assets.Names(type)) yield return () => Assets.Load(type, name);
+        foreach (var region in MapChart.Archipelago.Regions)
+        {
+            yield return () => Assets.Load<BakedGround>(region.Name);
+            yield return () => Island.Of(MapChart.Archipelago, region);
+        }
+        yield return () => Island.BuildAhead(MapChart.Archipelago);
     }
 }

@@ -24,10 +24,11 @@ public sealed class BenchVerb() : Verb("bench [PREFIX]", "measure the scenes aga
 {
     public override int Run(string[] arguments)
     {
+        string prefix = arguments.FirstOrDefault() ?? "";
+        foreach (object line in StartUpBench.Lines(prefix)) Console.WriteLine(JsonSerializer.Serialize(line));
         using var studio = new Studio(isShown: true);
         foreach (var benchmark in Discovery.All<Benchmark>())
-            if (benchmark.Scene.StartsWith(arguments.FirstOrDefault() ?? ""))
-                Console.WriteLine(JsonSerializer.Serialize(Measure(studio, benchmark)));
+            if (benchmark.Scene.StartsWith(prefix)) Console.WriteLine(JsonSerializer.Serialize(Measure(studio, benchmark)));
         studio.EndGame();
         return studio.SawErrors ? 1 : 0;
     }

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Vantrel.Desktop;
+
+namespace Vantrel.Workshop;
+
+/// <summary>The launch and the slowest scene load, against a process that only opens the same window and presents a frame.</summary>
+internal static class StartUpBench
+{
+    private const string Launch = "launch", SceneLoad = "scene-load";
+    private const int Runs = 3;
+
+    public static IEnumerable<object> Lines(string prefix)
+    {
+        if (!Launch.StartsWith(prefix) && !SceneLoad.StartsWith(prefix)) yield break;
+        using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
+        var runs = Enumerable.Range(0, Runs).Select(_ => (Empty: Start(display, "empty"), Game: Start(display))).ToList();
+        var empty = Best(runs.Select(run => run.Empty.FirstFrame));
+        if (Launch.StartsWith(prefix))
+        {
+            var first = Best(runs.Select(run => run.Game.FirstFrame));
+            yield return new
+            {
+                Scene = Launch,
+                first.Ms,
+                EmptyWindowMs = empty.Ms,
+                PeakMiB = Math.Round(runs.Max(run => run.Game.PeakMiB)),
+                EmptyWindowMiB = Math.Round(runs.Max(run => run.Empty.PeakMiB)),
+                first.CpuMs,
+                EmptyWindowCpuMs = empty.CpuMs,
+            };
+        }
+        if (SceneLoad.StartsWith(prefix))
+        {
+            var (name, load) = runs.SelectMany(run => run.Game.SceneLoads).GroupBy(load => load.Key, load => load.Value)
+                .Select(loads => (loads.Key, Cost: Best(loads))).MaxBy(load => load.Cost.Ms);
+            yield return new { Scene = SceneLoad, load.Ms, EmptyWindowMs = empty.Ms, Slowest = name, load.CpuMs, EmptyWindowCpuMs = empty.CpuMs };
+        }
+    }
+
+    // Whatever else the machine is doing only ever adds to a time.
+    private static Cost Best(IEnumerable<Cost> costs) => new(Math.Round(costs.Min(cost => cost.Ms)), Math.Round(costs.Min(cost => cost.CpuMs)));
+
+    private static StartUp Start(VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(StartUpBench).Assembly.Location, "start-up", .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        if (display is not null) start.Environment["DISPLAY"] = display.Name;
+        var failure = new StartupException("The game could not be started and timed.");
+        using var process = Process.Start(start) ?? throw failure;
+        string report = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode == 0 ? JsonSerializer.Deserialize<StartUp>(report) : null) ?? throw failure;
+    }
+}
