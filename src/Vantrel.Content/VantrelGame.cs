@@ -11,6 +11,7 @@ public static class VantrelGame
         Version = typeof(VantrelGame).Assembly.GetName().Version?.ToString(3) ?? "",
         Icon = "title/icon",
         FirstScene = TitleScene.Name,
+        Groundwork = TitleScene.BuildModels,
         Scenes = new Dictionary<string, Func<IEnumerable<SceneObject>>>
         {
             [TitleScene.Name] = TitleScene.Build,

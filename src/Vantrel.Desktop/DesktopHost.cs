@@ -27,8 +27,10 @@ public sealed class DesktopHost : Host
         try
         {
             WarmUp.Begin();
+            var groundwork = Task.Run(game.Groundwork);
             // Nothing is disposed after a crash: that would run game code on a broken state, and could hide the cause.
             var window = new Window(game.Title, options.ScreenSize);
+            groundwork.Wait();
             var host = new DesktopHost(game, OnThisDevice(options, window), window);
             var speakers = new AudioDevice(host.Audio);
             prepare?.Invoke();

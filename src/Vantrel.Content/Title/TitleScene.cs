@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vantrel.Core;
 using Vantrel.Pieces;
 using Vantrel.World;
@@ -44,6 +45,12 @@ public static class TitleScene
             Node("Bombs", Enumerable.Range(-1, 3).Select(i =>
                 BasicLook.Design.Decorative(Expression.Happy, phase: 0.33f * i).At(i, TitleIsles.StageHeight, -0.4f * i * i))),
         ];
+    }
+
+    internal static void BuildModels()
+    {
+        foreach (var models in (Type[])[typeof(TitleIsles), typeof(EveningSky), typeof(BasicLook)])
+            RuntimeHelpers.RunClassConstructor(models.TypeHandle);
     }
 
     internal static SceneObject Managers() =>

@@ -12,8 +12,12 @@ public readonly record struct ShaderKey
 
     public static implicit operator ShaderKey(string name)
     {
-        if (ids.TryAdd(name, names.Count)) names.Add(name);
-        return new(ids[name]);
+        // Models are also built on workers.
+        lock (ids)
+        {
+            if (ids.TryAdd(name, names.Count)) names.Add(name);
+            return new(ids[name]);
+        }
     }
 
     public override string ToString() => names[id];
