@@ -28,7 +28,8 @@ internal static unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.Post(MoveTo(e.motion.x, e.motion.y, window));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when ButtonOf(e.button.Button) is { } button:
                 Input.Post(MoveTo(e.button.x, e.button.y, window));
                 Input.Post(InputEvent.Button(button, e.button.down));
                 break;

@@ -32,7 +32,8 @@ public sealed class CatalogueTests : LevelTest
 
         Click("Book");
         Assert.Equal("bombs blank", Spread);
-        Assert.Equal((true, false, false), (Bomb.LockInteractions, BottomUIController.Current.isVisible, MenuButtonController.Current.toggled));
+        Assert.Equal((true, false, false),
+            (Bomb.LockInteractions, BottomUIController.Current.isVisible, MenuButtonController.Current.toggled));
         Assert.All([bomb, new(2, 2)], spot => Assert.True(Pointer.Pick(spot)?.IsWithin(Catalogue.Object)));
 
         Click("Close the book");
@@ -113,9 +114,11 @@ public sealed class CatalogueTests : LevelTest
     public void A_page_holds_only_what_its_entry_has_and_follows_the_language()
     {
         Read("BasicBomb", "Sleep");
-        Assert.Equal(("Invented by Pemmie", true, true), (Page.CreatedByText.PlainText, Page.CreatedByText.IsRunning, Page.FlavorText.IsRunning));
+        Assert.Equal(("Invented by Pemmie", true, true),
+            (Page.CreatedByText.PlainText, Page.CreatedByText.IsRunning, Page.FlavorText.IsRunning));
         Click("Bookmark: misc");
-        Assert.Equal((false, false, Item("Sleep").Notes.Length), (Page.CreatedByText.IsRunning, Page.FlavorText.IsRunning, Page.NoteContainer.Children.Count));
+        Assert.Equal((false, false, Item("Sleep").Notes.Length),
+            (Page.CreatedByText.IsRunning, Page.FlavorText.IsRunning, Page.NoteContainer.Children.Count));
 
         SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
         Assert.Equal(("Sommeil", "Sommeil", "???"), (Page.NameText.Text, Entry("Sleep").Label.Text, Entry("Pushes").Label.Text));
@@ -135,7 +138,8 @@ public sealed class CatalogueTests : LevelTest
         var corners = Catalogue.Object.FindAllBelow<Image>().Where(image => image.Object.FindAbove<Button>() is not null)
             .SelectMany(image => new[] { image.RectTransform.Rect.Min, image.RectTransform.Rect.Max }
                 .Select(corner => camera.WorldToScreenPoint(image.Transform.TransformPoint(new(corner, 0))).XY)).ToList();
-        Assert.All(corners, corner => Assert.True(new Rect(0, 0, width, height).Contains(corner), $"{corner} is off the screen."));
+        Assert.All(corners, corner =>
+            Assert.True(new Rect(0, 0, width, height).Contains(corner), $"{corner} is off the screen."));
         Assert.True(corners.Max(corner => corner.Y) - corners.Min(corner => corner.Y) > 0.6f * height, "The book is too small.");
     }
 

@@ -14,7 +14,8 @@ public sealed class WildSaveTests : GameTest
     private const string Pin = "spring/06";
 
     [Theory]
-    [InlineData("2147483647"), InlineData("-2147483648"), InlineData("-2"), InlineData("4"), InlineData("1000"), InlineData("1e38")]
+    [InlineData("2147483647"), InlineData("-2147483648"), InlineData("-2"), InlineData("4"), InlineData("1000"),
+        InlineData("1e38")]
     [InlineData("0.5"), InlineData("true"), InlineData("null"), InlineData("\"gold\""), InlineData("[{}]")]
     public void With_one_wild_value_everywhere_a_level_can_still_be_reached_and_won(string wild)
     {
@@ -56,10 +57,12 @@ public sealed class WildSaveTests : GameTest
     private void WriteSaves(string wild)
     {
         var save = Filled(KeysOf(typeof(SaveManager)));
-        var levels = save[SaveManager.LevelsKey] = Filled(Solutions.Campaign.Select(level => level.LevelGuid).Append("no such level"));
+        var levels = save[SaveManager.LevelsKey] =
+            Filled(Solutions.Campaign.Select(level => level.LevelGuid).Append("no such level"));
         // Just enough of the truth to open the road to the pin.
         for (int pin = 1; pin <= 5; pin++) levels[Traveller.LevelAt($"spring/{pin:00}").LevelGuid] = 1;
-        save[SaveManager.DoorsKey] = Filled(MapChart.Archipelago.Doors.Select(door => Door.SaveKeyOf(door.Data.NameKey)).Append(""));
+        save[SaveManager.DoorsKey] = Filled(MapChart.Archipelago.Doors.Select(door => Door.SaveKeyOf(door.Data.NameKey))
+            .Append(""));
         save[SaveManager.DetonariumEntriesKey] =
             Filled(Solutions.Campaign.SelectMany(LevelItems.IntroducedBy).Select(item => item.NameKey).Append("no such item"));
         save[SaveManager.CameraPositionKey] = Filled(["X", "Y", "Z"]);
@@ -67,6 +70,7 @@ public sealed class WildSaveTests : GameTest
         WriteFile(SettingsManager.SettingsFileName,
             new JsonObject { [SettingsManager.SettingsSaveKey] = Filled(KeysOf(typeof(SettingsManager))) }.ToJsonString());
 
-        JsonObject Filled(IEnumerable<string> keys) => new(keys.Distinct().Select(key => KeyValuePair.Create(key, JsonNode.Parse(wild))));
+        JsonObject Filled(IEnumerable<string> keys) =>
+            new(keys.Distinct().Select(key => KeyValuePair.Create(key, JsonNode.Parse(wild))));
     }
 }

@@ -17,7 +17,8 @@ public sealed class Pupil(HeadlessHost game)
 
     private static Vector2 Middle => (Vector2)Screen.Size / 2;
 
-    public static string? Objective() => TutorialUI.Instance is { IsVisible: true } banner ? banner.tutorialTextKey.Split('/')[1] : null;
+    public static string? Objective() =>
+        TutorialUI.Instance is { IsVisible: true } banner ? banner.tutorialTextKey.Split('/')[1] : null;
 
     private static Vector2Int[] Targets() => [.. Stage.FindAll<TutorialTarget>().Where(target => target.GridMarking.show)
         .Select(target => new Vector2Int((int)target.Transform.Position.X, (int)-target.Transform.Position.Z))];

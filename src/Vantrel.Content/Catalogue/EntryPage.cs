@@ -15,7 +15,8 @@ internal static class EntryPage
         var heading = Area("Heading",
             Picture("catalogue/medallion", PictureSlot("Portrait", 118, 118).Having(out Image portrait)).Anchored(Anchor.Left),
             Column("Titles", 0,
-                Paragraph(46).Bold().Tinted(Palette.Berry).Height(58).OnOneLine().Shrinking(0.7f).Aligned(Anchor.Left).Having(out Label name),
+                Paragraph(46).Bold().Tinted(Palette.Berry).Height(58).OnOneLine().Shrinking(0.7f).Aligned(Anchor.Left)
+                    .Having(out Label name),
                 Paragraph(24).Tinted(Aside).Aligned(Anchor.Left).Having(out Label creator)).Filling(new Insets(164, 0, 0, 0)))
             .Anchored(Anchor.Top).FullWidth().Height(148);
         var notes = Column("Notes", 14).FullWidth();

@@ -31,7 +31,8 @@ public static class EditorScene
         var stage = new BoardStage();
         var terrain = stage.Terrain;
         var layout = new LevelData { Layout = FirstLayout };
-        (terrain.TerrainDimensions, terrain.TerrainTiles) = (layout.TerrainDimensions, layout.TerrainTiles ?? terrain.TerrainTiles);
+        (terrain.TerrainDimensions, terrain.TerrainTiles) = (layout.TerrainDimensions,
+            layout.TerrainTiles ?? terrain.TerrainTiles);
         // Nothing but the painted tile may change under a stroke.
         (terrain.FixedSeed, terrain.SpawnDecorations) = (true, false);
         stage.Board.Add(Landscaping.Tool(terrain, out var landscaping, byTaps: false));
@@ -53,7 +54,8 @@ public static class EditorScene
                 "SeedBomb", "FakeBomb", "FireBomb"),
             BombsInventory2 = Items("ColorBomb", "SandBomb", "MagmaBomb", "QuakeBomb", "QuakeBombVertical", "MegaBomb",
                 "BlowupBomb", "MagnetBomb", "MagnetBombVertical"),
-            BombsInventory3 = Items("ElectricBomb", "BlackHoleBomb", "GustBomb", "NightmareBomb", "LullabyBomb", "LullabyBombVertical",
+            BombsInventory3 = Items("ElectricBomb", "BlackHoleBomb", "GustBomb", "NightmareBomb", "LullabyBomb",
+                "LullabyBombVertical",
                 "DoomBomb", "IceBomb", "SmokeBomb"),
             HatsInventory = Items("HardHat", "PartyHat", "StarterHat", "PropellerHat", "CrownHat", "Kepi", "AluminumHat",
                 "RibbonHat1", "RibbonHat2", "RibbonHat3", "MagicHat", "Nightcap"),

@@ -4,7 +4,9 @@ using Vantrel.LevelPlay;
 
 namespace Vantrel.Content;
 
-/// <summary>The cloth along the top of the editor: the level's particulars, the mode, and the buttons of the other panels.</summary>
+/// <summary>
+/// The cloth along the top of the editor: the level's particulars, the mode, and the buttons of the other panels.
+/// </summary>
 internal sealed class EditorToolbar
 {
     /// <summary>How far down the screen it reaches.</summary>

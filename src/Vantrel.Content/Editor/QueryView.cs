@@ -20,7 +20,8 @@ internal sealed class QueryView(TerrainGridTester tester) : Component
     }
 
     private static Material[] OnTop(int queue) =>
-        [new(Materials.Outline) { TestsDepth = false, Queue = queue }, new(Materials.Toon) { TestsDepth = false, Queue = queue + 1 }];
+        [new(Materials.Outline) { TestsDepth = false, Queue = queue },
+            new(Materials.Toon) { TestsDepth = false, Queue = queue + 1 }];
 
     private void Show(IReadOnlyList<GridCell?> cells, List<SceneObject> beads, Mesh mesh, Material[] ink)
     {

@@ -53,13 +53,15 @@ internal sealed class TestBench
         var control = Column("Time scale", 0,
             Text(size: 24).Bold().Having(out Label text), FuseSlider(max: FastestTime).Having(out Slider slider));
         slider.Value = 1;
-        slider.OnValueChanged.AddListener(slider, value => slider.Value = MathF.Round(value * TimeStepsPerUnit) / TimeStepsPerUnit);
+        slider.OnValueChanged.AddListener(slider, value =>
+            slider.Value = MathF.Round(value * TimeStepsPerUnit) / TimeStepsPerUnit);
         return control.With(new DevTimeScaleController { Slider = slider, Text = text });
     }
 
     // The first option is no query at all.
     private static SceneObject Queries(TerrainGridTester tester) =>
-        Choice(["editor/query/None", .. Enum.GetNames<TestMode>().Select(mode => $"editor/query/{mode}")]).Change<Dropdown>(choice =>
+        Choice(["editor/query/None", .. Enum.GetNames<TestMode>().Select(mode => $"editor/query/{mode}")])
+            .Change<Dropdown>(choice =>
             choice.OnValueChanged.AddListener(choice, index =>
                 (tester.Object.ActiveSelf, tester.Mode) = (index > 0, (TestMode)Math.Max(0, index - 1))));
 

@@ -29,7 +29,9 @@ public static class MapScene
         ];
     }
 
-    /// <summary>What the first visit would otherwise wait for, in small steps: the chart names every level, and they every item.</summary>
+    /// <summary>
+    /// What the first visit would otherwise wait for, in small steps: the chart names every level, and they every item.
+    /// </summary>
     internal static IEnumerable<Action> Preparations()
     {
         foreach (var type in (Type[])[typeof(GameplayItemData), typeof(LevelData), typeof(MapRegion)])

@@ -27,14 +27,17 @@ public static class Cave
         {
             Strewn = () => [Stalagmites().Scaled(0.45f), Wilds.Boulder(0.22f, Deep, Rock, 4),
                 Cluster(Aqua).Scaled(0.35f), Cluster(Pink).Scaled(0.3f), new()],
-            Air = () => Ambience.Drifting(Wilds.Mote, (0.03f, 0.08f), [Aqua, Pink], V(0.08f, 0.22f, 0.05f), height: 1.4f, rate: 9),
+            Air = () => Ambience.Drifting(Wilds.Mote, (0.03f, 0.08f), [Aqua, Pink], V(0.08f, 0.22f, 0.05f), height: 1.4f,
+                rate: 9),
         },
         Tiles =
         {
             ["cracked"] = () => new(Crack(Vein, -0.2f), Grit(Vein, 0.25f, 0.24f)),
             ["flaked"] = () =>
-                new(Figure(Oval(0.15f, 0.1f, 5), Hex(0xB4C0E0), 0.2f, 0.22f), Figure(Oval(0.08f, 0.06f, 5), Vein, -0.26f, -0.26f)),
-            ["glints"] = () => new(Figure(Outlines.Star(4, 0.07f, 0.025f), Hex(0xB0E4F2), -0.27f, 0.26f), Grit(Vein, 0.25f, -0.25f)),
+                new(Figure(Oval(0.15f, 0.1f, 5), Hex(0xB4C0E0), 0.2f, 0.22f),
+                    Figure(Oval(0.08f, 0.06f, 5), Vein, -0.26f, -0.26f)),
+            ["glints"] = () =>
+                new(Figure(Outlines.Star(4, 0.07f, 0.025f), Hex(0xB0E4F2), -0.27f, 0.26f), Grit(Vein, 0.25f, -0.25f)),
         },
         Borders =
         {
@@ -81,7 +84,8 @@ public static class Cave
     private static Mesh Stalagmites() => Several(3, i =>
         Shapes.Lathe(7, (0.32f, -0.05f), (0.2f, 0.4f), (0.19f, 0.55f), (0.11f, 0.9f), (0.09f, 1.1f), (0, 1.45f))
             .Roughened(0.03f, i).Faceted()
-            .Painted(Rock, Hex(0xD0DBF5)).Glowing(0.2f).Scaled(1 - i * 0.25f).Moved(x: i * 0.07f + 0.15f).Turned(y: i * 125 - 90));
+            .Painted(Rock, Hex(0xD0DBF5)).Glowing(0.2f).Scaled(1 - i * 0.25f).Moved(x: i * 0.07f + 0.15f)
+            .Turned(y: i * 125 - 90));
 
     private static Mesh Glowcaps() => Several(3, i => new Mesh(
         Limb(0.07f, 0.7f, Hex(0xD9E4FF), (0, 0, 0), (0.03f, 0.35f, 0), (0.12f, 0.68f, 0)),

@@ -26,7 +26,8 @@ public static class GardenWinter
         Surround = new("frozen-lake", Far: Hex(0x4C78D0), Near: Hex(0x6FC2EE), Accent: Snow)
         {
             Strewn = () => [Heap(), FirTree().Scaled(0.4f), FirTree().Scaled(0.3f), new(), new()],
-            Air = () => Ambience.Drifting(Wilds.Mote, (0.05f, 0.11f), [Color.White], V(0.3f, -0.6f, -0.1f), height: 3.5f, rate: 22),
+            Air = () => Ambience.Drifting(Wilds.Mote, (0.05f, 0.11f), [Color.White], V(0.3f, -0.6f, -0.1f), height: 3.5f,
+                rate: 22),
         },
         Tiles =
         {
@@ -49,7 +50,8 @@ public static class GardenWinter
             ["fir"] = new(() => new(FirTree(), Lights())) { Low = Sledge },
             ["snowman"] = new(Snowman) { Low = Sledge, Radius = 0.5f },
             ["igloo"] = new(() => Buildings.Igloo().Tall(0.55f)) { Radius = 0.64f },
-            ["firs"] = new(() => new(FirTree().Scaled(0.85f).Moved(-0.17f, 0, 0.12f), FirTree().Scaled(0.52f).Moved(0.3f, 0, -0.22f)))
+            ["firs"] = new(() =>
+                new(FirTree().Scaled(0.85f).Moved(-0.17f, 0, 0.12f), FirTree().Scaled(0.52f).Moved(0.3f, 0, -0.22f)))
             {
                 Low = Sapling,
                 Radius = 0.6f,
@@ -60,7 +62,8 @@ public static class GardenWinter
                 HasIslet = false,
                 Radius = 0.15f,
             },
-            ["cabin"] = new(() => Buildings.Cottage(Props.Wood, Snow).Tall(1.05f).Turned(y: -20)) { Low = Sledge, Radius = 0.66f },
+            ["cabin"] = new(() =>
+                Buildings.Cottage(Props.Wood, Snow).Tall(1.05f).Turned(y: -20)) { Low = Sledge, Radius = 0.66f },
             ["lamp"] = new(() => new(
                 Wilds.LampPost(Coat, Palette.Gold).Moved(-0.25f, 0, 0.25f),
                 Sledge().Scaled(0.8f).Moved(z: -0.12f)))
@@ -103,7 +106,8 @@ public static class GardenWinter
             .Turned(x: 24).Moved(y: 0.8f));
 
     private static Mesh Sledge() => new Mesh(
-        Limb(0.025f, 1, Palette.Gold, (0.17f, 0.03f, 0.35f), (0.17f, 0.03f, -0.25f), (0.17f, 0.12f, -0.42f), (0.17f, 0.24f, -0.35f))
+        Limb(0.025f, 1, Palette.Gold, (0.17f, 0.03f, 0.35f), (0.17f, 0.03f, -0.25f), (0.17f, 0.12f, -0.42f),
+            (0.17f, 0.24f, -0.35f))
             .Paired(),
         Block(0.42f, 0.07f, 0.58f, Holly).Moved(0, 0.08f, 0.03f),
         new Mesh(

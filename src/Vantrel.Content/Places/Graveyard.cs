@@ -94,7 +94,8 @@ public static class Graveyard
     private static Mesh Candles() => Several(3, i =>
         new Mesh(
             Post(0.065f, 0.26f - i * 0.07f, Bone).Glowing(0.4f),
-            Wilds.Flame(0.13f).Outlined(0).Moved(y: 0.27f - i * 0.07f).Swaying(_ => 0.2f)).Moved(x: 0.11f).Turned(y: i * 120 - 90));
+            Wilds.Flame(0.13f).Outlined(0).Moved(y: 0.27f - i * 0.07f).Swaying(_ => 0.2f)).Moved(x: 0.11f)
+                .Turned(y: i * 120 - 90));
 
     private static Mesh Crypt() => new Mesh(
         Block(0.9f, 0.1f, 0.8f, OldStone),

@@ -44,10 +44,12 @@ public static class Buildings
         Block(1.2f, 1.1f, 0.1f, Hex(0xA8404C)).Moved(z: -1.1f),
         Beam(V(-0.55f, 0.05f, -1.18f), V(0.55f, 1.05f, -1.18f), 0.05f, Palette.Paper).Paired(),
         Window(0.45f, 0.5f).Moved(0, 1.45f, -1.1f),
-        new Mesh(Banded(0.6f, 0.6f, 2.4f, 4, Plaster, Hex(0xE6D0BC), 10), Dome(0.68f, Slate, 10).Moved(y: 2.4f)).Moved(2, 0, 0.3f));
+        new Mesh(Banded(0.6f, 0.6f, 2.4f, 4, Plaster, Hex(0xE6D0BC), 10), Dome(0.68f, Slate, 10).Moved(y: 2.4f))
+            .Moved(2, 0, 0.3f));
 
     public static Mesh Haystack() =>
-        new(Dome(0.55f, Thatch, 9).Scaled(1, 1.6f, 1).Painted(Hex(0xDDA04A), Hex(0xFFE28A)), Post(0.035f, 1.15f, Props.DarkWood, 4));
+        new(Dome(0.55f, Thatch, 9).Scaled(1, 1.6f, 1).Painted(Hex(0xDDA04A), Hex(0xFFE28A)),
+            Post(0.035f, 1.15f, Props.DarkWood, 4));
 
     public static Mesh Sandcastle()
     {

@@ -70,7 +70,8 @@ public static class Relics
         Dome(0.3f, Hex(0x776688), 7).Scaled(1, 0.45f, 1.4f).Moved(z: -0.2f));
 
     public static Mesh Obelisk() => new Mesh(
-        Block(0.6f, 0.25f, 0.6f, Palette.Lilac), Shapes.Lathe(4, (0.3f, 0.25f), (0.2f, 1.3f), (0, 1.55f)).Turned(y: 45).Painted(Tomb))
+        Block(0.6f, 0.25f, 0.6f, Palette.Lilac), Shapes.Lathe(4, (0.3f, 0.25f), (0.2f, 1.3f), (0, 1.55f)).Turned(y: 45)
+            .Painted(Tomb))
             .Turned(z: -5);
 
     /// <summary>The print of a giant iron foot, heading for −Z.</summary>

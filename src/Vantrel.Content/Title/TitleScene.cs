@@ -12,7 +12,8 @@ public static class TitleScene
 
     private const float FieldOfView = 36;
 
-    public static IEnumerable<SceneObject> Build() => [.. Build(Splash.Build()), Node("Map ahead", new Preloader(MapScene.Preparations()))];
+    public static IEnumerable<SceneObject> Build() =>
+        [.. Build(Splash.Build()), Node("Map ahead", new Preloader(MapScene.Preparations()))];
 
     internal static IEnumerable<SceneObject> Build(SceneObject splash)
     {

@@ -54,7 +54,8 @@ public sealed class GlDevice : IGraphicsDevice
         Material? material = null;
         foreach (ref readonly var command in pass.Commands)
         {
-            if (command.Material != material) SetState(material = command.Material, hasDepth, pass.Values[GlowMaskKey].Vector.X > 0);
+            if (command.Material != material)
+                SetState(material = command.Material, hasDepth, pass.Values[GlowMaskKey].Vector.X > 0);
             ProgramOf(material.Shader).Use(pass, command, textures);
             gl.FrontFace(command.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             meshes.Draw(command);
@@ -92,7 +93,8 @@ public sealed class GlDevice : IGraphicsDevice
         gl.DeleteRenderbuffer(0);
     }
 
-    private GlProgram ProgramOf(Shader shader) => programs.TryGetValue(shader, out var program) ? program : programs[shader] = new(gl, shader);
+    private GlProgram ProgramOf(Shader shader) =>
+        programs.TryGetValue(shader, out var program) ? program : programs[shader] = new(gl, shader);
 
     private void SetState(Material material, bool hasDepth, bool marksGlow)
     {

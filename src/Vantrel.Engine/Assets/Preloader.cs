@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vantrel.Engine;
 
-/// <summary>Does a later scene's loading a little each frame, once the first picture is up. An unseen game loads as it goes.</summary>
+/// <summary>
+/// Does a later scene's loading a little each frame, once the first picture is up. An unseen game loads as it goes.
+/// </summary>
 /// <param name="steps">Each may be left undone: the scene that needs it then does it itself.</param>
 public sealed class Preloader(IEnumerable<Action> steps) : Component
 {

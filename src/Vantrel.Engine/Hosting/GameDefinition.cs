@@ -16,7 +16,9 @@ public sealed record GameDefinition
     /// <summary>The templates that code and assets name by path.</summary>
     public required IReadOnlyDictionary<string, Template> Templates { get; init; }
 
-    /// <summary>Work for the first scene that needs no host, such as building its models; it is done while the window opens.</summary>
+    /// <summary>
+    /// Work for the first scene that needs no host, such as building its models; it is done while the window opens.
+    /// </summary>
     public Action Groundwork { get; init; } = () => { };
 
     /// <summary>The same game with a scene added or replaced.</summary>

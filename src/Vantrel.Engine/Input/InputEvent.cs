@@ -31,7 +31,8 @@ public readonly struct InputEvent
 
     public static InputEvent MouseMove(Vector2 position) => new() { Kind = Kinds.MouseMove, Position = position };
 
-    public static InputEvent Button(MouseButton button, bool isDown) => new() { Kind = Kinds.Button, Code = (int)button, IsDown = isDown };
+    public static InputEvent Button(MouseButton button, bool isDown) =>
+        new() { Kind = Kinds.Button, Code = (int)button, IsDown = isDown };
 
     /// <summary>Positive is away from the player.</summary>
     public static InputEvent Wheel(float notches) => new() { Kind = Kinds.Wheel, Notches = notches };

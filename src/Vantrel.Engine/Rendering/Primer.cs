@@ -29,7 +29,8 @@ public sealed class Primer : Renderer
         var point = new Mesh();
         int corner = point.AddVertex(default);
         point.AddTriangle(corner, corner, corner);
-        foreach (var (material, values) in waiting) pass.Add(point, material, values, new Instance(Matrix4x4.Identity, Color.White));
+        foreach (var (material, values) in waiting)
+            pass.Add(point, material, values, new Instance(Matrix4x4.Identity, Color.White));
         Object.Destroy();
     }
 

@@ -181,7 +181,8 @@ public sealed class EditorTests : GameTest
         List<InventoryEditorItem> Slots() => [.. row.Object.FindAllBelow<InventoryEditorItem>()];
 
         void ClickIn(int slot, string name) =>
-            designer.Click(Designer.CenterOf(Slots()[slot].Object.FindAllBelow<Button>().First(button => button.Object.Name == name)));
+            designer.Click(Designer.CenterOf(Slots()[slot].Object.FindAllBelow<Button>().First(button =>
+                button.Object.Name == name)));
     }
 
     [Theory]
@@ -198,7 +199,8 @@ public sealed class EditorTests : GameTest
         designer.Choose($"editor/query/{query}");
         Game.MoveMouse(GroundSpot(new(column, row)));
 
-        var beads = Stage.FindAll<MeshRenderer>().Where(part => part.Object.Name == "Bead").Select(bead => bead.Transform.Position);
+        var beads = Stage.FindAll<MeshRenderer>().Where(part => part.Object.Name == "Bead").Select(bead =>
+            bead.Transform.Position);
         Assert.Equal(cells, beads.Distinct().Count());
         Assert.Equal(query == "ReachableRow" ? cells + 2 : cells, beads.Count());
     }
@@ -232,7 +234,8 @@ public sealed class EditorTests : GameTest
         Assert.Empty(Stage.FindAll<Bomb>());
 
         for (int row = 0; row < level.TerrainDimensions.Y; row++)
-            for (int column = 0; column < level.TerrainDimensions.X; column++) Editor.TerrainController.ToggleTile(column, row, true);
+            for (int column = 0; column < level.TerrainDimensions.X; column++)
+                Editor.TerrainController.ToggleTile(column, row, true);
         Editor.LoadBombs();
         Assert.All(level.BombOnBoard, entry => Assert.True(At(entry.Cell.X, entry.Cell.Y)?.isDraggable));
     }
@@ -240,5 +243,7 @@ public sealed class EditorTests : GameTest
     private static Bomb? At(int column, int row) => Player.BombAt(new(column, row));
 
     private static string Row(int row) =>
-        string.Concat(Enumerable.Range(0, Editor.GetBoardSize().X).Select(i => Editor.TerrainController.GetTile(i, row) ? '#' : '.'));
+        string.Concat(Enumerable.Range(0, Editor.GetBoardSize().X).Select(i => Editor.TerrainController.GetTile(i, row)
+            ? '#'
+            : '.'));
 }

@@ -67,7 +67,8 @@ public sealed class RobotTests : LevelTest
         // The camera is south of the board, so only what reaches over its northern edge can hide a cell.
         void Watch()
         {
-            var figure = Robot.Object.FindAllBelow<MeshRenderer>().Where(part => part.Object.Name is not ("Sky" or "Shadow")).ToList();
+            var figure = Robot.Object.FindAllBelow<MeshRenderer>().Where(part => part.Object.Name is not ("Sky" or "Shadow"))
+                .ToList();
             for (int i = 0; i < 25; i++)
             {
                 if (i % 10 == 0) Robot.Hit();

@@ -17,7 +17,8 @@ public sealed class IntroBannerTests : LevelTest
         var shown = new List<string>();
         while (banner.IsAlive)
         {
-            shown.Add(string.Concat(Enumerable.Range(1, 4).Where(i => banner.animator.GetBool(LevelIntroController.CharacterFlag(i)))));
+            shown.Add(string.Concat(Enumerable.Range(1, 4).Where(i =>
+                banner.animator.GetBool(LevelIntroController.CharacterFlag(i)))));
             Game.Wait(beat);
         }
         Assert.Equal(["", "1", "12", "123", "1234", ""], shown);

@@ -48,13 +48,15 @@ public sealed class TutorialTests : GameTest
     public void Every_later_lesson_unlocks_its_pages_and_can_be_won_with_gold()
     {
         pupil.Skips = true;
-        foreach (var lesson in Solutions.Campaign.Where(level => LevelItems.IntroducedBy(level).Any() && !Tutorials.Contains(level.Name)))
+        foreach (var lesson in Solutions.Campaign.Where(level =>
+            LevelItems.IntroducedBy(level).Any() && !Tutorials.Contains(level.Name)))
         {
             Open(lesson.Name);
             pupil.PlayUntil(() => Level.Result is not null);
 
             Assert.Equal((lesson.Name, LevelScore.Gold), (lesson.Name, SaveManager.LoadLevels()[lesson.LevelGuid]));
-            Assert.All(LevelItems.IntroducedBy(lesson), item => Assert.Contains(item.NameKey, SaveManager.LoadDetonariumEntries().Keys));
+            Assert.All(LevelItems.IntroducedBy(lesson), item =>
+                Assert.Contains(item.NameKey, SaveManager.LoadDetonariumEntries().Keys));
         }
     }
 

@@ -79,10 +79,12 @@ public sealed class MapCameraTests : GameTest
         Game.Frame(2);
 
         Assert.Same(Rig.UIColliderMask, StruckAt(new(0.98f * width, 0.5f * height)));
-        Assert.Same(Rig.MenuColliderMask, StruckAt(LevelSelectMenu.Current.detonariumButtonText.Object.Get<RectTransform>().ScreenCenter));
+        Assert.Same(Rig.MenuColliderMask,
+            StruckAt(LevelSelectMenu.Current.detonariumButtonText.Object.Get<RectTransform>().ScreenCenter));
         Assert.DoesNotContain(StruckAt(new(0.5f * width, 0.18f * height)), new[] { Rig.UIColliderMask, Rig.MenuColliderMask });
 
-        static Transform? StruckAt(Vector2 spot) => Collider.Raycast(Rig.CameraComponent.ScreenPointToRay(spot))?.Collider.Transform;
+        static Transform? StruckAt(Vector2 spot) =>
+            Collider.Raycast(Rig.CameraComponent.ScreenPointToRay(spot))?.Collider.Transform;
     }
 
     private void Pan(float amount)

@@ -2,7 +2,9 @@ using Vantrel.Core;
 
 namespace Vantrel.Workshop;
 
-/// <summary>A level of the largest size as the player finds it: a bomb on every fourth cell, a long bar, every panel up.</summary>
+/// <summary>
+/// A level of the largest size as the player finds it: a bomb on every fourth cell, a long bar, every panel up.
+/// </summary>
 public abstract class FullLevelBenchmark(string scene, bool hasBloom = false, string type = "Normal") : Benchmark(scene)
 {
     private const string Board = """
@@ -27,7 +29,8 @@ public abstract class FullLevelBenchmark(string scene, bool hasBloom = false, st
     {
         var game = studio.Launch();
         SettingsManager.SetSettingValue(SettingsManager.BloomKey, hasBloom ? 0 : 1);
-        Player = new Player(game, new Sketch(Board.ReplaceLineEndings(" ")).ToLevel($"'LevelType': '{type}', {Place}, {Items}")).WaitForControl();
+        Player = new Player(game, new Sketch(Board.ReplaceLineEndings(" ")).ToLevel($"'LevelType': '{type}', {Place}, {Items}"))
+            .WaitForControl();
         game.Wait(8);
         return game;
     }

@@ -4,7 +4,9 @@ using Vantrel.Desktop;
 
 namespace Vantrel.Workshop;
 
-/// <summary>The launch and the slowest scene load, against a process that only opens the same window and presents a frame.</summary>
+/// <summary>
+/// The launch and the slowest scene load, against a process that only opens the same window and presents a frame.
+/// </summary>
 internal static class StartUpBench
 {
     private const string Launch = "launch", SceneLoad = "scene-load";
@@ -34,12 +36,21 @@ internal static class StartUpBench
         {
             var (name, load) = runs.SelectMany(run => run.Game.SceneLoads).GroupBy(load => load.Key, load => load.Value)
                 .Select(loads => (loads.Key, Cost: Best(loads))).MaxBy(load => load.Cost.Ms);
-            yield return new { Scene = SceneLoad, load.Ms, EmptyWindowMs = empty.Ms, Slowest = name, load.CpuMs, EmptyWindowCpuMs = empty.CpuMs };
+            yield return new
+            {
+                Scene = SceneLoad,
+                load.Ms,
+                EmptyWindowMs = empty.Ms,
+                Slowest = name,
+                load.CpuMs,
+                EmptyWindowCpuMs = empty.CpuMs
+            };
         }
     }
 
     // Whatever else the machine is doing only ever adds to a time.
-    private static Cost Best(IEnumerable<Cost> costs) => new(Math.Round(costs.Min(cost => cost.Ms)), Math.Round(costs.Min(cost => cost.CpuMs)));
+    private static Cost Best(IEnumerable<Cost> costs) =>
+        new(Math.Round(costs.Min(cost => cost.Ms)), Math.Round(costs.Min(cost => cost.CpuMs)));
 
     private static StartUp Start(VirtualDisplay? display, params string[] arguments)
     {

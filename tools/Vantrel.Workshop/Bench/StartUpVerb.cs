@@ -11,7 +11,8 @@ public readonly record struct Cost(double Ms, double CpuMs)
 {
     private static readonly DateTime Started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
-    public static Cost SoFar => new((DateTime.UtcNow - Started).TotalMilliseconds, Environment.CpuUsage.TotalTime.TotalMilliseconds);
+    public static Cost SoFar =>
+        new((DateTime.UtcNow - Started).TotalMilliseconds, Environment.CpuUsage.TotalTime.TotalMilliseconds);
 
     public static Cost operator -(Cost end, Cost start) => new(end.Ms - start.Ms, end.CpuMs - start.CpuMs);
 }
@@ -19,7 +20,8 @@ public readonly record struct Cost(double Ms, double CpuMs)
 public sealed record StartUp(Cost FirstFrame, double PeakMiB, Dictionary<string, Cost> SceneLoads);
 
 /// <summary>Only a fresh process pays for everything, so <c>bench</c> starts several of these.</summary>
-public sealed class StartUpVerb() : Verb("start-up [empty]", "time the first frame and each scene's first load, or an empty window")
+public sealed class StartUpVerb()
+    : Verb("start-up [empty]", "time the first frame and each scene's first load, or an empty window")
 {
     // Seconds in each scene; a player cannot leave the title sooner.
     private const float Stay = 4;

@@ -38,7 +38,8 @@ public sealed class MousePlayer(HeadlessHost game)
     public static Vector2 Pulled(Vector2 slot) => slot + new Vector2(0, Screen.Height / 3f);
 
     public static Vector2 ButtonSpot(string name) =>
-        Stage.FindAll<Button>().First(button => button.Object.Name == name && button.Reacts).Object.Get<RectTransform>().ScreenCenter;
+        Stage.FindAll<Button>().First(button =>
+            button.Object.Name == name && button.Reacts).Object.Get<RectTransform>().ScreenCenter;
 
     public void WaitForControl()
     {

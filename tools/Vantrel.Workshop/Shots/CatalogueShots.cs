@@ -88,7 +88,8 @@ public sealed class CatalogueShots() : Scenario("catalogue-")
         }
     }
 
-    private static HeadlessHost InLevel(Shoot shoot, HostOptions options, Func<DetonariumContents, IEnumerable<GameplayItemData>> unlocked)
+    private static HeadlessHost InLevel(Shoot shoot, HostOptions options, Func<DetonariumContents,
+        IEnumerable<GameplayItemData>> unlocked)
     {
         var game = shoot.Launch(options);
         Unlock(unlocked(DetonariumContents.Current));

@@ -1,4 +1,3 @@
-using Vantrel.Board;
 using static Vantrel.Board.LevelEditorController;
 
 namespace Vantrel.Workshop;

@@ -29,7 +29,8 @@ internal static class BossSet
         .At(RobotLook.Place + V(0, Ground));
 
     /// <summary>Whether a decoration there would stand neither in the robot's way nor between it and the camera.</summary>
-    public static bool IsFree(Vector3 spot) => MathF.Abs(spot.X - RobotLook.Place.X) > (spot.Z > BoardBack ? HalfRobot : HalfBoard);
+    public static bool IsFree(Vector3 spot) =>
+        MathF.Abs(spot.X - RobotLook.Place.X) > (spot.Z > BoardBack ? HalfRobot : HalfBoard);
 
     private static Mesh Rockets() => new Mesh(
         Fairground.Barrel(Palette.Berry),
@@ -40,7 +41,8 @@ internal static class BossSet
     {
         const float Size = 2.2f;
         var top = V(0, TowerTop);
-        return Props.Garland((from + top) / Size, (to + top) / Size, (int)Vector3.Distance(from, to), Palette.Gold, Palette.Ember, Palette.Rose)
+        return Props.Garland((from + top) / Size, (to + top) / Size, (int)Vector3.Distance(from, to), Palette.Gold, Palette.Ember,
+            Palette.Rose)
             .Scaled(Size);
     }
 }

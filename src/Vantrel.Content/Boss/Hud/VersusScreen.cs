@@ -18,9 +18,11 @@ internal static class VersusScreen
     {
         var clip = new Clip(End);
         var troupe = Area("Troupe",
-            Storming("odric", -745, 200, 0.98f, 0.2f), Storming("rusko", -340, 110, 0.86f, 0.14f), Storming("pemmie", -560, 20, 0.95f, 0.06f))
+            Storming("odric", -745, 200, 0.98f, 0.2f), Storming("rusko", -340, 110, 0.86f, 0.14f),
+            Storming("pemmie", -560, 20, 0.95f, 0.06f))
             .Anchored(Anchor.Bottom);
-        var sign = Picture("victory/bang", Headline(size: 128).Translated("ui/bossVersus").Tinted(Palette.Ember)).Scaled(1.15f).At(-50, 40);
+        var sign = Picture("victory/bang", Headline(size: 128).Translated("ui/bossVersus").Tinted(Palette.Ember)).Scaled(1.15f)
+            .At(-50, 40);
         var flash = Swatch("Flash", Palette.Paper).Filling();
         var screen = Area("Versus",
             troupe, Band(Anchor.Top, 1), Band(Anchor.Bottom, -1),
@@ -28,7 +30,8 @@ internal static class VersusScreen
 
         clip.Hold(Presence(screen), true)
             .Key(Fade(flash), (0, 1), (0.3f, 0), (Clash - 0.01f, 0), (Clash, 0.45f), (Clash + 0.2f, 0))
-            .Key(Grow(sign), (Clash - 0.2f, 5), (Clash, 0.85f, Ease.In), (Clash + 0.5f, 1, Ease.Spring), (Leave, 1.08f), (End, 0, Ease.WindUp))
+            .Key(Grow(sign), (Clash - 0.2f, 5), (Clash, 0.85f, Ease.In), (Clash + 0.5f, 1, Ease.Spring), (Leave, 1.08f),
+                (End, 0, Ease.WindUp))
             .Key(Fade(sign), (Clash - 0.2f, 0), (Clash - 0.1f, 1))
             .Key(Roll(sign), (Clash - 0.2f, -40), (Clash, 8, Ease.In), (Leave, 4))
             .Key(Offset(troupe), (Clash, Vector3.Zero), (Leave, V(30, 0), Ease.Linear), (End, V(-1500, 0), Ease.In))
@@ -65,7 +68,8 @@ internal static class VersusScreen
         {
             var ribbon = Ribbon(size: 76).Translated(key).Anchored(Anchor.Bottom).At(side * 490, 70).Turned(z: side * 3);
             var away = V(side * 1300, 0);
-            clip.Key(Offset(ribbon), (0.25f, away), (0.7f, Vector3.Zero, Ease.Overshoot), (Leave, Vector3.Zero), (End, away, Ease.In));
+            clip.Key(Offset(ribbon), (0.25f, away), (0.7f, Vector3.Zero, Ease.Overshoot), (Leave, Vector3.Zero),
+                (End, away, Ease.In));
             return ribbon;
         }
     }

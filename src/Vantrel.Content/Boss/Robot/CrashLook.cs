@@ -45,8 +45,10 @@ public static class CrashLook
             .At(Impact, () => Wear("crash/eyes", "crash/mouth"))
             // He has seen a show from the front at last.
             .At(Impact + 0.85f, () => Wear("characters/tobsley/eyes-happy", "characters/tobsley/mouth-happy"))
-            .Key(Offset(tobsley), (0, V(2.2f, 4.6f, 12)), (Impact * 0.6f, V(0.5f, 0.7f, 6), Ease.Linear), (Impact, default, Ease.Linear),
-                (Impact + 0.6f, default), (Impact + 0.75f, V(0, -0.05f)), (Impact + 1, V(0, -0.06f)), (End, V(0.05f, -1.5f), Ease.In))
+            .Key(Offset(tobsley), (0, V(2.2f, 4.6f, 12)), (Impact * 0.6f, V(0.5f, 0.7f, 6), Ease.Linear),
+                (Impact, default, Ease.Linear),
+                (Impact + 0.6f, default), (Impact + 0.75f, V(0, -0.05f)), (Impact + 1, V(0, -0.06f)),
+                (End, V(0.05f, -1.5f), Ease.In))
             .Key(Roll(spin), (0, -560), (Impact, -9, Ease.Linear), (Impact + 0.6f, -9), (End, 8))
             .Key(Stretch(tobsley), (Impact - 0.02f, V(0.85f, 0.85f, 1)), (Impact + 0.05f, V(1.3f, 1.12f, 1), Ease.Out),
                 (Impact + 0.7f, Vector3.One, Ease.Spring))
@@ -54,7 +56,8 @@ public static class CrashLook
                 (Impact + 0.8f, V(1.28f, 1.1f, 1)), (Impact + 1, V(1.18f, 1.18f, 1)))
             .Key(Roll(left), (0, 40), (Impact / 2, -40), (Impact, 0), (Impact + 0.6f, 0), (End, 45))
             .Key(Roll(right), (0, 40), (Impact / 2, -40), (Impact, 12), (Impact + 0.6f, 12), (End, -45))
-            .Key(Grow(cracks), (Impact, 0.4f), (Impact + 0.1f, 0.9f, Ease.Out), (Impact + 0.5f, 0.9f), (Impact + 0.55f, 1, Ease.Out))
+            .Key(Grow(cracks), (Impact, 0.4f), (Impact + 0.1f, 0.9f, Ease.Out), (Impact + 0.5f, 0.9f),
+                (Impact + 0.55f, 1, Ease.Out))
             .At(Impact, () =>
             {
                 var screen = root.Get<TobsleyCrash>();
@@ -92,7 +95,8 @@ public static class CrashLook
         var rng = new Rng(3);
         float[] reaches = [0.29f, 0.42f, 0.58f, 0.8f, 1.2f];
         var knots = Enumerable.Range(0, Rays).Select(ray => reaches.Select(reach =>
-            Outlines.OnCircle((ray + rng.Range(-0.22f, 0.22f)) / Rays) * reach * rng.Range(0.88f, 1.12f) + new Vector2(0.02f, 0.17f))
+            Outlines.OnCircle((ray + rng.Range(-0.22f, 0.22f)) / Rays) * reach * rng.Range(0.88f, 1.12f) + new Vector2(0.02f,
+                0.17f))
                 .ToArray()).ToArray();
         List<Mesh> facets = [], lines = [];
         foreach (var (i, ray) in knots.Index())

@@ -12,7 +12,8 @@ public static class Ironmongery
     /// <summary>Having no alpha, it is where an orb's shader draws its picture.</summary>
     public static readonly Color Glass = Hex(0x22374F, alpha: 0);
 
-    public static readonly Mesh Rivet = Shapes.Lathe(6, (0.07f, -0.02f), (0.055f, 0.035f), (0, 0.055f)).Painted(Pale).Outlined(0.55f)
+    public static readonly Mesh Rivet = Shapes.Lathe(6, (0.07f, -0.02f), (0.055f, 0.035f), (0, 0.055f)).Painted(Pale)
+        .Outlined(0.55f)
         .Turned(x: -90);
 
     public static Mesh Box(float width, float height, float depth, float radius, Color color) =>
@@ -55,6 +56,7 @@ public static class Ironmongery
         Vector2 from = new(points[i].X, points[i].Y), to = new(points[i + 1].X, points[i + 1].Y);
         var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalized * width / 2 / points.Length;
         int left = points.Length - i;
-        return Emblem([from - across * left, from + across * left, to + across * (left - 1), to - across * (left - 1)], Palette.Ink);
+        return Emblem([from - across * left, from + across * left, to + across * (left - 1), to - across * (left - 1)],
+            Palette.Ink);
     });
 }

@@ -23,7 +23,8 @@ public static class OrbBombLook
     private static readonly Mesh Strip = new([
         .. Numerals.Select((numeral, digit) => RobotPictures.Pixels(3, 5, 0.19f, (x, y) => numeral[(4 - y) * 3 + x] == '#')
             .Painted((digit <= 1 ? Palette.Ember : Teal).WithAlpha(MegaBombVisualController.OffsetOf(digit)))),
-        RobotPictures.Drawn(RobotPicture.Mad, 0.064f).Painted(Palette.Ember.WithAlpha(MegaBombVisualController.OffsetOf(FaceCell))),
+        RobotPictures.Drawn(RobotPicture.Mad, 0.064f)
+            .Painted(Palette.Ember.WithAlpha(MegaBombVisualController.OffsetOf(FaceCell))),
     ]);
 
     private static readonly Material Display = Material.Translucent("counter", queue: PieceMaterials.Face.Queue);

@@ -35,14 +35,16 @@ public sealed partial class RobotActing
         var roaring = Looming with { Height = 1.1f, Lean = V(9, 0), Head = V(6, 0), Hands = Flung, Lamps = 1.5f, Screens = 1.5f };
         return new(
             Once((0, Buried), (0.4f, reaching, Ease.Out), (0.62f, gripping, Ease.In),
-                    (1.7f, up with { Sunk = -0.45f, Hands = Planted.Moved(y: -0.45f) }), (1.95f, up with { Height = 0.92f }, Ease.In),
+                    (1.7f, up with { Sunk = -0.45f, Hands = Planted.Moved(y: -0.45f) }),
+                    (1.95f, up with { Height = 0.92f }, Ease.In),
                     (2.15f, up with { Screens = 1 }), (2.22f, up), (2.32f, up with { Screens = 1.5f, Head = V(-12, 0) }),
                     (2.7f, up with { Height = 0.9f, Screens = 1.5f, Lamps = 1, Hands = Fist }), (3, roaring, Ease.Overshoot),
                         (3.7f, roaring))
                 .Key(shudder, Trembling(0.6f, 3.7f, 0.07f, 0.03f))
                 .At(0, Sound("robot-appear")).At(0.62f, Stomp).At(1.2f, rig.Dust.Play).At(1.95f, Stomp)
                 .At(2.35f, Mood(RobotMood.Phase1)).At(2.85f, LetOffSteam).At(2.85f, () => Shake("blast-big")),
-            Loop(2.4f, (0, Looming), (1.2f, Looming with { Head = V(-8, 8, 3), Hands = Claw.Moved(y: 0.2f) with { Open = 0.3f } })));
+            Loop(2.4f, (0, Looming),
+                (1.2f, Looming with { Head = V(-8, 8, 3), Hands = Claw.Moved(y: 0.2f) with { Open = 0.3f } })));
     }
 
     // The pilot takes a bow, sees who is watching, and hides. From then on he only peeps.
@@ -54,9 +56,11 @@ public sealed partial class RobotActing
         return new(
             Once((0, Looming), (0.2f, open with { Hatch = 0, Height = 0.95f }), (0.5f, open with { Hatch = 1.08f }, Ease.In),
                     (0.62f, open with { Hatch = 0.9f }), (0.72f, open), (1.15f, bowing, Ease.Overshoot), (2.5f, bowing),
-                    (2.7f, bowing with { Height = 1.06f, Hands = Flung }, Ease.Out), (3.05f, open with { Hands = Flung }, Ease.WindUp),
+                    (2.7f, bowing with { Height = 1.06f, Hands = Flung }, Ease.Out),
+                    (3.05f, open with { Hands = Flung }, Ease.WindUp),
                     (3.2f, Hosting with { Height = 0.95f, Hands = OnHip }, Ease.In), (3.8f, Hosting))
-                .Key(rig.Pilot.Arms, (0.8f, new(20)), (1.2f, new(135), Ease.Overshoot), (2.5f, new(120)), (2.65f, new(175)), (3, new(20)))
+                .Key(rig.Pilot.Arms, (0.8f, new(20)), (1.2f, new(135), Ease.Overshoot), (2.5f, new(120)), (2.65f, new(175)),
+                    (3, new(20)))
                 .Key(rig.Pilot.Look, (1, V(22, 0)), (1.9f, V(22, 0)), (2.15f, V(0, 25)), (2.4f, V(0, -25)), (2.6f, V(-8, 0)))
                 .At(0.15f, () => Robot.PlayHatchPS()).At(0.15f, Sound("robot-hatch"))
                 .At(0.9f, Mood(RobotMood.Laughing)).At(1.1f, Sound("robot-laugh")).At(2.5f, Mood(RobotMood.Startled))
@@ -71,7 +75,13 @@ public sealed partial class RobotActing
                         Presenting.Moved(y: 0.5f)
                     }),
                     (2.4f, Hosting with { Hands = Presenting.Moved(0.2f, 0.3f) }),
-                    (3.6f, Hosting with { Lean = V(0, -6, -2), Head = V(-6, 10, 5), Left = OnHip, Right = Presenting.Moved(y: 0.5f) }),
+                    (3.6f, Hosting with
+                    {
+                        Lean = V(0, -6, -2),
+                        Head = V(-6, 10, 5),
+                        Left = OnHip,
+                        Right = Presenting.Moved(y: 0.5f)
+                    }),
                     (4.6f, Hosting with { Hands = OnHip }), (5.2f, peeping), (6.8f, peeping),
                         (7.05f, Hosting with { Hands = OnHip }, Ease.In))
                 .Key(rig.Pilot.Look, (5.2f, default), (5.7f, V(0, 25)), (6.3f, V(0, -25)), (6.7f, default)));
@@ -111,14 +121,18 @@ public sealed partial class RobotActing
                 (1.6f, aiming, Ease.Overshoot)];
         for (int i = 0; i < bombs.Count; i++)
         {
-            var recoil = i % 2 == 0 ? aiming with { Left = kicked, Lean = V(0, -9) } : aiming with { Right = kicked, Lean = V(0, 9) };
+            var recoil = i % 2 == 0
+                ? aiming with { Left = kicked, Lean = V(0, -9) }
+                : aiming with { Right = kicked, Lean = V(0, 9) };
             poses.AddRange((FirstShot + i * each, aiming), (FirstShot + (i + 0.25f) * each, recoil, Ease.Out));
         }
         poses.Add((LastShot, aiming));
-        for (int i = 0; i < 6; i++) poses.Add((LastShot + 0.35f + i * 0.19f, laughing with { Height = i % 2 == 0 ? 1.06f : 0.96f }));
+        for (int i = 0; i < 6; i++)
+            poses.Add((LastShot + 0.35f + i * 0.19f, laughing with { Height = i % 2 == 0 ? 1.06f : 0.96f }));
         var clip = Once([.. poses, (6.4f, new RobotPose())])
             .At(0.8f, Sound("robot-servo"))
-            .At(LastShot + 0.2f, Mood(RobotMood.Laughing)).At(LastShot + 0.2f, Sound("robot-laugh")).At(6, Mood(RobotMood.Phase1));
+            .At(LastShot + 0.2f, Mood(RobotMood.Laughing)).At(LastShot + 0.2f, Sound("robot-laugh"))
+            .At(6, Mood(RobotMood.Phase1));
         foreach (var (i, name) in bombs.Index())
         {
             clip.At(FirstShot + i * each, i % 2 == 0 ? () => Robot.PlayLeftArmShootVfx() : () => Robot.PlayRightArmShootVfx())

@@ -19,7 +19,8 @@ public sealed partial class RobotActing
             (2.3f, east, Ease.In), (3.4f, east with { Head = V(-3, 6) }),
             (4.6f, new() { Height = 1.04f, Hands = Claw.Moved(y: -0.9f) with { Open = 0.95f } }),
                 (5.1f, new() { Height = 0.97f, Hands = Fist }, Ease.Overshoot),
-            (5.8f, new() { Hands = Fist }), (7, west, Ease.Overshoot), (7.4f, west with { Right = tapping }), (7.6f, west, Ease.In),
+            (5.8f, new() { Hands = Fist }), (7, west, Ease.Overshoot), (7.4f, west with { Right = tapping }),
+            (7.6f, west, Ease.In),
             (7.9f, west with { Right = tapping }), (8.1f, west, Ease.In), (9, west with { Head = V(-3, -6) }));
     }
 
@@ -30,7 +31,8 @@ public sealed partial class RobotActing
         var threat = askew with { Lean = V(-1, -9, -1), Right = Raised.Moved(y: -1.2f, z: -0.8f) };
         var shaken = threat with { Right = threat.Right.Moved(0.1f, -0.3f, -0.4f) with { Angles = V(-65, 0, 10) } };
         return Loop(6,
-            (0, askew), (1.4f, askew with { Head = V(-4, -14, -3), Right = Ready }), (2.6f, askew), (3.1f, threat, Ease.Overshoot),
+            (0, askew), (1.4f, askew with { Head = V(-4, -14, -3), Right = Ready }), (2.6f, askew),
+            (3.1f, threat, Ease.Overshoot),
             (3.3f, shaken), (3.5f, threat), (3.7f, shaken), (3.9f, threat), (4.1f, shaken),
             (5, askew with { Height = 0.96f, Right = Slammed }));
     }
@@ -42,14 +44,21 @@ public sealed partial class RobotActing
         var west = east with { Lean = V(-4, 7, 5), Head = V(0, 8, -9) };
         var up = new RobotPose { Height = 1.04f };
         return Loop(3.2f,
-            (0, east), (0.4f, up), (0.8f, west), (1.2f, up), (1.6f, east), (2, up), (2.1f, up with { Head = V(6, 30, 14) }, Ease.Out),
+            (0, east), (0.4f, up), (0.8f, west), (1.2f, up), (1.6f, east), (2, up),
+            (2.1f, up with { Head = V(6, 30, 14) }, Ease.Out),
             (2.4f, west, Ease.Spring), (2.8f, up));
     }
 
     private Act Overload(int phase)
     {
         var (part, side) = (PartOf(phase), SideOf(phase));
-        var staring = new RobotPose { Night = 0.6f, Lean = V(3, -10 * side, 7 * side), Head = V(-4, -38 * side, 6 * side), Hands = Claw };
+        var staring = new RobotPose
+        {
+            Night = 0.6f,
+            Lean = V(3, -10 * side, 7 * side),
+            Head = V(-4, -38 * side, 6 * side),
+            Hands = Claw
+        };
         var bracing = staring with
         {
             Night = 0.9f,
@@ -59,7 +68,8 @@ public sealed partial class RobotActing
             Head =
             V(-6, 22 * side, 12 * side)
         };
-        List<Keyframe<RobotPose>> poses = [(0, new()), (0.15f, new() { Height = 1.12f, Lean = V(10, 0), Hands = Flung }, Ease.Out),
+        List<Keyframe<RobotPose>> poses = [(0, new()),
+            (0.15f, new() { Height = 1.12f, Lean = V(10, 0), Hands = Flung }, Ease.Out),
             (0.6f, staring, Ease.Overshoot)];
         // It tries to shake the trouble off: out of the arm, or out of its head.
         for (int i = 0; i < 8; i++)
@@ -75,7 +85,8 @@ public sealed partial class RobotActing
         var braced = side > 0 ? bracing with { Left = Flung, Right = OnHead } : bracing with { Right = Flung };
         return new(Once([.. poses, (3, braced), (OverloadLength, braced with { Heat = 0.45f })])
             .Key(shudder, Trembling(0, OverloadLength, 0.02f, 0.13f))
-            .Key(Grow(part.Orb.Object), (0, 1), (1, 1.08f), (1.3f, 1), (2, 1.16f), (2.3f, 1.04f), (OverloadLength, 1.35f, Ease.In))
+            .Key(Grow(part.Orb.Object), (0, 1), (1, 1.08f), (1.3f, 1), (2, 1.16f), (2.3f, 1.04f),
+                (OverloadLength, 1.35f, Ease.In))
             .At(0, Sound("robot-overload")).At(2.2f, LetOffSteam));
     }
 
@@ -98,7 +109,8 @@ public sealed partial class RobotActing
                 (2.1f, staring), (2.7f, fretting)), phase)
                 .At(0, Sound("explosion-big")).At(0.1f, Mood(RobotMood.Startled)).At(2.2f, Mood(RobotMood.Anxious))
                 .At(2.2f, Sound("robot-servo")),
-            Loop(3, (0, fretting), (0.8f, fretting with { Head = V(0, 14, 4), Right = OnHead with { Open = 0.4f } }), (1.5f, fretting),
+            Loop(3, (0, fretting), (0.8f, fretting with { Head = V(0, 14, 4), Right = OnHead with { Open = 0.4f } }),
+                (1.5f, fretting),
                 (2.3f, fretting with { Head = V(0, -14, -4), Lean = V(-8, -4, 2 * side) })));
     }
 
@@ -106,11 +118,13 @@ public sealed partial class RobotActing
     {
         var lost = new RobotPose { Night = 0.3f, Lean = V(-6, 22, 6) };
         return new(
-            Breaking(Once((0, new() { Night = 0.9f, Heat = 0.5f }), (0.12f, lost with { Height = 0.75f, Lean = default }, Ease.Out),
+            Breaking(Once((0, new() { Night = 0.9f, Heat = 0.5f }),
+                (0.12f, lost with { Height = 0.75f, Lean = default }, Ease.Out),
                 (1.3f, lost, Ease.Spring)), 3)
                 .At(0, Sound("robot-head-explode")).At(0, () => rig.FallenHead.ActiveSelf = true),
             // It turns this way and that, looking for it.
-            Loop(3.6f, (0, lost), (0.9f, lost with { Lean = V(5, 0), Height = 1.04f }), (1.8f, lost with { Lean = V(-6, -22, -6) }),
+            Loop(3.6f, (0, lost), (0.9f, lost with { Lean = V(5, 0), Height = 1.04f }),
+                (1.8f, lost with { Lean = V(-6, -22, -6) }),
                 (2.7f, lost with { Lean = V(-10, 0), Height = 0.95f })));
     }
 
@@ -173,7 +187,8 @@ public sealed partial class RobotActing
             Once((0, down with { Lean = default, Hands = Fist }), (0.35f, reared), (0.5f, down, Ease.In), (0.8f, reared),
                 (0.95f, down, Ease.In),
                     (1.2f, down), (1.6f, new(), Ease.Overshoot))
-                .At(0, Mood((RobotMood)phase)).At(0.1f, Sound("robot-servo")).At(0.5f, Stomp).At(0.95f, Stomp).At(1.3f, LetOffSteam),
+                .At(0, Mood((RobotMood)phase)).At(0.1f, Sound("robot-servo")).At(0.5f, Stomp).At(0.95f, Stomp)
+                .At(1.3f, LetOffSteam),
             phase == 2 ? Fuming() : Raving());
     }
 
@@ -184,7 +199,8 @@ public sealed partial class RobotActing
         Shake("blast-big");
     });
 
-    private RobotRig.BreakablePart PartOf(int phase) => phase switch { 1 => rig.LeftShoulder, 2 => rig.RightShoulder, _ => rig.Head };
+    private RobotRig.BreakablePart PartOf(int phase) =>
+        phase switch { 1 => rig.LeftShoulder, 2 => rig.RightShoulder, _ => rig.Head };
 
     private static int SideOf(int phase) => phase switch { 1 => 1, 2 => -1, _ => 0 };
 }

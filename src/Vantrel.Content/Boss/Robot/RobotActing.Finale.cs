@@ -25,12 +25,16 @@ public sealed partial class RobotActing
         var dark = Spent with { Hatch = 0, Pilot = 0 };
         return new(
             Once((0, new() { Night = 0.3f }), (0.2f, reeling, Ease.Out), (0.8f, reeling with { Lean = V(-8, 60, -10), Heat = 0 }),
-                    (1.4f, reeling with { Lean = V(6, -55, 12) }), (2, reeling with { Lean = V(-9, 30, -9), Height = 0.92f, Heat = 0 }),
-                    (2.7f, reeling with { Lean = V(8, 0, 6), Heat = 0.1f }), (3.1f, reeling with { Lean = V(10, 0, 7), Heat = 0 }),
-                    (3.4f, dark with { Height = 0.8f }, Ease.In), (4.2f, dark, Ease.Spring), (4.5f, dark with { Hatch = 1.08f }, Ease.In),
+                    (1.4f, reeling with { Lean = V(6, -55, 12) }),
+                    (2, reeling with { Lean = V(-9, 30, -9), Height = 0.92f, Heat = 0 }),
+                    (2.7f, reeling with { Lean = V(8, 0, 6), Heat = 0.1f }),
+                    (3.1f, reeling with { Lean = V(10, 0, 7), Heat = 0 }),
+                    (3.4f, dark with { Height = 0.8f }, Ease.In), (4.2f, dark, Ease.Spring),
+                    (4.5f, dark with { Hatch = 1.08f }, Ease.In),
                     (4.65f, dark with { Hatch = 0.92f }), (4.8f, dark with { Hatch = 1 }), (5.8f, Spent))
                 .Key(shudder, Trembling(0, 3.1f, 0.1f, 0.02f))
-                .At(0.1f, Pop(rig.Head)).At(0.8f, Pop(rig.LeftShoulder)).At(1.4f, Pop(rig.RightShoulder)).At(2.3f, Sound("robot-servo"))
+                .At(0.1f, Pop(rig.Head)).At(0.8f, Pop(rig.LeftShoulder)).At(1.4f, Pop(rig.RightShoulder))
+                .At(2.3f, Sound("robot-servo"))
                 .At(3.4f, Stomp).At(4.2f, () => Robot.PlayHatchPS()).At(4.2f, Sound("robot-hatch")),
             Loop(4, (0, Spent))
                 .Key(Roll(rig.Dial), (0, 0), (4, -720, Ease.Linear))
@@ -50,7 +54,8 @@ public sealed partial class RobotActing
                     (1.8f, swollen with { Heat = 0.25f, Height = 0.88f }),
                 (2.1f, swollen with { Heat = 0.65f, Height = 1.14f, Lean = V(0, 0, -6) }),
                     (2.4f, swollen with { Heat = 0.4f, Height = 0.85f }),
-                (2.7f, swollen with { Heat = 0.8f, Height = 1.18f }), (Detonation, swollen with { Heat = 1, Height = 0.62f }, Ease.In),
+                (2.7f, swollen with { Heat = 0.8f, Height = 1.18f }),
+                (Detonation, swollen with { Heat = 1, Height = 0.62f }, Ease.In),
                 (Detonation + 0.6f, swollen with { Lamps = 1 }), (7, swollen with { Lamps = 1 }))
             .Key(shudder, Trembling(0.2f, Detonation, 0.02f, 0.17f))
             .Key(rig.Pilot.Look, (0.3f, default), (0.6f, V(0, 70)), (1, V(0, 70)), (1.2f, V(12, 0), Ease.Overshoot))

@@ -78,10 +78,13 @@ public sealed partial class RobotActing(RobotRig rig)
         State Flinch(int way) => new(new Clip(1.1f)
             .Key(body, (0, default), (0.08f, V(11, 9 * way, 5 * way), Ease.Out), (1.1f, default, Ease.Spring))
             .Key(bulk, (0, Vector3.One), (0.07f, Squash(0.9f), Ease.Out), (0.7f, Vector3.One, Ease.Spring))
-            .Key(face, (0, default), (0.06f, V(-9, 0)), (0.17f, V(14, 20 * way, 11 * way), Ease.Out), (1.1f, default, Ease.Spring))
+            .Key(face, (0, default), (0.06f, V(-9, 0)), (0.17f, V(14, 20 * way, 11 * way), Ease.Out),
+                (1.1f, default, Ease.Spring))
             .Key(jolt, (0, default), (0.15f, V(0, 0.4f), Ease.Out), (0.32f, default, Ease.In))
-            .Key(way > 0 ? left : right, (0, default), (0.14f, V(0.4f * way, 1.2f, 0.4f), Ease.Out), (0.6f, default, Ease.Overshoot))
-            .Key(way > 0 ? right : left, (0.04f, default), (0.2f, V(-0.3f * way, 0.6f, 0.3f), Ease.Out), (0.7f, default, Ease.Overshoot))
+            .Key(way > 0 ? left : right, (0, default), (0.14f, V(0.4f * way, 1.2f, 0.4f), Ease.Out),
+                (0.6f, default, Ease.Overshoot))
+            .Key(way > 0 ? right : left, (0.04f, default), (0.2f, V(-0.3f * way, 0.6f, 0.3f), Ease.Out),
+                (0.7f, default, Ease.Overshoot))
             .At(0, Sound("robot-hit"))
             .At(0, rig.Screws.Get<ParticleSystem>().Play));
     }
@@ -127,7 +130,9 @@ public sealed partial class RobotActing(RobotRig rig)
     {
         var (rng, count) = (new Rng(0), (int)((to - from) / ShudderStep));
         return [.. Enumerable.Range(0, count + 1).Select(i => new Keyframe<Vector3>(
-            from + i * ShudderStep, i == 0 || i == count ? default : rng.Direction() * Maths.Lerp(first, last, (float)i / count)))];
+            from + i * ShudderStep, i == 0 || i == count
+                ? default
+                : rng.Direction() * Maths.Lerp(first, last, (float)i / count)))];
     }
 
     private Action Sound(string name) => () => Robot.PlaySfx(Sounds.Named(name));

@@ -18,14 +18,16 @@ public sealed class RobotArm
             Finger(V(0.6f * side, -0.05f, 0.6f), 62 * side)).Turned(y: 180);
         var ribs = Enumerable.Range(0, Ribs).Select(_ => Node("Rib", new MeshRenderer(RobotModel.Rib, plating))).ToList();
         var shadow = Shadow(1);
-        var hose = new Hose(shoulder, hand.Transform, shadow.Transform, [.. ribs.Select(rib => rib.Transform)], V(side, -0.55f, 0.1f));
+        var hose = new Hose(shoulder, hand.Transform, shadow.Transform, [.. ribs.Select(rib => rib.Transform)],
+            V(side, -0.55f, 0.1f));
         Root = Node(side > 0 ? "Left arm" : "Right arm", hand, hose, shadow).With(ribs);
         (Side, Place, Angles, Shot) = (side, Offset(hand), Turn(hand), shot.Get<ParticleSystem>());
 
         SceneObject Finger(Vector3 knuckle, float splay) => Joint(Joint().At(0, 0, JointLength)).At(knuckle).Turned(y: splay);
 
         SceneObject Joint(params IEnumerable<IPart> next) =>
-            Node("Finger", new MeshRenderer(RobotModel.FingerJoint, plating)).With(next).Also(joint => fingers.Add(joint.Transform));
+            Node("Finger", new MeshRenderer(RobotModel.FingerJoint, plating)).With(next).Also(joint =>
+                fingers.Add(joint.Transform));
     }
 
     public int Side { get; }
@@ -35,7 +37,8 @@ public sealed class RobotArm
     public ParticleSystem Shot { get; }
     public IReadOnlyList<Transform> Fingers => fingers;
 
-    private sealed class Hose(Transform shoulder, Transform wrist, Transform shadow, Transform[] ribs, Vector3 outward) : Component
+    private sealed class Hose(Transform shoulder, Transform wrist, Transform shadow, Transform[] ribs, Vector3 outward)
+        : Component
     {
         private const float Stiffness = 1.25f, RibPitch = 0.36f, ShadowRadius = 1.05f, Reach = 8;
 

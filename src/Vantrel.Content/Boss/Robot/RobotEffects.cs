@@ -9,7 +9,8 @@ public static class RobotEffects
     private static readonly Color Steam = Hex(0xF3E6F2), Soot = Hex(0x7A6490);
     private static readonly Color[] Hot = [Palette.Gold, Palette.Paper, Palette.Ember];
     private static readonly Color[] Festive = [Palette.Gold, Teal, Palette.Rose, Palette.Paper, Palette.Ember];
-    private static readonly Mesh LooseCog = Cog(0.5f, 7, 0.16f, Color.White), LoosePlate = Box(0.9f, 0.6f, 0.1f, 0.03f, Color.White);
+    private static readonly Mesh LooseCog = Cog(0.5f, 7, 0.16f, Color.White),
+        LoosePlate = Box(0.9f, 0.6f, 0.1f, 0.03f, Color.White);
 
     public static ParticleSystem ChimneySmoke() => Smoke(0.9f, Steam, 2.8f, startsAlight: true);
 
@@ -23,7 +24,8 @@ public static class RobotEffects
     public static ParticleSystem Jet() => Particles.Puffs(9, 1.05f, 1, Particles.Cold(Steam), Emitters.Cone(14), 0.8f)
         .Also(steam => steam.Speed = (3, 14));
 
-    public static ParticleSystem HatchSteam() => Particles.Puffs(10, 1.05f, 0.9f, Particles.Cold(Steam), Emitters.Ring(0.7f, climb: 25));
+    public static ParticleSystem HatchSteam() =>
+        Particles.Puffs(10, 1.05f, 0.9f, Particles.Cold(Steam), Emitters.Ring(0.7f, climb: 25));
 
     /// <summary>Along its object's +Y.</summary>
     public static SceneObject Shot() => Node("Shot",
@@ -110,17 +112,18 @@ public static class RobotEffects
     private static ParticleSystem Spitting(float perSecond, float size, float radius = 0.2f) =>
         Particles.Sizzle(perSecond).Also(sparks => (sparks.Size, sparks.Speed) = (size * 0.7f, (2 + radius * 3, 3 + radius * 5)));
 
-    private static ParticleSystem Scrap(Mesh piece, int count, float size, float speed, Color[] colors) => new(piece, Materials.Inked)
-    {
-        Burst = count,
-        Emitter = Emitters.Cone(65, 0.4f),
-        Facing = ParticleFacing.Tumbling,
-        Lifetime = (speed * 0.12f, speed * 0.15f),
-        Speed = (speed * 0.6f, speed),
-        Gravity = 16,
-        Size = (size * 0.6f, size),
-        SizeOverLife = new((0.8f, 1), (1, 0)),
-        Colors = colors,
-        Spin = (300, 700),
-    };
+    private static ParticleSystem Scrap(Mesh piece, int count, float size, float speed, Color[] colors) =>
+        new(piece, Materials.Inked)
+        {
+            Burst = count,
+            Emitter = Emitters.Cone(65, 0.4f),
+            Facing = ParticleFacing.Tumbling,
+            Lifetime = (speed * 0.12f, speed * 0.15f),
+            Speed = (speed * 0.6f, speed),
+            Gravity = 16,
+            Size = (size * 0.6f, size),
+            SizeOverLife = new((0.8f, 1), (1, 0)),
+            Colors = colors,
+            Spin = (300, 700),
+        };
 }

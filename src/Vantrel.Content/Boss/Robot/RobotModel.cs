@@ -3,7 +3,9 @@ using static Vantrel.Content.Solids;
 
 namespace Vantrel.Content;
 
-/// <summary>The robot's parts, each modelled about its joint. The body counts from the waist, at the height of the board.</summary>
+/// <summary>
+/// The robot's parts, each modelled about its joint. The body counts from the waist, at the height of the board.
+/// </summary>
 public static class RobotModel
 {
     public const float Ground = -0.38f, Chest = -1.1f, HatchSize = 1.3f, PitRadius = 2.95f, ScreenPixel = 0.105f;
@@ -17,7 +19,8 @@ public static class RobotModel
     private static readonly Color Enamel = Hex(0x5F9BE8);
 
     public static readonly Mesh Torso = new(
-        Box(3.7f, 4, 2.2f, 0.34f, Lilac).Bent(point => point with { X = point.X * (0.92f + point.Y * 0.04f) }).Painted(Mauve, Lilac)
+        Box(3.7f, 4, 2.2f, 0.34f, Lilac).Bent(point => point with { X = point.X * (0.92f + point.Y * 0.04f) })
+            .Painted(Mauve, Lilac)
             .Moved(y: 0.75f),
         Box(2, 0.3f, 1.5f, 0.08f, Brass).Moved(y: 2.82f),
         Rivets(4, V(-0.75f, 2.85f, -0.75f), V(0.75f, 2.85f, -0.75f)),
@@ -36,7 +39,8 @@ public static class RobotModel
         Boiler().Moved(0, 0.3f, 1.3f));
 
     public static readonly Mesh Needle = new(
-        Emblem(Outlines.Through((-0.04f, -0.05f), (0.04f, -0.05f), (0, 0.22f)), Palette.Ink), Emblem(Oval(0.05f, 0.05f), Palette.Ink));
+        Emblem(Outlines.Through((-0.04f, -0.05f), (0.04f, -0.05f), (0, 0.22f)), Palette.Ink),
+        Emblem(Oval(0.05f, 0.05f), Palette.Ink));
 
     /// <summary>It drops like a drawbridge, and its inside is the pilot's stage.</summary>
     public static readonly Mesh Hatch = new Mesh(
@@ -52,7 +56,8 @@ public static class RobotModel
         new Mesh(
             Plate(2.42f, 1.58f, 0.3f, Brass, 0.24f).Glossy(0.3f),
             Inlay(2.1f, 1.28f, 0.2f, Glass).Moved(z: -0.13f),
-            Emblem(Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f)), Hex(0x9FC4D8))
+            Emblem(Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f)),
+                Hex(0x9FC4D8))
                 .Moved(z: -0.155f))
             .Moved(0, 0.04f, -0.93f),
         Rivets(5, V(-1, -0.87f, -0.89f), V(1, -0.87f, -0.89f)),
@@ -119,7 +124,8 @@ public static class RobotModel
 
     private static Mesh Gauge() => new(
         Porthole(0.27f, Palette.Paper),
-        Emblem(Outlines.Through((0.06f, 0.14f), (0.1f, 0.23f), (0.2f, 0.15f), (0.25f, 0), (0.15f, 0)), Palette.Berry).Moved(z: -0.1f));
+        Emblem(Outlines.Through((0.06f, 0.14f), (0.1f, 0.23f), (0.2f, 0.15f), (0.25f, 0), (0.15f, 0)), Palette.Berry)
+            .Moved(z: -0.1f));
 
     // A piece of one of the troupe's crates, nailed over a hole.
     private static Mesh Patch() => new(
@@ -137,7 +143,8 @@ public static class RobotModel
         Limb(0.05f, 1, Bronze, (-0.3f, 0.42f, 0), (-0.24f, 0.76f, 0), (0.24f, 0.76f, 0), (0.3f, 0.42f, 0)));
 
     // The camera can go round the back.
-    private static Mesh Boiler() => Shapes.Lathe(12, (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f),
+    private static Mesh Boiler() =>
+        Shapes.Lathe(12, (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f),
         (0.45f, 2.15f), (0, 2.3f))
         .Banded(Bronze, Bronze, Iron, Bronze, Iron, Bronze, Bronze).Moved(0.95f).Paired();
 }

@@ -42,7 +42,8 @@ public sealed class RobotRig
             RightShoulder.Root.With(RightShoulder.Orb.Object),
             Pilot.Root.At(HatchHinge + V(0, 0.1f, -0.72f)).Scaled(1.25f),
             Node("Hatch steam", HatchSteam).At(HatchHinge + V(0, HatchSize / 2)).Turned(x: -90),
-            Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 })).At(0, 1.9f, 1.1f).Turned(x: 80),
+            Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 })).At(0, 1.9f, 1.1f)
+                .Turned(x: 80),
             Meltdown.At(0, 3, 0.6f),
             Screws.At(0, 2.6f, -0.8f));
         Cracks = [.. RobotWreckage.Cracks.Select(crack => Torso.Add(Part("Cracks", crack).At(0, 0, Chest - 0.012f).Inactive()))];
@@ -52,10 +53,12 @@ public sealed class RobotRig
         Recoil = Node("Recoil", Breath);
         Figure = Node("Figure", Recoil, Arms);
         Hulk = Part("Hulk", RobotWreckage.Hulk).With(RobotEffects.Sparks().At(0, 1).Scaled(2)).Inactive();
-        Lift = Node("Lift", Figure, Hulk, Part("Turntable", Turntable).With(new VexatronDisk { RotationSpeed = 14 }).At(0, -0.2f));
+        Lift = Node("Lift", Figure, Hulk, Part("Turntable", Turntable).With(new VexatronDisk { RotationSpeed = 14 })
+            .At(0, -0.2f));
 
         (FallenLeftArm, FallenRightArm) = (FallenArm(1, damage: 0.45f), FallenArm(-1, damage: 0.7f));
-        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f))).Turned(24, 28, -14))
+        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f)))
+            .Turned(24, 28, -14))
             .At(5.2f, 0.7f, 2.6f)
             .ThrownFrom(RobotModel.Neck + HeadCenter, V(-200, 0, 380));
         Pit = Model("Pit", RobotModel.Pit).At(0, Ground);

@@ -72,7 +72,8 @@ public static class RobotWreckage
         return part.With(Playing(flight)).Inactive();
     }
 
-    private static Mesh Finger() => new(RobotModel.FingerJoint, RobotModel.FingerJoint.Turned(x: 40).Moved(z: RobotArm.JointLength));
+    private static Mesh Finger() =>
+        new(RobotModel.FingerJoint, RobotModel.FingerJoint.Turned(x: 40).Moved(z: RobotArm.JointLength));
 
     private static Mesh Wire(Color color, float around) => new Mesh(
         Limb(0.06f, 1, color, (0.25f, 0.1f, 0), (0.35f, 0.55f, 0), (0.65f, 0.7f, 0.1f), (0.85f, 0.5f, 0.1f)),

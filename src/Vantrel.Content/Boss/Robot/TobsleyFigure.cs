@@ -11,13 +11,15 @@ public sealed class TobsleyFigure
     private static readonly Color Skin = Hex(0xE3A47E), Glove = Hex(0xF2CE8F);
 
     private static readonly Mesh Body = new(
-        Shapes.Lathe(14, (0, 0.18f), (0.26f, 0.22f), (0.35f, 0.38f), (0.34f, 0.52f), (0.32f, 0.59f), (0.29f, 0.66f), (0.25f, 0.73f),
+        Shapes.Lathe(14, (0, 0.18f), (0.26f, 0.22f), (0.35f, 0.38f), (0.34f, 0.52f), (0.32f, 0.59f), (0.29f, 0.66f),
+            (0.25f, 0.73f),
             (0, 0.84f))
             .Banded(Denim, Denim, Denim, Shirt, Palette.Paper, Shirt, Palette.Paper),
         Ironmongery.Box(0.32f, 0.22f, 0.08f, 0.03f, Denim).Outlined(0.5f).Turned(x: 14).Moved(0, 0.56f, -0.3f),
         Bead(0.035f, Palette.Gold).Moved(0.11f, 0.62f, -0.335f).Paired(),
         Hoop(0.22f, 0.07f, Palette.Berry).Moved(y: 0.76f),
-        new Mesh(Post(0.11f, 0.25f, Denim).Moved(y: 0.05f), Bead(0.13f, Hex(0x8A5048)).Scaled(1, 0.6f, 1.35f).Moved(0, 0.06f, -0.05f))
+        new Mesh(Post(0.11f, 0.25f, Denim).Moved(y: 0.05f),
+            Bead(0.13f, Hex(0x8A5048)).Scaled(1, 0.6f, 1.35f).Moved(0, 0.06f, -0.05f))
             .Turned(z: 8).Moved(0.18f).Paired());
 
     private static readonly Mesh Head = new Mesh(
@@ -31,7 +33,8 @@ public sealed class TobsleyFigure
         OnSkull(Eye(), up: 5, aside: 25),
         OnSkull(Emblem(Oval(0.065f, 0.016f), Palette.Paper).Turned(z: -16).Moved(z: -0.02f), up: 25, aside: 27),
         OnSkull(Ironmongery.Porthole(0.25f, Hex(0x8FDDD2)).Outlined(0.5f).Scaled(0.3f).Moved(z: -0.04f), up: 48, aside: 15),
-        new Mesh(Shapes.Sphere(0.12f, 12).Painted(Fur).Scaled(1, 1, 0.55f), Emblem(Oval(0.065f, 0.065f), Palette.Rose).Moved(z: -0.07f))
+        new Mesh(Shapes.Sphere(0.12f, 12).Painted(Fur).Scaled(1, 1, 0.55f),
+            Emblem(Oval(0.065f, 0.065f), Palette.Rose).Moved(z: -0.07f))
             .Moved(0.29f, 0.28f).Paired())
         .Scaled(1.1f, 1, 1).Moved(y: 0.32f);
 
@@ -62,7 +65,8 @@ public sealed class TobsleyFigure
     /// <summary>How many degrees each is raised from his side: the left, then the right.</summary>
     public Channel<Vector2> Arms { get; }
 
-    private static Mesh OnSkull(Mesh feature, float up, float aside) => feature.Moved(z: -Skull).Turned(y: -aside).Turned(x: up).Paired();
+    private static Mesh OnSkull(Mesh feature, float up, float aside) =>
+        feature.Moved(z: -Skull).Turned(y: -aside).Turned(x: up).Paired();
 
     private static Mesh Eye() => new Mesh(
         Emblem(Oval(0.075f, 0.088f, 14), Palette.Paper),

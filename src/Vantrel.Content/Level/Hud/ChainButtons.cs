@@ -31,7 +31,8 @@ internal static class ChainButtons
     {
         var blast = LevelHud.Blast(Size * 1.7f, "Hovered", out var hoverLayer);
         var cap = KeyCap(key).At(0, -Size / 2 - 30);
-        var mount = Area("Mount", Picture("hud/patch").Sized(Size + 52, 240).At(0, -Size / 2 - 62), blast, button, cap).At(x, 134);
+        var mount = Area("Mount", Picture("hud/patch").Sized(Size + 52, 240).At(0, -Size / 2 - 62), blast, button, cap)
+            .At(x, 134);
 
         State idle = new(), pressed = new(new Clip().Hold(Tint(blast), Palette.Ember).Hold(Offset(cap), V(0, -5)));
         idle.To(pressed, 0.05f).When("Active");

@@ -38,7 +38,11 @@ public static class InventoryBar
         var offset = Offset(bar);
         var show = new Clip(0.45f).Key(offset, (0, V(0, Sunk)), (0.45f, Vector3.Zero, Ease.Overshoot));
         var hide = new Clip(0.38f).Key(offset, (0, Vector3.Zero), (0.38f, V(0, Sunk), Ease.WindUp));
-        var controller = new BottomUIController { animator = bar.Showing(show, hide).Get<Animator>(), canvasGroup = GroupOf(bar) };
+        var controller = new BottomUIController
+        {
+            animator = bar.Showing(show, hide).Get<Animator>(),
+            canvasGroup = GroupOf(bar)
+        };
         show.At(0.08f, controller.PlayInventoryShowAnimation).At(0.08f, () => LevelHud.Play("page-turn"));
         hide.At(0, controller.PlayInventoryHideAnimation);
         return bar.With(controller);

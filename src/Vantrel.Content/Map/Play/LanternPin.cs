@@ -22,7 +22,8 @@ internal static class LanternPin
             [.. Lanterns.Bodies.Select((mesh, lod) => new MeshRenderer(mesh, lod == 0 ? Lanterns.RibbedPaper : Lanterns.Paper))];
         var emblem = new SpriteRenderer(null) { PixelsPerUnit = 64 / EmblemSize, SortingOrder = (int)Layer.Emblem };
         MeshRenderer[] auras =
-            [.. Lanterns.Auras.Select((mesh, state) => new MeshRenderer(mesh, Lanterns.Aura) { SortingOrder = (int)Layer.Auras + state })];
+            [.. Lanterns.Auras.Select((mesh, state) =>
+                new MeshRenderer(mesh, Lanterns.Aura) { SortingOrder = (int)Layer.Auras + state })];
         var medallion = Node("Medallion", Node("Emblem", emblem).At(0, 0, -Lanterns.Radius)).Turned(x: EmblemTilt);
         var model = Node("Lantern", medallion).With(auras).At(0, Lanterns.Height);
         var body = Node("Body", model).Scaled(Size);
@@ -111,7 +112,8 @@ internal static class LanternPin
             .Key(lift, (TakeOff, Vector3.Zero), (Top, V(0, LeapHeight), Ease.Out),
                 (Fall, V(0, LeapHeight + 0.15f)), (Landing, Vector3.Zero, Ease.In))
             .Key(squash, (0, Vector3.One), (TakeOff, Squash(0.6f), Ease.Out), (TakeOff + 0.1f, Squash(1.35f)), (Top, new(0.9f)),
-                (Top + 0.1f, new(1.5f), Ease.Out), (Fall, new(1.25f)), (Landing, Squash(1.2f)), (Landing + 0.06f, Squash(0.62f), Ease.Out),
+                (Top + 0.1f, new(1.5f), Ease.Out), (Fall, new(1.25f)), (Landing, Squash(1.2f)),
+                (Landing + 0.06f, Squash(0.62f), Ease.Out),
                 (End, Vector3.One, Ease.Spring))
             .Key(turn, (TakeOff, Vector3.Zero), (Top, V(0, 360), Ease.Out))
             .At(Top, () =>
@@ -137,7 +139,8 @@ internal static class LanternPin
         var picture = new SpriteRenderer(null) { PixelsPerUnit = 280, SortingOrder = (int)Layer.Item };
         var tail = Node("Tail", Piece("bubble-tail", Layer.Bubble));
         // The wrapper turns its back on the viewer, as all that looks at something does.
-        var wrapper = Node("Wrapper", Node("Bubble", Piece("bubble", Layer.Bubble), Node("Tail place", tail).At(-0.36f, 0, -0.05f), picture)
+        var wrapper = Node("Wrapper",
+            Node("Bubble", Piece("bubble", Layer.Bubble), Node("Tail place", tail).At(-0.36f, 0, -0.05f), picture)
             .At(-0.9f, 0.92f, 0.9f).Turned(y: 180));
         var bubble = new TutorialBubble
         {

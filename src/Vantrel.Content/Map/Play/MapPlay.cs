@@ -5,7 +5,9 @@ using Vantrel.LevelSelect;
 
 namespace Vantrel.Content;
 
-/// <summary>All of the map that is played with: pins, doors and roads, the panels over them, and the manager of the visit.</summary>
+/// <summary>
+/// All of the map that is played with: pins, doors and roads, the panels over them, and the manager of the visit.
+/// </summary>
 public static class MapPlay
 {
     private const float DoorDistance = 19;
@@ -28,7 +30,8 @@ public static class MapPlay
                 zone.Add(node.At(chart.PositionOf(node.Name)));
             }
         }
-        foreach (var road in chart.Roads) nodes[road.From].neighbors.Add(new(nodes[road.To], [.. road.Via.Select(chart.PositionOf)]));
+        foreach (var road in chart.Roads)
+            nodes[road.From].neighbors.Add(new(nodes[road.To], [.. road.Via.Select(chart.PositionOf)]));
 
         return Node("Map",
             effects.Root,

@@ -4,7 +4,9 @@ using Vantrel.Pieces;
 
 namespace Vantrel.Board;
 
-/// <summary>Runs the editor, a board to paint and to stand any bomb or hat on. Nothing is lit there, and nothing is saved.</summary>
+/// <summary>
+/// Runs the editor, a board to paint and to stand any bomb or hat on. Nothing is lit there, and nothing is saved.
+/// </summary>
 public sealed class LevelEditorController : AbstractSingleton<LevelEditorController>
 {
     public enum BuilderMode { Terrain, Bombs, Bombs2, Bombs3, Hats }

@@ -72,7 +72,8 @@ public sealed class TerrainBuilder : Component
         bool before = TerrainController.GetTile(column, row);
         bool? after = TerrainController.ToggleTile(column, row, toggle);
 
-        if (after != before) TerrainDistortionsController.Instance?.CreateDistortion(currentCursorPosition, ToggleDistortion, true);
+        if (after != before)
+            TerrainDistortionsController.Instance?.CreateDistortion(currentCursorPosition, ToggleDistortion, true);
         // A stroke comes here every frame, and is heard once a tile.
         if (TerrainController.GetTile(column, row) != before && (before ? ToggleOffSfx : ToggleOnSfx) is { } sound)
             SfxManager.Instance?.PlaySfx(sound);

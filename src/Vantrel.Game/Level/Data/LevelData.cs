@@ -93,7 +93,8 @@ public sealed class LevelData : Asset
     public LevelData GetNextSubLevel()
     {
         if (SubLevels.Length == 0) return this;
-        if (randomizedSubLevels is null) randomizedSubLevels = LevelType == LevelType.TestOfSpeed ? Shuffled(SubLevels) : SubLevels;
+        if (randomizedSubLevels is null)
+            randomizedSubLevels = LevelType == LevelType.TestOfSpeed ? Shuffled(SubLevels) : SubLevels;
         else currentSubLevelIndex = (currentSubLevelIndex + 1) % randomizedSubLevels.Length;
         return GetCurrentSubLevel();
     }

@@ -26,5 +26,6 @@ public sealed class ControlsInfoPanel : AbstractSingleton<ControlsInfoPanel>
     }
 
     // Play starts a moment before the count-in has left the corner that they share.
-    protected override void Update() => animator.SetBool("Visible", isWanted && !isSetAside && !LevelIntroController.IsInstantiated);
+    protected override void Update() =>
+        animator.SetBool("Visible", isWanted && !isSetAside && !LevelIntroController.IsInstantiated);
 }

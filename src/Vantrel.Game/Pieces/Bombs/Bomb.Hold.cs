@@ -41,7 +41,8 @@ public abstract partial class Bomb
         CameraController.Instance?.SetFocusZoomTarget(impactPosition);
         BombFuseController.Current.SetPosition(impactPosition);
         panelsLeaving?.Stop();
-        panelsLeaving = Run(GameplayTimer.Start(HoldDuration + PanelsLeaveDelay, () => TogglePanels(false), ignoreTimeScale: true));
+        panelsLeaving = Run(GameplayTimer.Start(HoldDuration + PanelsLeaveDelay, () =>
+            TogglePanels(false), ignoreTimeScale: true));
         GameControls.Instance?.ToggleUIScheduled(true, HoldDuration + ControlsDelay);
         BottomUIController.Instance?.DisableInteractions();
     }

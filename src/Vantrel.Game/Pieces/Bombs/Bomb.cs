@@ -148,7 +148,8 @@ public abstract partial class Bomb : GameplayItem
     public void KnockHatOnTop(Type? t = null) => hatContainer?.KnockHatOnTop(t);
 
     public bool HasHatOfType(Type type, int hatVariant = 0) =>
-        hatContainer?.topHat is { state: not Hat.HatState.knockedout } hat && hat.GetType() == type && hat.HatVariant == hatVariant;
+        hatContainer?.topHat is { state: not Hat.HatState.knockedout } hat && hat.GetType() == type
+            && hat.HatVariant == hatVariant;
 
     public override string ToString() => $"{ToShortString()} {containerCell?.Coordinates}";
 

@@ -35,7 +35,9 @@ public sealed class DetonariumBombPage : DetonariumPage
         Illustration.Show(itemData.DetonariumIllustration);
         DescriptionText.Text = DetonariumUI.ReplaceText(itemData.itemDescription);
         Print(FlavorText, itemData is MiscData ? null : DetonariumUI.ReplaceText(itemData.itemFlavorText));
-        Print(CreatedByText, itemData.hasCreator ? $"{Translations.Get("ui/detonarium/createdBy")} <color=#594663><b>{itemData.creator}" : null);
+        Print(CreatedByText, itemData.hasCreator
+            ? $"{Translations.Get("ui/detonarium/createdBy")} <color=#594663><b>{itemData.creator}"
+            : null);
         ShowNotes(itemData.Notes);
         RebuildLayout();
         ScrollComponent.VerticalPosition = 1;
@@ -45,13 +47,15 @@ public sealed class DetonariumBombPage : DetonariumPage
 
     public override void RebuildLayout() => ContentContainer.RebuildLayout();
 
-    private static void Print(Label label, string? text) => (label.Text, label.Object.ActiveSelf) = (text ?? "", text is not null);
+    private static void Print(Label label, string? text) =>
+        (label.Text, label.Object.ActiveSelf) = (text ?? "", text is not null);
 
     private void ShowNotes(DetonariumNote[] notes)
     {
         while (NoteContainer.Children is [.., var last]) last.DestroyNow();
         NoteContainer.ActiveSelf = notes.Length > 0;
         foreach (var note in notes)
-            NotePrefab.Instantiate(NoteContainer).Get<DetonariumNoteController>().InitNote(note.title, note.content, note.Illustration);
+            NotePrefab.Instantiate(NoteContainer).Get<DetonariumNoteController>()
+                .InitNote(note.title, note.content, note.Illustration);
     }
 }

@@ -38,16 +38,20 @@ public sealed partial class DetonariumUI
     {
         foreach (var (leaf, delay) in Book.Pages.Zip(LeafDelays)) Flip(leaf, delay, forward);
         Turn(forward
-            ? [(0, HideContent), (0.19f, HideLists), (0.34f, () => ShowContent(alphaOnly: true)), (0.54f, () => ShowList(alphaOnly: false))]
-            : [(0, HideLists), (0.19f, HideContent), (0.34f, () => ShowList(alphaOnly: true)), (0.54f, () => ShowContent(alphaOnly: false))]);
+            ? [(0, HideContent), (0.19f, HideLists), (0.34f, () => ShowContent(alphaOnly: true)),
+                (0.54f, () => ShowList(alphaOnly: false))]
+            : [(0, HideLists), (0.19f, HideContent), (0.34f, () => ShowList(alphaOnly: true)),
+                (0.54f, () => ShowContent(alphaOnly: false))]);
     }
 
     private void ChangePage(bool forward)
     {
         Flip(Book.Pages[0], 0, forward);
         Turn(forward
-            ? [(0, HideContent), (0.2f, () => ShowContent(alphaOnly: true)), (0.22f, HideLists), (0.31f, () => ShowList(alphaOnly: false))]
-            : [(0, HideLists), (0.15f, HideContent), (0.2f, () => ShowList(alphaOnly: true)), (0.31f, () => ShowContent(alphaOnly: false))]);
+            ? [(0, HideContent), (0.2f, () => ShowContent(alphaOnly: true)), (0.22f, HideLists),
+                (0.31f, () => ShowList(alphaOnly: false))]
+            : [(0, HideLists), (0.15f, HideContent), (0.2f, () => ShowList(alphaOnly: true)),
+                (0.31f, () => ShowContent(alphaOnly: false))]);
     }
 
     private void Turn((float Time, Action Step)[] steps)

@@ -26,7 +26,8 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
     private IEnumerable<DetonariumListElement> AllListElements => Book.Chapters.SelectMany(chapter => chapter.Entries);
 
     /// <summary>The markup of the catalogue's texts. Its highlight is darker than that of speech, for smaller print.</summary>
-    public static string ReplaceText(string? t) => CustomDialogueUI.ReplaceText(t?.Replace("<hl>", "<color=#b84970><cspace=0>") ?? "");
+    public static string ReplaceText(string? t) =>
+        CustomDialogueUI.ReplaceText(t?.Replace("<hl>", "<color=#b84970><cspace=0>") ?? "");
 
     public static void SetRightPageContent(DetonariumPage page, GameplayItemData? item) => page.SetContent(item);
 
@@ -62,7 +63,8 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
     {
         if (book is null) return;
         var savedEntries = SaveManager.LoadDetonariumEntries();
-        foreach (var entry in AllListElements) entry.ToggleUnlocked(savedEntries.GetValueOrDefault(entry.itemData?.NameKey ?? ""));
+        foreach (var entry in AllListElements)
+            entry.ToggleUnlocked(savedEntries.GetValueOrDefault(entry.itemData?.NameKey ?? ""));
     }
 
     public void PlayTrailPS()
@@ -90,7 +92,8 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
                 chapter.AddListElement(item).ItemButton.OnClick.AddListener(this, () => SelectEntry(chapter, index));
         }
         int savedChapter = SaveManager.LoadDetonariumCurrentChapter();
-        if (IsChapter(savedChapter)) made.Chapters[currentBookmarkIndex = savedChapter].PageIndex = SaveManager.LoadDetonariumCurrentPage();
+        if (IsChapter(savedChapter))
+            made.Chapters[currentBookmarkIndex = savedChapter].PageIndex = SaveManager.LoadDetonariumCurrentPage();
         UpdateEntries();
         SettingsManager.OnSettingChange.AddListener(this, OnSettingsChange);
         Run(TakePortraits());

@@ -6,7 +6,8 @@ public sealed class VexatronOrb : Component
     public const int FlipbookColumnCount = 2, FlipbookRowCount = 2;
 
     private static readonly ShaderKey FrameKey = "_ScreenFrameOffset", MaskKey = "_ScreenColorMask", SizeKey = "_FlipbookSize";
-    private static readonly ShaderKey ScaleKey = "_ScreenScale", OffsetKey = "_ScreenOffset", DetonatedKey = "_DetonatedIntensity";
+    private static readonly ShaderKey ScaleKey = "_ScreenScale", OffsetKey = "_ScreenOffset",
+        DetonatedKey = "_DetonatedIntensity";
 
     public required MeshRenderer MeshRenderer { get; init; }
     public int FlipbookColumn { get; set; }
@@ -34,7 +35,8 @@ public sealed class VexatronOrb : Component
     /// <param name="t">The progress of the overload, from 0 to 1.</param>
     public void UpdateDetonated(float t)
     {
-        DetonatedIntensity = DetonatedCurve.Evaluate(Maths.Repeat((1 + DetonatedPower * t) * t, 1)) * DetonatedIntensityCurve.Evaluate(t);
+        DetonatedIntensity =
+            DetonatedCurve.Evaluate(Maths.Repeat((1 + DetonatedPower * t) * t, 1)) * DetonatedIntensityCurve.Evaluate(t);
         SetShaderValues();
     }
 
@@ -48,7 +50,8 @@ public sealed class VexatronOrb : Component
 
     private void SetFlipbookFrame()
     {
-        MeshRenderer[FrameKey] = new Vector2((float)FlipbookColumn / FlipbookColumnCount, 1 - (FlipbookRow + 1f) / FlipbookRowCount);
+        MeshRenderer[FrameKey] = new Vector2((float)FlipbookColumn / FlipbookColumnCount,
+            1 - (FlipbookRow + 1f) / FlipbookRowCount);
         MeshRenderer[MaskKey] = FlipbookMask;
     }
 

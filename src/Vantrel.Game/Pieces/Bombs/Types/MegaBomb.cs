@@ -96,7 +96,8 @@ public sealed class MegaBomb : Bomb
         base.OnStart();
     }
 
-    private static IEnumerable<GridCell?> RestOfSquare(GridCell? corner) => FurtherCells.Select(way => corner?.neighbors[(int)way]);
+    private static IEnumerable<GridCell?> RestOfSquare(GridCell? corner) =>
+        FurtherCells.Select(way => corner?.neighbors[(int)way]);
 
     private void FillSquare()
     {

@@ -34,7 +34,8 @@ public abstract class BakedAsset : Asset
         return items;
     }
 
-    protected static BinaryReader Open(byte[] packed) => new(new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress));
+    protected static BinaryReader Open(byte[] packed) =>
+        new(new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress));
 
     protected T Read<T>(AssetFile file, Func<BinaryReader, T> contents)
     {

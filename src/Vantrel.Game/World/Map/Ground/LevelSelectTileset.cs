@@ -39,7 +39,8 @@ public sealed class LevelSelectTileset : Asset
 
     public PixelTexture Atlas => atlas ??= Assets.Load<BakedPicture>(AtlasName).Texture.Unpacked();
 
-    public Material Material => field ??= atlas is null ? Assets.Load<BakedPicture>(AtlasName).Material : BakedPicture.Cutout(atlas);
+    public Material Material =>
+        field ??= atlas is null ? Assets.Load<BakedPicture>(AtlasName).Material : BakedPicture.Cutout(atlas);
 
     /// <summary>
     /// The pictures of a kind of piece, counted along the atlas's rows from the top. They show the northern kinds.

@@ -128,7 +128,8 @@ public sealed class LevelSelectCameraController : CameraController
         float halfWidth = halfHeight * CameraComponent.Aspect;
         if (uiColliderVisible) UIColliderMask.LocalPosition = new(UIColliderPositionOffset + halfWidth, 0, UIColliderDistance);
         if (menuColliderVisible)
-            MenuColliderMask.LocalPosition = new(0, MenuColliderPositionOffset - halfHeight + 2 * halfWidth * MenuColliderPositionFactor,
+            MenuColliderMask.LocalPosition = new(0,
+                MenuColliderPositionOffset - halfHeight + 2 * halfWidth * MenuColliderPositionFactor,
                 UIColliderDistance);
     }
 
