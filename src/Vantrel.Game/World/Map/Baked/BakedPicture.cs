@@ -8,7 +8,7 @@ public sealed class BakedPicture : BakedAsset
     private BakedPicture(AssetFile file)
     {
         byte[] packed = file.ReadBytes();
-        var (width, height) = Read(file, reader => (reader.ReadInt32(), reader.ReadInt32()));
+        var (width, height) = Read(file, MeasureAndCheck);
         Texture = new(width, height, () =>
         {
             var reader = Open(packed);
@@ -29,4 +29,13 @@ public sealed class BakedPicture : BakedAsset
         writer.Write(texture.Height);
         writer.Write(texture.Pixels);
     });
+
+    // Read to its end, so that damage is reported on loading and not in the middle of a draw.
+    private static (int Width, int Height) MeasureAndCheck(BinaryReader reader)
+    {
+        var (width, height) = (reader.ReadInt32(), reader.ReadInt32());
+        var row = new byte[width * PixelTexture.BytesPerPixel];
+        for (int y = 0; y < height; y++) reader.BaseStream.ReadExactly(row);
+        return (width, height);
+    }
 }
