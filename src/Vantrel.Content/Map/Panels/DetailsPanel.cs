@@ -46,7 +46,7 @@ internal static class DetailsPanel
         SceneObject[] peepers = [.. Enumerable.Range(0, Troupe.Length).Select(Peeper)];
         var close = IconButton("close", Palette.Berry, BackSound, size: 84).Anchored(Anchor.TopRight).At(34, -58);
         var panel = Area("Details", [.. peepers, Panel("Sheet", level, door).Filling(), close])
-            .Sized(Width, 886).Anchored(Anchor.Right).At(-64, -80);
+            .Sized(Width, 856).Anchored(Anchor.Right).At(-64, -100);
         var details = new LevelDetailsUI
         {
             animator = panel.Add(new Animator(Sliding(panel, Width + 140, 0))),
