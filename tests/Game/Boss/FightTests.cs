@@ -146,6 +146,31 @@ public sealed class FightTests : GameTest
     }
 
     [Fact]
+    public void A_flight_goes_to_the_last_waypoint_of_its_name_along_its_own_curve_or_else_the_cameras()
+    {
+        Open(Game);
+        Game.Wait(3);
+        var view = Fight.BossCamera.Transform;
+        var start = view.Position;
+        var (near, far) = (start + new Vector3(0, 0, 10), start + new Vector3(10, 0, 0));
+        Fight.CameraWaypoints.AddRange([
+            new() { Name = "Stage left", Position = far, TransitionDuration = 2 },
+            new() { Name = "Stage left", Position = near, TransitionDuration = 2 },
+            new() { Name = "Wings", Position = far, TransitionDuration = 2, PositionCurve = Curve.Between(0, 1) },
+        ]);
+
+        Fight.MoveCameraTo("Stage left");
+        Game.Wait(0.5f);
+        AssertNear(Vector3.Lerp(start, near, Fight.BossCamera.MoveCurve.Evaluate(0.25f)), view.Position, tolerance: 0.01f);
+        Game.Wait(2);
+        AssertNear(near, view.Position);
+
+        Fight.MoveCameraTo("Wings");
+        Game.Wait(0.5f);
+        AssertNear(Vector3.Lerp(near, far, 0.25f), view.Position, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void The_check_refuses_a_missing_waypoint()
     {
         var game = VantrelGame.Definition.WithScene(BossScene.Name, () =>
