@@ -170,6 +170,21 @@ public sealed class FightTests : GameTest
         AssertNear(Vector3.Lerp(near, far, 0.25f), view.Position, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, 2), InlineData(false, 1)]
+    public void A_fight_that_lasts_exactly_a_limit_misses_its_medal(bool isGold, int rank)
+    {
+        Open(Game);
+        Game.Frame();
+        var level = Fight.StartingLevelData;
+        Hud.CurrentTime = isGold ? level.GoldTimeLimit : level.SilverTimeLimit;
+        Fight.EndLevel();
+        Game.Wait(1);
+        var result = Assert.IsType<LevelResult>(Fight.Result);
+        Assert.Equal((rank, "-", "8'", "6'"), (result.Rank, result.Texts[0], result.Texts[1], result.Texts[2]));
+        Assert.Equal(rank, SaveManager.LoadLevels()[level.LevelGuid]);
+    }
+
     [Fact]
     public void The_check_refuses_a_missing_waypoint()
     {
