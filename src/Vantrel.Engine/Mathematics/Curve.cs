@@ -18,6 +18,9 @@ public sealed class Curve(params Keyframe<float>[] keys)
 
     public CurveWrap Wrap { get; init; }
 
+    /// <summary>A curve without keys may stand for another, where one is to be chosen.</summary>
+    public bool HasKeys => keys.Length > 0;
+
     public static Curve Constant(float value) => new((0, value));
 
     /// <summary>From one value at time 0 to another at time 1.</summary>

@@ -146,6 +146,46 @@ public sealed class FightTests : GameTest
     }
 
     [Fact]
+    public void A_flight_goes_to_the_last_waypoint_of_its_name_along_its_own_curve_or_else_the_cameras()
+    {
+        Open(Game);
+        Game.Wait(3);
+        var view = Fight.BossCamera.Transform;
+        var start = view.Position;
+        var (near, far) = (start + new Vector3(0, 0, 10), start + new Vector3(10, 0, 0));
+        Fight.CameraWaypoints.AddRange([
+            new() { Name = "Stage left", Position = far, TransitionDuration = 2 },
+            new() { Name = "Stage left", Position = near, TransitionDuration = 2 },
+            new() { Name = "Wings", Position = far, TransitionDuration = 2, PositionCurve = Curve.Between(0, 1) },
+        ]);
+
+        Fight.MoveCameraTo("Stage left");
+        Game.Wait(0.5f);
+        AssertNear(Vector3.Lerp(start, near, Fight.BossCamera.MoveCurve.Evaluate(0.25f)), view.Position, tolerance: 0.01f);
+        Game.Wait(2);
+        AssertNear(near, view.Position);
+
+        Fight.MoveCameraTo("Wings");
+        Game.Wait(0.5f);
+        AssertNear(Vector3.Lerp(near, far, 0.25f), view.Position, tolerance: 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, 2), InlineData(false, 1)]
+    public void A_fight_that_lasts_exactly_a_limit_misses_its_medal(bool isGold, int rank)
+    {
+        Open(Game);
+        Game.Frame();
+        var level = Fight.StartingLevelData;
+        Hud.CurrentTime = isGold ? level.GoldTimeLimit : level.SilverTimeLimit;
+        Fight.EndLevel();
+        Game.Wait(1);
+        var result = Assert.IsType<LevelResult>(Fight.Result);
+        Assert.Equal((rank, "-", "8'", "6'"), (result.Rank, result.Texts[0], result.Texts[1], result.Texts[2]));
+        Assert.Equal(rank, SaveManager.LoadLevels()[level.LevelGuid]);
+    }
+
+    [Fact]
     public void The_check_refuses_a_missing_waypoint()
     {
         var game = VantrelGame.Definition.WithScene(BossScene.Name, () =>

@@ -11,6 +11,7 @@ public sealed class BossCameraController : GameplayCameraController
     private static readonly ShaderKey DissolveKey = "_Dissolve";
 
     private Vector3 savedPosition;
+    private Quaternion savedRotation = Quaternion.Identity;
 
     // A cut-scene has the camera, and unlike the swing or the glide does not give way to a gesture.
     private bool isDirected;
@@ -37,7 +38,7 @@ public sealed class BossCameraController : GameplayCameraController
     {
         OverrideControls(true);
         var (position, rotation) = (Transform.Position, Transform.Rotation);
-        var (travel, turn) = (waypoint.PositionCurve ?? MoveCurve, waypoint.RotationCurve ?? MoveCurve);
+        var (travel, turn) = (OrMine(waypoint.PositionCurve), OrMine(waypoint.RotationCurve));
         return Tween(waypoint.TransitionDuration, onMoveEnds, progress =>
         {
             var place = Vector3.Lerp(position, waypoint.Position, Eased(travel, progress));
@@ -52,21 +53,21 @@ public sealed class BossCameraController : GameplayCameraController
         SteadyRotation = Transform.LocalRotation;
     }
 
+    /// <summary>Remembers the camera's pose on its pivot, less any shake.</summary>
     /// <param name="initialZoom">At the standard distance, whatever the present one.</param>
     public void SavePosition(bool initialZoom)
     {
-        savedPosition = Transform.LocalPosition;
+        (savedPosition, savedRotation) = (Transform.LocalPosition, SteadyRotation);
         if (initialZoom) savedPosition.Z = InitialCameraZoom;
     }
 
-    /// <summary>It arrives looking at its pivot, even if it was saved in mid-shake.</summary>
     public Routine GotoSavedPosition(float duration, Action? onMoveEnds = null)
     {
         var (position, rotation) = (Transform.LocalPosition, Transform.LocalRotation);
         return Tween(duration, onMoveEnds, progress =>
         {
             Transform.LocalPosition = Vector3.Lerp(position, savedPosition, Eased(MoveCurve, progress));
-            Transform.LocalRotation = SteadyRotation = Quaternion.Lerp(rotation, Quaternion.Identity, Eased(MoveCurve, progress));
+            Transform.LocalRotation = SteadyRotation = Quaternion.Lerp(rotation, savedRotation, Eased(MoveCurve, progress));
         });
     }
 
@@ -122,6 +123,8 @@ public sealed class BossCameraController : GameplayCameraController
     {
         if (!isDirected) base.Zoom(zoomAmount);
     }
+
+    private Curve OrMine(Curve curve) => curve.HasKeys ? curve : MoveCurve;
 
     private static float Eased(Curve curve, float progress) => progress < 1 ? curve.Evaluate(progress) : 1;
 

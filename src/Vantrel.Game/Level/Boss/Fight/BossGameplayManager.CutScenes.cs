@@ -64,7 +64,7 @@ public sealed partial class BossGameplayManager
         After(1, () => Hud.ToggleHud(true));
         LevelBgm?.Play();
         Vexatron.NextStep();
-        Vexatron.FaceController.BlinkEnabled = true;
+        VexatronFace.BlinkEnabled = true;
         BossCamera.MoveWrapperToInitialPosition(1.5f);
         BossCamera.GotoSavedPosition(1.5f, () => BossCamera.OverrideControls(false));
         yield return Wait(6.6f);
@@ -98,7 +98,7 @@ public sealed partial class BossGameplayManager
         CurrentPhase = phase;
         PutHudAway();
         Vexatron.NextStep();
-        Vexatron.SetFacePhase(phase);
+        VexatronFace.SetPhase(phase);
         RefillHp(hp);
         if (isLast) HushLevelBgm(2.5f, 0);
         After(1.9f, StartSequence);

@@ -100,10 +100,10 @@ public sealed partial class BossGameplayManager
         public Quaternion Rotation { get; set; } = Quaternion.Identity;
         public float TransitionDuration { get; init; } = 1;
 
-        /// <summary>Either curve, if there is none, is the camera's own.</summary>
-        public Curve? PositionCurve { get; init; }
+        /// <summary>Either curve, if it has no keys, is the camera's own.</summary>
+        public Curve PositionCurve { get; init; } = Curve.Empty;
 
-        public Curve? RotationCurve { get; init; }
+        public Curve RotationCurve { get; init; } = Curve.Empty;
 
         private static Transform View => Fight.BossCamera.Transform;
 

@@ -21,7 +21,7 @@ public sealed partial class BossGameplayManager
     public required SoundEffect FireworksExplosionSfx { get; init; }
 
     /// <summary>What is left in this phase; rockets to spare take it below 0.</summary>
-    public int vexatronHP { get; private set; }
+    public int vexatronHP { get; private set; } = 7;
 
     private void RefillHp(int hp) => Hud.InitHpBar(vexatronHP = hp);
 

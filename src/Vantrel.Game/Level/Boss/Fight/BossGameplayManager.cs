@@ -23,6 +23,7 @@ public sealed partial class BossGameplayManager : GameplayManager
     public static BossGameplayManager Fight => (BossGameplayManager)Current;
 
     public required Vexatron Vexatron { get; init; }
+    public VexatronFace VexatronFace => Vexatron.FaceController;
     public required BossCameraController BossCamera { get; init; }
 
     public int Phase1Hp { get; init; } = 6;
