@@ -162,7 +162,7 @@ public sealed class DialogueTests : GameTest
     [InlineData("<<delay 5", "a command stands alone")]
     [InlineData("<<delay soon>>", "expected a whole number")]
     [InlineData("<<delay>>", "Missing parameters in the Delay")]
-    [InlineData("<<set_character Odric_giddy left1>>", "Prefabs/Dialogues/Characters/Odric_giddy: there is no such template")]
+    [InlineData("<<set_character Odric_giddy left1>>", "there is no portrait \"Odric_giddy\"")]
     [InlineData("<<set_character Odric middle>>", "there is no slot")]
     [InlineData("<<move_character Odric left1>>", "\"Odric\" is not on screen")]
     [InlineData("<<play_bgm Polka>>", "assets/BGM/Polka.json: there is no such file")]

@@ -25,7 +25,9 @@ public sealed class DialogueCharactersManager : Component
     /// <param name="position">None changes the picture of a character who is already there.</param>
     public void SetCharacterPrefab(string prefabName, string position = "")
     {
-        var portrait = Template.Load(CharacterPrefabsLocation + prefabName).Build().Get<DialogueCharacterPortrait>();
+        var template = Application.Game.Templates.GetValueOrDefault(CharacterPrefabsLocation + prefabName)
+            ?? throw new ScriptException($"there is no portrait \"{prefabName}\"");
+        var portrait = template.Build().Get<DialogueCharacterPortrait>();
         var slot = Slot(position == "" ? Shown(portrait.Character).Position : position);
         foreach (var occupant in slot.Object.Children) occupant.Destroy();
         characterPortraits.RemoveAll(other => other.Object.Parent == slot.Object);
