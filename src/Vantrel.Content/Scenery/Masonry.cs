@@ -34,11 +34,11 @@ public static class Masonry
     public static Mesh Banded(float foot, float top, float height, int bands, Color first, Color second, int sides = 12) =>
         Shapes.Lathe(sides, [.. Enumerable.Range(0, bands + 1)
             .Select(i => (Maths.Lerp(foot, top, (float)i / bands), height * i / bands))])
-            .Patterned((_, uv) => (int)(uv.Y * bands) % 2 == 0 ? first : second);
+            .Banded([.. Enumerable.Range(0, bands).Select(i => i % 2 == 0 ? first : second)]);
 
     /// <summary>Turned about the Y axis, in stripes that run from bottom to top.</summary>
     public static Mesh Striped(int sides, Color first, Color second, params IReadOnlyList<(float Radius, float Y)> profile) =>
-        Shapes.Lathe(sides, profile).Patterned((_, uv) => (int)(uv.X * sides) % 2 == 0 ? first : second);
+        Shapes.Lathe(sides, profile).Gored(sides, first, second);
 
     /// <summary>A round-topped figure that faces −Z: a door, a window, a headstone.</summary>
     public static Mesh Arched(float width, float height, float depth, Color color) =>
