@@ -30,11 +30,11 @@ public static class Masonry
     public static Mesh Beam(Vector3 from, Vector3 to, float radius, Color color) =>
         Post(radius, Vector3.Distance(from, to), color, 5).Pointing(to - from).Moved(from).Outlined(0.6f);
 
-    /// <summary>A round tower in bands of two colours.</summary>
-    public static Mesh Banded(float foot, float top, float height, int bands, Color first, Color second, int sides = 12) =>
-        Shapes.Lathe(sides, [.. Enumerable.Range(0, bands + 1)
-            .Select(i => (Maths.Lerp(foot, top, (float)i / bands), height * i / bands))])
-            .Banded([.. Enumerable.Range(0, bands).Select(i => i % 2 == 0 ? first : second)]);
+    /// <summary>A round tower, post or stalk in hoops of two colours by turns.</summary>
+    public static Mesh Hooped(float foot, float top, float height, int hoops, Color first, Color second, int sides = 12) =>
+        Shapes.Lathe(sides, [.. Enumerable.Range(0, hoops + 1)
+            .Select(i => (Maths.Lerp(foot, top, (float)i / hoops), height * i / hoops))])
+            .Banded([.. Enumerable.Range(0, hoops).Select(i => i % 2 == 0 ? first : second)]);
 
     /// <summary>Turned about the Y axis, in stripes that run from bottom to top.</summary>
     public static Mesh Striped(int sides, Color first, Color second, params IReadOnlyList<(float Radius, float Y)> profile) =>
