@@ -2,7 +2,7 @@ using static Vantrel.Content.Masonry;
 
 namespace Vantrel.Content;
 
-/// <summary>Trees and plants of few faces, to stand in crowds.</summary>
+/// <summary>Trees and plants of few faces, to stand in crowds on the map; a place, seen from close by, grows its own.</summary>
 public static class Woods
 {
     private static readonly Color Leaf = Hex(0x5DB562), DarkLeaf = Hex(0x3E8F62);
