@@ -22,7 +22,7 @@ public static class Buildings
         Cottage(Hex(0x9FD8C8), Thatch).Moved(0, 1.19f, 0.2f));
 
     public static Mesh Lighthouse() => new(
-        Banded(0.85f, 0.52f, 3.2f, 5, Palette.Berry, Palette.Paper),
+        Hooped(0.85f, 0.52f, 3.2f, 5, Palette.Berry, Palette.Paper),
         Post(0.78f, 0.16f, Palette.Plum, 12).Moved(y: 3.2f),
         Post(0.42f, 0.62f, Lamplight, 8).Glowing().Moved(y: 3.36f),
         Spire(0.66f, 0.6f, Palette.Berry, 12).Moved(y: 3.98f),
@@ -44,7 +44,7 @@ public static class Buildings
         Block(1.2f, 1.1f, 0.1f, Hex(0xA8404C)).Moved(z: -1.1f),
         Beam(V(-0.55f, 0.05f, -1.18f), V(0.55f, 1.05f, -1.18f), 0.05f, Palette.Paper).Paired(),
         Window(0.45f, 0.5f).Moved(0, 1.45f, -1.1f),
-        new Mesh(Banded(0.6f, 0.6f, 2.4f, 4, Plaster, Hex(0xE6D0BC), 10), Dome(0.68f, Slate, 10).Moved(y: 2.4f))
+        new Mesh(Hooped(0.6f, 0.6f, 2.4f, 4, Plaster, Hex(0xE6D0BC), 10), Dome(0.68f, Slate, 10).Moved(y: 2.4f))
             .Moved(2, 0, 0.3f));
 
     public static Mesh Haystack() =>

@@ -72,7 +72,7 @@ public static class Fairground
         Block(0.5f, 0.03f, 0.95f, stripe).Outlined(0.4f).Turned(y: 20).Moved(0.45f, 0, -0.4f));
 
     public static Mesh Rocket(Color stripe) => new(
-        Banded(0.3f, 0.3f, 1.3f, 5, stripe, Palette.Paper, 10).Moved(y: 0.25f),
+        Hooped(0.3f, 0.3f, 1.3f, 5, stripe, Palette.Paper, 10).Moved(y: 0.25f),
         Spire(0.43f, 0.7f, Palette.Gold, 10).Moved(y: 1.55f),
         Slab(0.07f, Palette.Plum, (0.25f, 0.25f), (0.58f, 0), (0.55f, 0.45f), (0.25f, 0.8f)).Ringed(3));
 

@@ -30,15 +30,15 @@ public static class Masonry
     public static Mesh Beam(Vector3 from, Vector3 to, float radius, Color color) =>
         Post(radius, Vector3.Distance(from, to), color, 5).Pointing(to - from).Moved(from).Outlined(0.6f);
 
-    /// <summary>A round tower in bands of two colours.</summary>
-    public static Mesh Banded(float foot, float top, float height, int bands, Color first, Color second, int sides = 12) =>
-        Shapes.Lathe(sides, [.. Enumerable.Range(0, bands + 1)
-            .Select(i => (Maths.Lerp(foot, top, (float)i / bands), height * i / bands))])
-            .Patterned((_, uv) => (int)(uv.Y * bands) % 2 == 0 ? first : second);
+    /// <summary>A round tower, post or stalk in hoops of two colours by turns.</summary>
+    public static Mesh Hooped(float foot, float top, float height, int hoops, Color first, Color second, int sides = 12) =>
+        Shapes.Lathe(sides, [.. Enumerable.Range(0, hoops + 1)
+            .Select(i => (Maths.Lerp(foot, top, (float)i / hoops), height * i / hoops))])
+            .Banded([.. Enumerable.Range(0, hoops).Select(i => i % 2 == 0 ? first : second)]);
 
     /// <summary>Turned about the Y axis, in stripes that run from bottom to top.</summary>
     public static Mesh Striped(int sides, Color first, Color second, params IReadOnlyList<(float Radius, float Y)> profile) =>
-        Shapes.Lathe(sides, profile).Patterned((_, uv) => (int)(uv.X * sides) % 2 == 0 ? first : second);
+        Shapes.Lathe(sides, profile).Gored(sides, first, second);
 
     /// <summary>A round-topped figure that faces −Z: a door, a window, a headstone.</summary>
     public static Mesh Arched(float width, float height, float depth, Color color) =>

@@ -60,13 +60,12 @@ public static class Props
     public static Mesh Tent(Color stripe)
     {
         const int Stripes = 12;
-        Color Striped(Vector3 _, Vector2 uv) => (int)(uv.X * Stripes) % 2 == 0 ? stripe : Palette.Paper;
         var scallop = Shapes.Sphere(0.26f, 8).Scaled(0.22f, 0.7f, 1).Moved(1.03f, 0.95f);
         var doorway = Outlines.Through((-0.42f, 0), (-0.42f, 0), (0.42f, 0), (0.42f, 0), (0.2f, 0.5f), (0, 0.95f), (-0.2f, 0.5f))
             .Softened(1).Distinct().ToList();
         return new([
-            Shapes.Lathe(2 * Stripes, (0.98f, 0), (0.9f, 1)).Patterned(Striped),
-            Shapes.Lathe(2 * Stripes, (0, 0.95f), (1.08f, 0.95f), (0.62f, 1.3f), (0.25f, 1.7f), (0, 2.15f)).Patterned(Striped),
+            Shapes.Lathe(2 * Stripes, (0.98f, 0), (0.9f, 1)).Gored(Stripes, stripe, Palette.Paper),
+            Shapes.Lathe(2 * Stripes, (0, 0.95f), (1.08f, 0.95f), (0.62f, 1.3f), (0.25f, 1.7f), (0, 2.15f)).Gored(Stripes, stripe, Palette.Paper),
             .. Enumerable.Range(0, Stripes).Select(i =>
                 scallop.Painted(i % 2 == 0 ? Palette.Paper : stripe).Outlined(0.7f).Turned(y: (i + 0.5f) * 360 / Stripes)),
             Shapes.Extrusion(doorway, 0.16f).Painted(Palette.Gold, Palette.Ember).Glowing(0.6f).Turned(x: 4).Moved(z: -0.92f),

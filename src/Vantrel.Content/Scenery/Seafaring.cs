@@ -17,12 +17,12 @@ public static class Seafaring
         Block(0.85f, 0.55f, 1.3f, Plaster).Moved(0, 0.55f, -0.3f),
         Block(0.9f, 0.2f, 0.9f, Lamplight).Glowing().Outlined(0).Moved(0, 0.75f, -0.3f),
         Block(1.05f, 0.1f, 1.5f, Palette.Berry).Moved(0, 1.1f, -0.3f),
-        new Mesh(Banded(0.2f, 0.2f, 0.75f, 3, Palette.Gold, Palette.Paper, 8), Post(0.22f, 0.1f, Palette.Plum, 8).Moved(y: 0.75f))
+        new Mesh(Hooped(0.2f, 0.2f, 0.75f, 3, Palette.Gold, Palette.Paper, 8), Post(0.22f, 0.1f, Palette.Plum, 8).Moved(y: 0.75f))
             .Moved(0, 1.2f, -0.2f),
         Wake(0.95f, 2));
 
     public static Mesh Buoy() => new(
-        Banded(0.4f, 0.14f, 0.85f, 3, Palette.Ember, Palette.Paper, 8).Moved(y: -0.05f),
+        Hooped(0.4f, 0.14f, 0.85f, 3, Palette.Ember, Palette.Paper, 8).Moved(y: -0.05f),
         Fairground.Lampion(Palette.Gold).Moved(y: 0.95f));
 
     /// <summary>A lantern set afloat.</summary>

@@ -2,7 +2,7 @@ using static Vantrel.Content.Masonry;
 
 namespace Vantrel.Content;
 
-/// <summary>Trees and plants of few faces, to stand in crowds.</summary>
+/// <summary>Trees and plants of few faces, to stand in crowds on the map; a place, seen from close by, grows its own.</summary>
 public static class Woods
 {
     private static readonly Color Leaf = Hex(0x5DB562), DarkLeaf = Hex(0x3E8F62);
@@ -50,7 +50,7 @@ public static class Woods
             .Painted(Hex(0x6B5070));
 
     public static Mesh Bamboo() => new(Enumerable.Range(0, 3).Select(i => new Mesh(
-            Banded(0.08f, 0.06f, 2.2f - i * 0.35f, 5, Hex(0x9BD35F), Leaf, 5),
+            Hooped(0.08f, 0.06f, 2.2f - i * 0.35f, 5, Hex(0x9BD35F), Leaf, 5),
             Spire(0.1f, 0.55f, DarkLeaf, 3).Turned(z: 55).Ringed(3).Moved(y: 2.1f - i * 0.35f))
         .Outlined(0.7f).Turned(z: -5).Moved(0.2f).Turned(y: i * 120)));
 

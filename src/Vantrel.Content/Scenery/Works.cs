@@ -16,7 +16,7 @@ public static class Works
             Window(0.6f, 0.9f).Painted(Palette.Gold, Palette.Ember).Moved(0, 0.3f, -1.1f)).Moved(bay * 1.4f))]);
 
     public static Mesh Chimney() => new(
-        Banded(0.5f, 0.33f, ChimneyHeight, 6, Brick, Hex(0xE8C8B0), 8),
+        Hooped(0.5f, 0.33f, ChimneyHeight, 6, Brick, Hex(0xE8C8B0), 8),
         Shapes.Lathe(8, (0.33f, -0.3f), (0.46f, -0.2f), (0.46f, 0), (0.28f, 0), (0, -0.2f)).Painted(Palette.Plum)
             .Moved(y: ChimneyHeight));
 
@@ -43,9 +43,9 @@ public static class Works
         Post(0.05f, 0.7f, Steel).Moved(y: 2.6f), Fairground.Lampion(Palette.Ember).Moved(y: 3.35f));
 
     public static Mesh Observatory() => new(
-        Banded(1.35f, 1.25f, 1.5f, 3, Plaster, Hex(0xD8D4E4)), Post(1.42f, 0.14f, Palette.Gold, 12).Moved(y: 1.5f),
+        Hooped(1.35f, 1.25f, 1.5f, 3, Plaster, Hex(0xD8D4E4)), Post(1.42f, 0.14f, Palette.Gold, 12).Moved(y: 1.5f),
         Dome(1.25f, Hex(0x4F93D2)).Glossy().Moved(y: 1.6f), Window(0.55f, 0.9f).Moved(z: -1.33f),
-        new Mesh(Banded(0.22f, 0.36f, 2.2f, 3, Palette.Gold, Copper, 8),
+        new Mesh(Hooped(0.22f, 0.36f, 2.2f, 3, Palette.Gold, Copper, 8),
             Dome(0.36f, Hex(0xC8F4FF), 8).Scaled(1, 0.3f, 1).Moved(y: 2.2f))
             .Pointing(V(0.8f, 0.75f, -0.3f)).Moved(y: 1.9f));
 
@@ -96,7 +96,7 @@ public static class Works
         Ball(0.56f, Palette.Paper).Scaled(0.3f, 1.03f, 0.9f).Outlined(0), Ball(0.11f, Palette.Ink, 6).Moved(0, -0.16f, -0.5f)));
 
     private static Mesh Totem(Color fur, Mesh features) => new(
-        Banded(0.3f, 0.24f, 1.6f, 4, Props.DarkWood, Props.Wood, 7),
+        Hooped(0.3f, 0.24f, 1.6f, 4, Props.DarkWood, Props.Wood, 7),
         new Mesh(Ball(0.58f, fur, 16).Scaled(1.05f, 0.95f, 0.72f),
             Ball(0.085f, Palette.Ink, 6).Outlined(0).Moved(0.25f, 0.13f, -0.39f).Paired(), features)
             .Scaled(1.25f).Turned(x: 24).Moved(y: 2));

@@ -44,8 +44,6 @@ public sealed class Animator : Component, IAnimated
 
     public bool GetBool(string name) => Knows(name, ParameterKind.Bool) && parameters[name] != 0;
 
-    public float GetFloat(string name) => Knows(name, ParameterKind.Float) ? parameters[name] : 0;
-
     void IAnimated.Animate()
     {
         foreach (var layer in layers) layer.Advance(Time.Delta * Math.Max(0, Speed), parameters, dueEvents);

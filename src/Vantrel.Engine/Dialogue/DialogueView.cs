@@ -5,8 +5,6 @@ public abstract class DialogueView : Component
 {
     public Signal OnDialogueStart { get; } = new();
     public Signal OnDialogueEnd { get; } = new();
-    public Signal OnLineStart { get; } = new();
-    public Signal OnLineShown { get; } = new();
     public Signal OnLineEnd { get; } = new();
 
     public bool IsComplete { get; private set; }
@@ -19,10 +17,8 @@ public abstract class DialogueView : Component
     /// <exception cref="ScriptException">The line cannot be shown.</exception>
     public Routine RunLine(string text)
     {
-        OnLineStart.Invoke();
         ShowLine(text);
         IsNextLineRequested = false;
-        OnLineShown.Invoke();
         return Routine.From(WaitForReader());
     }
 

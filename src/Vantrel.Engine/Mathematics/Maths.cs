@@ -22,9 +22,6 @@ public static class Maths
         return p * p * (3 - 2 * p);
     }
 
-    /// <summary>Interpolates along the shorter arc.</summary>
-    public static float LerpAngle(float from, float to, float factor) => from + SignedAngle(to - from) * Clamp01(factor);
-
     /// <summary>The same angle in (−180, 180].</summary>
     public static float SignedAngle(float angle)
     {

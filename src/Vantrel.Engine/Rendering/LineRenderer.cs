@@ -18,9 +18,6 @@ public sealed class LineRenderer : Renderer
 
     public float Width { get; set; } = 0.1f;
 
-    /// <summary>A factor on the width, from the first point at 0 to the last at 1.</summary>
-    public Curve WidthAlong { get; init; } = Curve.Constant(1);
-
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
 
@@ -49,7 +46,7 @@ public sealed class LineRenderer : Renderer
             float share = travelled / length;
             var normal = LiesFlat ? Vector3.Up : (pass.Eye.Position - point).Normalized;
             var heading = (point - before).Normalized + (after - point).Normalized;
-            var side = Vector3.Cross(normal, heading).Normalized * Width * WidthAlong.Evaluate(share) / 2;
+            var side = Vector3.Cross(normal, heading).Normalized * Width / 2;
             var color = Color.Lerp(StartColor, EndColor, share);
             ribbon.AddVertex(new(point + side, normal, new(share, 0)) { Color = color });
             int last = ribbon.AddVertex(new(point - side, normal, new(share, 1)) { Color = color });

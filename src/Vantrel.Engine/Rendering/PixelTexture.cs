@@ -37,17 +37,6 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         return texture;
     }
 
-    /// <returns>None when the file is no picture.</returns>
-    public static PixelTexture? LoadPng(string path)
-    {
-        using var codec = SKCodec.Create(path);
-        using var bitmap = codec is null ? null : SKBitmap.Decode(codec, Format(codec.Info.Width, codec.Info.Height));
-        if (bitmap is null) return null;
-        var texture = new PixelTexture(bitmap.Width, bitmap.Height);
-        texture.CopyUpsideDown(bitmap.GetPixelSpan(), texture.EditRows(0, texture.Height));
-        return texture;
-    }
-
     public void SavePng(string path)
     {
         using var bitmap = new SKBitmap(Format(Width, Height));

@@ -59,18 +59,6 @@ public sealed class LayoutTests : InterfaceTest
         AssertCovers(new(110, 0, 100, 50), cells[4]);
     }
 
-    [Theory]
-    [InlineData(AspectMode.HeightFollowsWidth, 300, 150)]
-    [InlineData(AspectMode.WidthFollowsHeight, 200, 100)]
-    [InlineData(AspectMode.FitInside, 200, 100)]
-    [InlineData(AspectMode.Cover, 300, 150)]
-    public void A_fitter_keeps_the_shape(AspectMode mode, float width, float height)
-    {
-        Show(Area("Picture", new AspectRatioFitter { Ratio = 2, Mode = mode }).Sized(300, 100).Having(out RectTransform picture));
-
-        Assert.Equal(new(width, height), picture.Rect.Size);
-    }
-
     [Fact]
     public void A_rebuild_grows_a_hidden_panel_round_its_wrapped_text_at_once()
     {

@@ -48,8 +48,3 @@ public sealed class KitScenario() : Scenario("kit-")
     private static Vector2 Spot<T>(Func<T, bool>? matches = null) where T : Component =>
         Stage.FindAll<T>().First(matches ?? (_ => true)).Object.Get<RectTransform>().ScreenCenter;
 }
-
-public sealed class KitBenchmark() : Benchmark(KitGallery.Controls)
-{
-    public override HeadlessHost Prepare(Studio studio) => KitScenario.Show(studio.Launch(definition: KitGallery.Game), Scene);
-}

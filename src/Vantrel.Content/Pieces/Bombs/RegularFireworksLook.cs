@@ -42,5 +42,5 @@ public static class RegularFireworksLook
     // Stripes that wind round the barrel.
     private static Mesh Candy(params (float Radius, float Y)[] profile) => Shapes.Lathe(16, profile)
         .Bent(point => Rotations.Around(Vector3.Up, point.Y * 170).Apply(point))
-        .Patterned((_, uv) => (int)(uv.X * 16) % 2 == 0 ? Red : Palette.Paper);
+        .Gored(16, Red, Palette.Paper);
 }

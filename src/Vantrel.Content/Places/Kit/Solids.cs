@@ -48,14 +48,6 @@ public static class Solids
     public static Mesh Hipped(Color color, params IReadOnlyList<(float Radius, float Y)> profile) =>
         Shapes.Lathe(4, profile).Turned(y: 45).Faceted().Painted(color);
 
-    /// <summary>A turned shape in two colours by turns, all the way round.</summary>
-    public static Mesh Gored(this Mesh mesh, int gores, Color one, Color other) =>
-        mesh.Patterned((_, uv) => (int)(uv.X * gores) % 2 == 0 ? one : other);
-
-    /// <summary>A turned shape with a colour for each band of its profile, from the bottom up.</summary>
-    public static Mesh Banded(this Mesh mesh, params Color[] bands) =>
-        mesh.Patterned((_, uv) => bands[(int)(uv.Y * bands.Length)]);
-
     /// <summary>One of the map's landmarks, made as tall as it may be beside a board.</summary>
     public static Mesh Tall(this Mesh mesh, float height) => mesh.Scaled(height / mesh.Bounds.Max.Y);
 

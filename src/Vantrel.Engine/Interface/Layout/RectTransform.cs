@@ -98,18 +98,10 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The width it takes when its anchors refer to a room of the given size.</summary>
-    internal float WidthIn(Vector2 room)
-    {
-        if (Object.Find<AspectRatioFitter>() is { Mode: not AspectMode.HeightFollowsWidth } fitter)
-            return fitter.WidthIn(Span(room));
-        return FitsWidth ? MathF.Max(Size.X, Content?.PreferredWidth ?? 0) : Span(room).X;
-    }
+    internal float WidthIn(Vector2 room) => FitsWidth ? MathF.Max(Size.X, Content?.PreferredWidth ?? 0) : Span(room).X;
 
-    internal float HeightIn(Vector2 room, float width)
-    {
-        if (Object.Find<AspectRatioFitter>() is { } fitter) return width / fitter.Ratio;
-        return FitsHeight ? MathF.Max(Size.Y, Content?.PreferredHeight(width) ?? 0) : Span(room).Y;
-    }
+    internal float HeightIn(Vector2 room, float width) =>
+        FitsHeight ? MathF.Max(Size.Y, Content?.PreferredHeight(width) ?? 0) : Span(room).Y;
 
     /// <summary>Puts the rectangle on an area of its parent's space.</summary>
     internal void PlaceAt(Vector2 corner, Vector2 size)
