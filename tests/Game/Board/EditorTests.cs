@@ -146,6 +146,17 @@ public sealed class EditorTests : GameTest
     }
 
     [Fact]
+    public void A_bomb_dropped_in_the_water_leaves_no_mark_behind()
+    {
+        designer.SwitchTo(BuilderMode.Bombs);
+        designer.Place("LaserBomb", new(0, 7));
+        designer.Place("BasicBomb", new(5, 3));
+
+        var mark = Assert.Single(Stage.FindAll<GridMarkingsController>(), marks => marks.PositionMarker.show);
+        Assert.Same(At(5, 3)?.Cell, TerrainGrid.GetContainingCell(mark.Transform.Position));
+    }
+
+    [Fact]
     public void A_board_dug_away_to_nothing_takes_no_bomb_and_can_be_painted_again()
     {
         for (int row = 1; row <= 6; row++) designer.Stroke(new(Row(row).IndexOf('#'), row), new(13, row));
