@@ -179,11 +179,18 @@ public sealed class EditorTests : GameTest
         var entries = Stage.FindAll<InventoryEditorItemPickerItem>().Select(entry => entry.gameplayItem?.Name).ToList();
         Assert.Equal(("AutoFireworks", "StarterHat"), (entries[0], entries[^1]));
         Assert.Equal(entries.IndexOf("SmokeBomb") + 1, entries.IndexOf("AluminumHat"));
+        Game.MoveMouse(ButtonSpot("Item"));
+        Game.Frame();
+        var picker = Stage.Find<InventoryEditorItemPicker>()!.Object;
+        Assert.Contains(picker.FindAllBelow<Label>(), label => label.Text == Assets.Load<GameplayItemData>("AutoFireworks").itemName);
         designer.Click("Item");
         Assert.Equal("AutoFireworks", Assert.Single(row.GetInventory()).Name);
 
         var items = Editor.HatsInventory[..4];
         row.FillInventory(items);
+        Game.Frame();
+        Assert.Equal([false, true, true, false], Slots().Take(4).Select(slot => Arrow(slot, "back").Interactable &&
+            Arrow(slot, "next").Interactable));
         ClickIn(slot: 0, "back");
         ClickIn(slot: 0, "next");
         ClickIn(slot: 2, "close");
@@ -191,9 +198,10 @@ public sealed class EditorTests : GameTest
 
         List<InventoryEditorItem> Slots() => [.. row.Object.FindAllBelow<InventoryEditorItem>()];
 
-        void ClickIn(int slot, string name) =>
-            designer.Click(Designer.CenterOf(Slots()[slot].Object.FindAllBelow<Button>().First(button =>
-                button.Object.Name == name)));
+        void ClickIn(int slot, string name) => designer.Click(Designer.CenterOf(Arrow(Slots()[slot], name)));
+
+        static Button Arrow(InventoryEditorItem slot, string name) =>
+            slot.Object.FindAllBelow<Button>().First(button => button.Object.Name == name);
     }
 
     [Theory]
