@@ -1,4 +1,5 @@
 using Vantrel.Board;
+using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
@@ -175,6 +176,7 @@ public sealed class EditorTests : GameTest
     {
         var row = Editor.InventoryBuilder;
         designer.Click("slots");
+        Assert.True(Stage.FindAll<ControlLook>().Single(look => look.Object.Name == "slots").IsLatched);
         designer.Click("Choose");
         var entries = Stage.FindAll<InventoryEditorItemPickerItem>().Select(entry => entry.gameplayItem?.Name).ToList();
         Assert.Equal(("AutoFireworks", "StarterHat"), (entries[0], entries[^1]));
@@ -246,7 +248,7 @@ public sealed class EditorTests : GameTest
     public void The_edited_level_is_read_once_and_its_bombs_are_placed_on_request()
     {
         Preferences.Set(EditedLevelKey, "spring/01-first-spark");
-        Game.Load(Content.EditorScene.Name);
+        Game.Load(EditorScene.Name);
         Game.Frame();
         var level = Assert.IsType<LevelData>(Editor.CurrentLevelData);
         Assert.Null(Preferences.Get(EditedLevelKey));
