@@ -106,6 +106,7 @@ public sealed class EditorTests : GameTest
 
         designer.SwitchTo(BuilderMode.Bombs2);
         new MousePlayer(Game).Press(new(5, 3));
+        Assert.False(Bomb.LockInteractions);
         Game.Wait(3);
         Assert.Equal(BombState.Idle, At(5, 3)?.state);
 
