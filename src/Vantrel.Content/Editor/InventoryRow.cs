@@ -69,10 +69,10 @@ internal static class InventoryRow
     {
         protected override void LateUpdate()
         {
-            string name = "";
-            foreach (var entry in entries.Object.Children)
-                if (entry.Get<Button>().State is ControlState.Hovered or ControlState.Pressed)
-                    name = entry.Get<InventoryEditorItemPickerItem>().gameplayItem?.itemName ?? "";
+            var (list, name) = (entries.Object.Children, "");
+            for (int i = 0; i < list.Count; i++)
+                if (list[i].Get<Button>().State is ControlState.Hovered or ControlState.Pressed)
+                    name = list[i].Get<InventoryEditorItemPickerItem>().gameplayItem?.itemName ?? "";
             Object.Get<Label>().Text = name;
         }
     }

@@ -186,6 +186,8 @@ public sealed class EditorTests : GameTest
         Game.Frame();
         var picker = Stage.Find<InventoryEditorItemPicker>()!.Object;
         Assert.Contains(picker.FindAllBelow<Label>(), label => label.Text == Assets.Load<GameplayItemData>("AutoFireworks").itemName);
+        Game.Wait(1);
+        AssertAllocatesNothing(() => Game.Frame());
         designer.Click("Item");
         Assert.Equal("AutoFireworks", Assert.Single(row.GetInventory()).Name);
 
