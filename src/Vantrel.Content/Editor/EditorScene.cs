@@ -40,7 +40,7 @@ public static class EditorScene
         TileSet[] themes = [.. Assets.LoadAll<TileSet>().OrderBy(theme => theme.randomTileset)];
         var row = InventoryRow.Build(out var picker);
         var bench = new TestBench();
-        var toolbar = new EditorToolbar(themes, row.Get<InventoryEditor>().ToggleUI, bench.Toggle);
+        var toolbar = new EditorToolbar(themes, row.Get<InventoryEditor>(), bench);
         toolbar.Themes.SetValueSilently(Array.IndexOf(themes, terrain.TileSet));
         var play = ScreenCanvas("Play panels", LevelHud.Order,
             InventoryBar.Build(out var inventory, Picture("editor/crate").At(104, 88), SlotSlack));

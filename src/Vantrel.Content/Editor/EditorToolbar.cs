@@ -15,7 +15,7 @@ internal sealed class EditorToolbar
     // The cloth runs off the screen on three sides.
     private const float Overhang = 60;
 
-    public EditorToolbar(IReadOnlyList<TileSet> themes, Action toggleRow, Action toggleBench)
+    public EditorToolbar(IReadOnlyList<TileSet> themes, InventoryEditor row, TestBench bench)
     {
         var theme = Choice([.. themes.Select(entry => $"tilesetNames/{entry.nameKey}")]).Width(400).Having(out Dropdown dropdown);
         Mode = TextButton(color: Palette.Ember, sound: null, size: 42).Sized(400, 100).Having(out Label text);
@@ -29,8 +29,8 @@ internal sealed class EditorToolbar
             Spacer(),
             Mode.Also(button => button.Name = "Mode"),
             Spacer(),
-            IconButton("slots", Palette.Rose, ToggleSound, 88).OnClick(toggleRow),
-            IconButton("flask", Palette.Rose, ToggleSound, 88).OnClick(toggleBench),
+            IconButton("slots", Palette.Rose, ToggleSound, 88).OnClick(row.ToggleUI).With(new Latch(() => row.isVisible)),
+            IconButton("flask", Palette.Rose, ToggleSound, 88).OnClick(bench.Toggle).With(new Latch(() => bench.IsOpen)),
             IconButton("settings", Palette.Lilac, size: 88).OnClick(() => SettingsUIController.Current.ToggleUI(true)));
         Object = ClothPanel("Toolbar", controls.Filling(new Insets(Overhang + 24, Overhang + 6, Overhang + 24, 38)))
             .Anchored(Anchor.Top).FullWidth(-Overhang).Height(Depth + Overhang + 16).At(0, Overhang);
@@ -54,6 +54,12 @@ internal sealed class EditorToolbar
 
     private static SceneObject Untitled() =>
         TypingField().Translated("editor/untitled").Change<Label>(hint => hint.Color = Palette.Plum).Sized(190, 85).Disabled();
+
+    /// <summary>Keeps a button sunk while the panel that it opens is open.</summary>
+    private sealed class Latch(Func<bool> isOpen) : Component
+    {
+        protected override void LateUpdate() => Object.Get<ControlLook>().IsLatched = isOpen();
+    }
 
     private sealed class TranslatedOptions(IReadOnlyList<string> keys) : Component
     {

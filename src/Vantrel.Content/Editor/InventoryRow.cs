@@ -6,7 +6,7 @@ namespace Vantrel.Content;
 internal static class InventoryRow
 {
     private const int SlotCount = 8, PickerColumns = 10;
-    private const float SlotSize = 132, ControlSize = 42;
+    private const float SlotSize = 132, ControlSize = 42, NameHeight = 64;
 
     public static SceneObject Build(out SceneObject picker)
     {
@@ -29,14 +29,18 @@ internal static class InventoryRow
         left.OnClick(slot.MoveItemLeft);
         remove.OnClick(slot.RemoveItem);
         right.OnClick(slot.MoveItemRight);
-        return Area("Row slot", slot, page.OnClick(slot.OpenItemPicker), controls).Sized(SlotSize, SlotSize + ControlSize + 14);
+        return Area("Row slot", slot, new Arrows(left.Get<Button>(), right.Get<Button>()), page.OnClick(slot.OpenItemPicker),
+            controls).Sized(SlotSize, SlotSize + ControlSize + 14);
     }
 
     private static SceneObject Picker()
     {
         var entries = Tiles("Items", PickerColumns, new(SlotSize, SlotSize), spacing: 12);
         var picker = new InventoryEditorItemPicker { itemPrefab = new(Entry), listTransform = entries.Transform };
-        var sheet = ClothPanel("Sheet", entries).InColumn(0).Padded(PanelPadding with { Top = 96 }).At(0, -40).With(
+        var name = Text(size: 38).Bold().Tinted(Palette.Paper).OnOneLine().FullWidth().Height(NameHeight)
+            .With(new HoveredName(entries.Transform));
+        var sheet = ClothPanel("Sheet", entries, name).InColumn(0).Padded(PanelPadding with { Top = 96, Bottom = 36 })
+            .At(0, -40).With(
             Ribbon().Translated("editor/pickItem").Anchored(Anchor.Top).At(0, 64).Loose(),
             IconButton("close", Palette.Ember, BackSound).Anchored(Anchor.TopRight).At(24, 28).Loose().OnClick(picker.Close));
         return Area("Item picker", picker, Shade(), EditorToolbar.Springing(sheet)).Filling();
@@ -47,6 +51,30 @@ internal static class InventoryRow
         var page = Page("Item", out var icon);
         var entry = page.Add(new InventoryEditorItemPickerItem { iconImage = icon });
         return page.OnClick(entry.SelectItem);
+    }
+
+    /// <summary>Greys out an arrow that has nowhere to take the slot's item: the row closes up behind it.</summary>
+    private sealed class Arrows(Button left, Button right) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var (slots, place) = (Object.Parent?.Children ?? [], Object.SiblingIndex);
+            left.Interactable = place > 0;
+            right.Interactable = place + 1 < slots.Count && slots[place + 1].Get<InventoryEditorItem>().gameplayItem is not null;
+        }
+    }
+
+    /// <summary>Names the entry under the pointer, since some pictures differ only in a detail.</summary>
+    private sealed class HoveredName(Transform entries) : Component
+    {
+        protected override void LateUpdate()
+        {
+            var (list, name) = (entries.Object.Children, "");
+            for (int i = 0; i < list.Count; i++)
+                if (list[i].Get<Button>().State is ControlState.Hovered or ControlState.Pressed)
+                    name = list[i].Get<InventoryEditorItemPickerItem>().gameplayItem?.itemName ?? "";
+            Object.Get<Label>().Text = name;
+        }
     }
 
     // The plus shows until a portrait covers it.

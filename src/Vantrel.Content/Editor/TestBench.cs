@@ -14,8 +14,6 @@ internal sealed class TestBench
     private static readonly Template Explosion = new(() =>
         new Blast { Cells = null }.Build(V(0, 0.45f)).With(new SelfDestroyingParticleSystem()));
 
-    private bool isOpen;
-
     public TestBench()
     {
         var tester = new TerrainGridTester();
@@ -46,7 +44,9 @@ internal sealed class TestBench
 
     public SceneObject Panel { get; }
 
-    public void Toggle() => Panel.Get<Animator>().SetBool("Visible", isOpen = !isOpen);
+    public bool IsOpen { get; private set; }
+
+    public void Toggle() => Panel.Get<Animator>().SetBool("Visible", IsOpen = !IsOpen);
 
     private static SceneObject TimeScale()
     {

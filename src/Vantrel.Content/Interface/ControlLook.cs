@@ -37,23 +37,36 @@ public sealed class ControlLook : Component
     /// <summary>None where the game plays its own.</summary>
     public string? ClickSound { get; init; }
 
+    /// <summary>Stays half sunk and a shade darker, as a switch that is on.</summary>
+    public bool IsLatched
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            (field, Enabled) = (value, true);
+        }
+    }
+
     private Control Control => field ??= Object.Get<Control>();
 
     private Vector4 WantedPose => Control.State switch
     {
-        ControlState.Hovered => new(1 + Swell, 1 + Swell, -0.3f, Lean),
+        ControlState.Hovered => new(1 + Swell, 1 + Swell, IsLatched ? 0.4f : -0.3f, Lean),
         ControlState.Pressed => new(1 + Swell * 1.2f, 1 - Swell * 1.2f, 1, 0),
         ControlState.Disabled => new(1, 1, 0.6f, 0),
-        _ => new(1, 1, 0, 0),
+        _ => new(1, 1, IsLatched ? 0.6f : 0, 0),
     };
 
     private Color WantedColor => Control.State switch
     {
-        ControlState.Hovered => Color.Lerp(color, Palette.Paper, 0.2f),
+        ControlState.Hovered => Color.Lerp(LatchedColor, Palette.Paper, 0.2f),
         ControlState.Pressed => Color.Lerp(color, Palette.Plum, 0.14f),
         ControlState.Disabled => Faded,
-        _ => color,
+        _ => LatchedColor,
     };
+
+    private Color LatchedColor => IsLatched ? Color.Lerp(color, Palette.Plum, 0.3f) : color;
 
     protected override void OnCreate()
     {

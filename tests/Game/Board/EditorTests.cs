@@ -1,4 +1,5 @@
 using Vantrel.Board;
+using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.Pieces;
@@ -105,6 +106,7 @@ public sealed class EditorTests : GameTest
 
         designer.SwitchTo(BuilderMode.Bombs2);
         new MousePlayer(Game).Press(new(5, 3));
+        Assert.False(Bomb.LockInteractions);
         Game.Wait(3);
         Assert.Equal(BombState.Idle, At(5, 3)?.state);
 
@@ -146,6 +148,17 @@ public sealed class EditorTests : GameTest
     }
 
     [Fact]
+    public void A_bomb_dropped_in_the_water_leaves_no_mark_behind()
+    {
+        designer.SwitchTo(BuilderMode.Bombs);
+        designer.Place("LaserBomb", new(0, 7));
+        designer.Place("BasicBomb", new(5, 3));
+
+        var mark = Assert.Single(Stage.FindAll<GridMarkingsController>(), marks => marks.PositionMarker.show);
+        Assert.Same(At(5, 3)?.Cell, TerrainGrid.GetContainingCell(mark.Transform.Position));
+    }
+
+    [Fact]
     public void A_board_dug_away_to_nothing_takes_no_bomb_and_can_be_painted_again()
     {
         for (int row = 1; row <= 6; row++) designer.Stroke(new(Row(row).IndexOf('#'), row), new(13, row));
@@ -164,15 +177,25 @@ public sealed class EditorTests : GameTest
     {
         var row = Editor.InventoryBuilder;
         designer.Click("slots");
+        Assert.True(Stage.FindAll<ControlLook>().Single(look => look.Object.Name == "slots").IsLatched);
         designer.Click("Choose");
         var entries = Stage.FindAll<InventoryEditorItemPickerItem>().Select(entry => entry.gameplayItem?.Name).ToList();
         Assert.Equal(("AutoFireworks", "StarterHat"), (entries[0], entries[^1]));
         Assert.Equal(entries.IndexOf("SmokeBomb") + 1, entries.IndexOf("AluminumHat"));
+        Game.MoveMouse(ButtonSpot("Item"));
+        Game.Frame();
+        var picker = Stage.Find<InventoryEditorItemPicker>()!.Object;
+        Assert.Contains(picker.FindAllBelow<Label>(), label => label.Text == Assets.Load<GameplayItemData>("AutoFireworks").itemName);
+        Game.Wait(1);
+        AssertAllocatesNothing(() => Game.Frame());
         designer.Click("Item");
         Assert.Equal("AutoFireworks", Assert.Single(row.GetInventory()).Name);
 
         var items = Editor.HatsInventory[..4];
         row.FillInventory(items);
+        Game.Frame();
+        Assert.Equal([false, true, true, false], Slots().Take(4).Select(slot => Arrow(slot, "back").Interactable &&
+            Arrow(slot, "next").Interactable));
         ClickIn(slot: 0, "back");
         ClickIn(slot: 0, "next");
         ClickIn(slot: 2, "close");
@@ -180,9 +203,10 @@ public sealed class EditorTests : GameTest
 
         List<InventoryEditorItem> Slots() => [.. row.Object.FindAllBelow<InventoryEditorItem>()];
 
-        void ClickIn(int slot, string name) =>
-            designer.Click(Designer.CenterOf(Slots()[slot].Object.FindAllBelow<Button>().First(button =>
-                button.Object.Name == name)));
+        void ClickIn(int slot, string name) => designer.Click(Designer.CenterOf(Arrow(Slots()[slot], name)));
+
+        static Button Arrow(InventoryEditorItem slot, string name) =>
+            slot.Object.FindAllBelow<Button>().First(button => button.Object.Name == name);
     }
 
     [Theory]
@@ -227,7 +251,7 @@ public sealed class EditorTests : GameTest
     public void The_edited_level_is_read_once_and_its_bombs_are_placed_on_request()
     {
         Preferences.Set(EditedLevelKey, "spring/01-first-spark");
-        Game.Load(Content.EditorScene.Name);
+        Game.Load(EditorScene.Name);
         Game.Frame();
         var level = Assert.IsType<LevelData>(Editor.CurrentLevelData);
         Assert.Null(Preferences.Get(EditedLevelKey));

@@ -81,8 +81,11 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
 
     public void UpdateInventory()
     {
-        BottomUIController.Instance?.ToggleUI(!IsPainting);
-        if (IsPainting) return;
+        if (IsPainting)
+        {
+            BottomUIController.Instance?.ToggleUI(false);
+            return;
+        }
         var items = currentMode switch
         {
             BuilderMode.Bombs => BombsInventory,
@@ -93,6 +96,8 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
         InventoryController.EmptyInventory();
         // The first row is dealt by the bar as it comes up.
         InventoryController.FillInventory(items, setVisibleImmediately: currentMode != BuilderMode.Bombs);
+        // The hats come after the bombs, whose bar is up already.
+        if (currentMode != BuilderMode.Hats) BottomUIController.Instance?.ToggleUI(true);
     }
 
     public void UpdateBombInteractions()

@@ -53,6 +53,7 @@ public abstract partial class Bomb
 
     private void ReturnToInventory()
     {
+        visualController.StopFollowingPointer();
         gridMarkingsController?.HideHitMarkers();
         hatContainer?.ReturnHatsToInventory();
         inventoryItem?.ReturnToInventory();

@@ -64,6 +64,9 @@ public partial class BombVisualController
         ToggleOverlay(false);
     }
 
+    /// <summary>Lets go of a bomb that is on its way back to the bar, which must not mark the cell under it again.</summary>
+    public void StopFollowingPointer() => isDragged = false;
+
     /// <summary>Draws the bomb and its hats over everything else.</summary>
     public void ToggleOverlay(bool toggle)
     {
