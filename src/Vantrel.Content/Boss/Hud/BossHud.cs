@@ -9,14 +9,16 @@ internal static class BossHud
     private const float BarWidth = 480;
 
     private static readonly Template Segment = new(() =>
-        Area("Segment", Picture("boss/segment-middle").Filling().Having(out Image image),
-        new HpSegment
+    {
+        var picture = Picture("boss/segment-middle").Filling().Having(out Image image);
+        return Area("Segment", picture, new HpSegment
         {
             SegmentImage = image,
             SegmentSprites = [Drawing("boss/segment-first"), Drawing("boss/segment-middle"), Drawing("boss/segment-last")],
             ScaleCurve = new((0, 2.2f), (0.6f, 1.7f, Ease.Linear), (1, 1, Ease.In)),
             OpacityCurve = new((0, 0), (0.6f, 1)),
-        }).Sized(0, 36).Flexible());
+        }).Sized(0, 36).Flexible();
+    });
 
     public static SceneObject Build()
     {
