@@ -80,19 +80,21 @@ public sealed partial class RobotActing
     {
         var shut = Looming with { Height = 0.93f, Hands = Flung with { Open = 0 } };
         var clash = shut with { Lean = V(-8, 0), Hands = new(V(1.45f, 1.7f, -2.3f), V(0, 88), 0) };
+        // The fist it shakes must stay on the poster.
+        var raised = Raised.Moved(-0.7f, -0.2f);
         var pose = Looming with
         {
             Height = 1.05f,
             Lean = V(2, -12, -4),
             Head = V(-14, 14, 7),
-            Left = Raised,
+            Left = raised,
             Right = Fist.Moved(-0.6f, 0.5f, -0.8f),
             Lamps = 1.5f
         };
         return new(
             Once((0, Hosting), (0.4f, shut), (0.62f, clash, Ease.In), (0.8f, clash), (1.15f, pose, Ease.Overshoot))
                 .At(0.4f, Mood(RobotMood.Phase1)).At(0.45f, Sound("robot-servo")).At(0.62f, Stomp).At(1.05f, LetOffSteam),
-            Loop(0.9f, (0, pose), (0.45f, pose with { Left = Raised.Moved(y: 0.2f), Height = 1.03f })));
+            Loop(0.9f, (0, pose), (0.45f, pose with { Left = raised.Moved(y: 0.2f), Height = 1.03f })));
     }
 
     // It fires the first board's bombs from each palm by turns, and has a good laugh.
