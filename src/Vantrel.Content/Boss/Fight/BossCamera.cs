@@ -9,8 +9,8 @@ internal static class BossCamera
     private const float VersusDistance = 20.6f;
 
     /// <summary>
-    /// While it speaks, the robot stands right of the middle and above the bubble, whose tail points there; the troupe has the
-    /// left.
+    /// While it speaks, the robot stands right of the middle and above the bubble, whose tail points there;
+    /// the troupe has the left.
     /// </summary>
     public static List<CameraWaypoint> Waypoints =>
     [

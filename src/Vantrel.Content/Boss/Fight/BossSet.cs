@@ -41,8 +41,8 @@ internal static class BossSet
     {
         const float Size = 2.2f;
         var top = V(0, TowerTop);
-        return Props.Garland((from + top) / Size, (to + top) / Size, (int)Vector3.Distance(from, to), Palette.Gold, Palette.Ember,
-            Palette.Rose)
+        int hangings = (int)Vector3.Distance(from, to);
+        return Props.Garland((from + top) / Size, (to + top) / Size, hangings, Palette.Gold, Palette.Ember, Palette.Rose)
             .Scaled(Size);
     }
 }

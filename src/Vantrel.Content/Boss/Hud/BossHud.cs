@@ -9,14 +9,17 @@ internal static class BossHud
     private const float BarWidth = 480;
 
     private static readonly Template Segment = new(() =>
-        Area("Segment", Picture("boss/segment-middle").Filling().Having(out Image image),
-        new HpSegment
+    {
+        var picture = Picture("boss/segment-middle").Filling().Having(out Image image);
+        return Area("Segment", picture, new HpSegment
         {
             SegmentImage = image,
             SegmentSprites = [Drawing("boss/segment-first"), Drawing("boss/segment-middle"), Drawing("boss/segment-last")],
-            ScaleCurve = new((0, 2.2f), (0.6f, 1.7f, Ease.Linear), (1, 1, Ease.In)),
+            // Going out, it swells only a little while it is still bright, so as to stay in its frame.
+            ScaleCurve = new((0, 1.6f), (0.6f, 1.15f, Ease.Linear), (1, 1, Ease.In)),
             OpacityCurve = new((0, 0), (0.6f, 1)),
-        }).Sized(0, 36).Flexible());
+        }).Sized(0, 36).Flexible();
+    });
 
     public static SceneObject Build()
     {
@@ -28,7 +31,7 @@ internal static class BossHud
         var segments = Row("Segments", 4).Filling(new Insets(40, 20, 20, 28));
         var bar = Area("Hit points",
             Picture("boss/bar", segments).Sized(BarWidth, 84).Anchored(Anchor.Left).At(70, -12),
-            Headline(size: 34).Translated("characterNames/vexatron").Anchored(Anchor.Left).At(138, 44),
+            Headline(size: 34).Translated("characterNames/vexatron").Anchored(Anchor.Left).At(138, 50),
             Picture("boss/orb").Anchored(Anchor.Left).Pivoted(Anchor.Center).At(66, 0).As(out var orb))
             .Sized(BarWidth + 70, 138).Anchored(Anchor.TopLeft).At(LevelHud.Margin - 8, -176);
 

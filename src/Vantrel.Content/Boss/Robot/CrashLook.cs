@@ -10,6 +10,10 @@ public static class CrashLook
     private const int Rays = 13;
 
     private static readonly Color Frost = Hex(0xDDF6FF);
+
+    // Where his face meets the glass, from the middle of the view.
+    private static readonly Vector2 FacePrint = new(0.02f, 0.17f);
+
     private static readonly Mesh Sheet = Shapes.Quad();
     private static readonly Mesh Web = Cracks();
     private static readonly Mesh Shard = Particles.Flat(Outlines.Through((0, 0.6f), (-0.3f, -0.3f), (0.25f, -0.4f)));
@@ -27,8 +31,8 @@ public static class CrashLook
             ["_Color"] = Frost,
         };
         SceneObject eyes = Layer("characters/tobsley/eyes-surprised", 4), mouth = Layer("characters/tobsley/mouth-surprised", 4);
-        var head = Node("Head", Layer("characters/tobsley/head", 3).With(eyes.At(-0.1f, -0.1f), mouth.At(-0.05f, -1.55f))
-            .At(0.1f, 1.8f)).At(0, 0.1f);
+        var face = Layer("characters/tobsley/head", 3).With(eyes.At(-0.1f, -0.1f), mouth.At(-0.05f, -1.55f));
+        var head = Node("Head", face.At(0.1f, 1.8f)).At(0, 0.1f);
         SceneObject left = Arm(1), right = Arm(-1), spin = Node("Spin", Layer("crash/body", 1).At(0, -2.1f), left, right, head);
         var tobsley = Node("Flight", spin).At(0, 0.06f, Pane).Scaled(0.172f);
         var overlay = Node("Overlay", new MeshRenderer(Sheet, tint)).At(0, 0, Pane);
@@ -45,8 +49,8 @@ public static class CrashLook
             .At(Impact, () => Wear("crash/eyes", "crash/mouth"))
             // He has seen a show from the front at last.
             .At(Impact + 0.85f, () => Wear("characters/tobsley/eyes-happy", "characters/tobsley/mouth-happy"))
-            .Key(Offset(tobsley), (0, V(2.2f, 4.6f, 12)), (Impact * 0.6f, V(0.5f, 0.7f, 6), Ease.Linear),
-                (Impact, default, Ease.Linear),
+            .Key(Offset(tobsley),
+                (0, V(2.2f, 4.6f, 12)), (Impact * 0.6f, V(0.5f, 0.7f, 6), Ease.Linear), (Impact, default, Ease.Linear),
                 (Impact + 0.6f, default), (Impact + 0.75f, V(0, -0.05f)), (Impact + 1, V(0, -0.06f)),
                 (End, V(0.05f, -1.5f), Ease.In))
             .Key(Roll(spin), (0, -560), (Impact, -9, Ease.Linear), (Impact + 0.6f, -9), (End, 8))
@@ -79,8 +83,11 @@ public static class CrashLook
             OverlayMaterial = tint,
         });
 
-        void Wear(string look, string lips) => (eyes.Get<SpriteRenderer>().Sprite, mouth.Get<SpriteRenderer>().Sprite) =
-            (Drawing(look), Drawing(lips));
+        void Wear(string look, string lips)
+        {
+            eyes.Get<SpriteRenderer>().Sprite = Drawing(look);
+            mouth.Get<SpriteRenderer>().Sprite = Drawing(lips);
+        }
     }
 
     private static SceneObject Layer(string sprite, int order) =>
@@ -94,10 +101,7 @@ public static class CrashLook
     {
         var rng = new Rng(3);
         float[] reaches = [0.29f, 0.42f, 0.58f, 0.8f, 1.2f];
-        var knots = Enumerable.Range(0, Rays).Select(ray => reaches.Select(reach =>
-            Outlines.OnCircle((ray + rng.Range(-0.22f, 0.22f)) / Rays) * reach * rng.Range(0.88f, 1.12f) + new Vector2(0.02f,
-                0.17f))
-                .ToArray()).ToArray();
+        var knots = Enumerable.Range(0, Rays).Select(ray => reaches.Select(reach => Knot(ray, reach)).ToArray()).ToArray();
         List<Mesh> facets = [], lines = [];
         foreach (var (i, ray) in knots.Index())
         {
@@ -112,5 +116,9 @@ public static class CrashLook
         }
         var web = new Mesh(lines);
         return new Mesh([.. facets, web.Moved(0.002f, -0.003f), web.Painted(Frost)]).Scaled(9 / 16f, 1, 1);
+
+        // A little off its ray's own angle and reach.
+        Vector2 Knot(int ray, float reach) =>
+            Outlines.OnCircle((ray + rng.Range(-0.22f, 0.22f)) / Rays) * reach * rng.Range(0.88f, 1.12f) + FacePrint;
     }
 }

@@ -12,9 +12,8 @@ public static class Ironmongery
     /// <summary>Having no alpha, it is where an orb's shader draws its picture.</summary>
     public static readonly Color Glass = Hex(0x22374F, alpha: 0);
 
-    public static readonly Mesh Rivet = Shapes.Lathe(6, (0.07f, -0.02f), (0.055f, 0.035f), (0, 0.055f)).Painted(Pale)
-        .Outlined(0.55f)
-        .Turned(x: -90);
+    public static readonly Mesh Rivet =
+        Shapes.Lathe(6, (0.07f, -0.02f), (0.055f, 0.035f), (0, 0.055f)).Painted(Pale).Outlined(0.55f).Turned(x: -90);
 
     public static Mesh Box(float width, float height, float depth, float radius, Color color) =>
         Shapes.RoundedBox(width, height, depth, radius, radius < 0.15f ? 1 : 3).Painted(color);

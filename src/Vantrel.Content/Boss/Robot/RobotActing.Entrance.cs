@@ -32,14 +32,14 @@ public sealed partial class RobotActing
         var reaching = Buried with { Sunk = 5.6f, Hands = new(V(2.5f, 7.2f, -0.8f), V(-75, -20), 1) };
         var gripping = Buried with { Sunk = 5.2f, Hands = Planted.Moved(-0.3f, 5.2f) };
         var up = Buried with { Sunk = 0, Lean = V(-10, 0), Hands = Planted };
+        var risen = up with { Sunk = -0.45f, Hands = Planted.Moved(y: -0.45f) };
         var roaring = Looming with { Height = 1.1f, Lean = V(9, 0), Head = V(6, 0), Hands = Flung, Lamps = 1.5f, Screens = 1.5f };
         return new(
-            Once((0, Buried), (0.4f, reaching, Ease.Out), (0.62f, gripping, Ease.In),
-                    (1.7f, up with { Sunk = -0.45f, Hands = Planted.Moved(y: -0.45f) }),
+            Once((0, Buried), (0.4f, reaching, Ease.Out), (0.62f, gripping, Ease.In), (1.7f, risen),
                     (1.95f, up with { Height = 0.92f }, Ease.In),
                     (2.15f, up with { Screens = 1 }), (2.22f, up), (2.32f, up with { Screens = 1.5f, Head = V(-12, 0) }),
-                    (2.7f, up with { Height = 0.9f, Screens = 1.5f, Lamps = 1, Hands = Fist }), (3, roaring, Ease.Overshoot),
-                        (3.7f, roaring))
+                    (2.7f, up with { Height = 0.9f, Screens = 1.5f, Lamps = 1, Hands = Fist }),
+                    (3, roaring, Ease.Overshoot), (3.7f, roaring))
                 .Key(shudder, Trembling(0.6f, 3.7f, 0.07f, 0.03f))
                 .At(0, Sound("robot-appear")).At(0.62f, Stomp).At(1.2f, rig.Dust.Play).At(1.95f, Stomp)
                 .At(2.35f, Mood(RobotMood.Phase1)).At(2.85f, LetOffSteam).At(2.85f, () => Shake("blast-big")),
@@ -53,6 +53,9 @@ public sealed partial class RobotActing
         var open = Hosting with { Hatch = 1, Head = V(-24, 0), Hands = Ready };
         var bowing = Hosting with { Hatch = 1, Pilot = 1 };
         var peeping = Hosting with { Hatch = 0.62f, Pilot = 0.5f, Hands = OnHip };
+        var presenting = Presenting.Moved(y: 0.5f);
+        var showingLeft = Hosting with { Lean = V(0, 6, 2), Head = V(-6, -10, -5), Left = presenting, Right = OnHip };
+        var showingRight = Hosting with { Lean = V(0, -6, -2), Head = V(-6, 10, 5), Left = OnHip, Right = presenting };
         return new(
             Once((0, Looming), (0.2f, open with { Hatch = 0, Height = 0.95f }), (0.5f, open with { Hatch = 1.08f }, Ease.In),
                     (0.62f, open with { Hatch = 0.9f }), (0.72f, open), (1.15f, bowing, Ease.Overshoot), (2.5f, bowing),
@@ -66,24 +69,9 @@ public sealed partial class RobotActing
                 .At(0.9f, Mood(RobotMood.Laughing)).At(1.1f, Sound("robot-laugh")).At(2.5f, Mood(RobotMood.Startled))
                 .At(3.15f, Sound("robot-stomp")).At(3.5f, Mood(RobotMood.Gloating)),
             Loop(8,
-                    (0, Hosting), (1.2f, Hosting with
-                    {
-                        Lean = V(0, 6, 2),
-                        Head = V(-6, -10, -5),
-                        Right = OnHip,
-                        Left =
-                        Presenting.Moved(y: 0.5f)
-                    }),
-                    (2.4f, Hosting with { Hands = Presenting.Moved(0.2f, 0.3f) }),
-                    (3.6f, Hosting with
-                    {
-                        Lean = V(0, -6, -2),
-                        Head = V(-6, 10, 5),
-                        Left = OnHip,
-                        Right = Presenting.Moved(y: 0.5f)
-                    }),
-                    (4.6f, Hosting with { Hands = OnHip }), (5.2f, peeping), (6.8f, peeping),
-                        (7.05f, Hosting with { Hands = OnHip }, Ease.In))
+                    (0, Hosting), (1.2f, showingLeft), (2.4f, Hosting with { Hands = Presenting.Moved(0.2f, 0.3f) }),
+                    (3.6f, showingRight), (4.6f, Hosting with { Hands = OnHip }), (5.2f, peeping), (6.8f, peeping),
+                    (7.05f, Hosting with { Hands = OnHip }, Ease.In))
                 .Key(rig.Pilot.Look, (5.2f, default), (5.7f, V(0, 25)), (6.3f, V(0, -25)), (6.7f, default)));
     }
 
@@ -92,21 +80,21 @@ public sealed partial class RobotActing
     {
         var shut = Looming with { Height = 0.93f, Hands = Flung with { Open = 0 } };
         var clash = shut with { Lean = V(-8, 0), Hands = new(V(1.45f, 1.7f, -2.3f), V(0, 88), 0) };
+        // The fist it shakes must stay on the poster.
+        var raised = Raised.Moved(-0.7f, -0.2f);
         var pose = Looming with
         {
             Height = 1.05f,
             Lean = V(2, -12, -4),
             Head = V(-14, 14, 7),
-            Left = Raised,
-            Right =
-            Fist.Moved(-0.6f, 0.5f, -0.8f),
+            Left = raised,
+            Right = Fist.Moved(-0.6f, 0.5f, -0.8f),
             Lamps = 1.5f
         };
         return new(
-            Once((0, Hosting), (0.4f, shut), (0.62f, clash, Ease.In), (0.8f, clash),
-                    (1.15f, pose, Ease.Overshoot))
+            Once((0, Hosting), (0.4f, shut), (0.62f, clash, Ease.In), (0.8f, clash), (1.15f, pose, Ease.Overshoot))
                 .At(0.4f, Mood(RobotMood.Phase1)).At(0.45f, Sound("robot-servo")).At(0.62f, Stomp).At(1.05f, LetOffSteam),
-            Loop(0.9f, (0, pose), (0.45f, pose with { Left = Raised.Moved(y: 0.2f), Height = 1.03f })));
+            Loop(0.9f, (0, pose), (0.45f, pose with { Left = raised.Moved(y: 0.2f), Height = 1.03f })));
     }
 
     // It fires the first board's bombs from each palm by turns, and has a good laugh.

@@ -15,9 +15,9 @@ public sealed partial class RobotActing(RobotRig rig)
 
     private static readonly Vector3 Cockpit = V(0, 0, 1.5f);
 
-    private readonly Channel<Vector3> lift = Offset(rig.Lift), stretch = Stretch(rig.Torso), lean = Turn(rig.Torso), head =
-        Turn(rig.Neck);
-    private readonly Channel<Vector3> hatch = Turn(rig.Hatch), pilot = Offset(rig.Pilot.Root), shudder = Offset(rig.Figure);
+    private readonly Channel<Vector3> lift = Offset(rig.Lift), stretch = Stretch(rig.Torso), lean = Turn(rig.Torso);
+    private readonly Channel<Vector3> head = Turn(rig.Neck), hatch = Turn(rig.Hatch), pilot = Offset(rig.Pilot.Root);
+    private readonly Channel<Vector3> shudder = Offset(rig.Figure);
     private readonly Channel<bool> pilotShown = Presence(rig.Pilot.Root);
     private readonly Channel<float> pit = Grow(rig.Pit), pilotSize = Grow(rig.Pilot.Root);
     private readonly Channel<float> leftOpen = Channel.Of(value => rig.Robot.LeftFingersOpen = value);
@@ -129,10 +129,11 @@ public sealed partial class RobotActing(RobotRig rig)
     private static Keyframe<Vector3>[] Trembling(float from, float to, float first, float last)
     {
         var (rng, count) = (new Rng(0), (int)((to - from) / ShudderStep));
-        return [.. Enumerable.Range(0, count + 1).Select(i => new Keyframe<Vector3>(
-            from + i * ShudderStep, i == 0 || i == count
-                ? default
-                : rng.Direction() * Maths.Lerp(first, last, (float)i / count)))];
+        return [.. Enumerable.Range(0, count + 1).Select(Jolt)];
+
+        // Still at either end.
+        Keyframe<Vector3> Jolt(int i) => new(from + i * ShudderStep,
+            i == 0 || i == count ? default : rng.Direction() * Maths.Lerp(first, last, (float)i / count));
     }
 
     private Action Sound(string name) => () => Robot.PlaySfx(Sounds.Named(name));

@@ -25,9 +25,8 @@ public sealed class RobotArm
 
         SceneObject Finger(Vector3 knuckle, float splay) => Joint(Joint().At(0, 0, JointLength)).At(knuckle).Turned(y: splay);
 
-        SceneObject Joint(params IEnumerable<IPart> next) =>
-            Node("Finger", new MeshRenderer(RobotModel.FingerJoint, plating)).With(next).Also(joint =>
-                fingers.Add(joint.Transform));
+        SceneObject Joint(params IEnumerable<IPart> next) => Node("Finger", new MeshRenderer(RobotModel.FingerJoint, plating))
+            .With(next).Also(joint => fingers.Add(joint.Transform));
     }
 
     public int Side { get; }

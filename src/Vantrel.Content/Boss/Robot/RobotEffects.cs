@@ -9,8 +9,8 @@ public static class RobotEffects
     private static readonly Color Steam = Hex(0xF3E6F2), Soot = Hex(0x7A6490);
     private static readonly Color[] Hot = [Palette.Gold, Palette.Paper, Palette.Ember];
     private static readonly Color[] Festive = [Palette.Gold, Teal, Palette.Rose, Palette.Paper, Palette.Ember];
-    private static readonly Mesh LooseCog = Cog(0.5f, 7, 0.16f, Color.White),
-        LoosePlate = Box(0.9f, 0.6f, 0.1f, 0.03f, Color.White);
+    private static readonly Mesh LooseCog = Cog(0.5f, 7, 0.16f, Color.White);
+    private static readonly Mesh LoosePlate = Box(0.9f, 0.6f, 0.1f, 0.03f, Color.White);
 
     public static ParticleSystem ChimneySmoke() => Smoke(0.9f, Steam, 2.8f, startsAlight: true);
 

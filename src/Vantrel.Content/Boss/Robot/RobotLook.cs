@@ -9,8 +9,8 @@ public static class RobotLook
     public static readonly Vector3 Place = V(3, 0, 4);
 
     // Spread so that rockets fired together land apart.
-    private static readonly Vector3[] Targets = [V(0, 2, -1.4f), V(2.2f, 2.5f, -0.9f), V(-1, 0.9f, -1.3f), V(0.4f, 3.7f, -1.2f),
-        V(-2.2f, 2.5f, -0.9f)];
+    private static readonly Vector3[] Targets =
+        [V(0, 2, -1.4f), V(2.2f, 2.5f, -0.9f), V(-1, 0.9f, -1.3f), V(0.4f, 3.7f, -1.2f), V(-2.2f, 2.5f, -0.9f)];
 
     /// <param name="hiddenBombs">The object name of each bomb that it fires onto the first board, in order.</param>
     public static SceneObject Build(IReadOnlyList<string> hiddenBombs, out Vexatron robot)

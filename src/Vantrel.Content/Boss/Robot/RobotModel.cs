@@ -18,10 +18,17 @@ public static class RobotModel
 
     private static readonly Color Enamel = Hex(0x5F9BE8);
 
+    // The robot's initial, on its hatch.
+    private static readonly List<Vector2> Vee = Outlines.Through(
+        (-0.38f, 0.32f), (-0.13f, 0.32f), (0, -0.05f), (0.13f, 0.32f), (0.38f, 0.32f), (0.11f, -0.34f), (-0.11f, -0.34f));
+
+    // The light on the glass of its face.
+    private static readonly List<Vector2> Glint =
+        Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f));
+
     public static readonly Mesh Torso = new(
         Box(3.7f, 4, 2.2f, 0.34f, Lilac).Bent(point => point with { X = point.X * (0.92f + point.Y * 0.04f) })
-            .Painted(Mauve, Lilac)
-            .Moved(y: 0.75f),
+            .Painted(Mauve, Lilac).Moved(y: 0.75f),
         Box(2, 0.3f, 1.5f, 0.08f, Brass).Moved(y: 2.82f),
         Rivets(4, V(-0.75f, 2.85f, -0.75f), V(0.75f, 2.85f, -0.75f)),
         Shapes.Cylinder(0.5f, 0.4f, sides: 12).Painted(Palette.Plum).Moved(y: 2.9f),
@@ -46,9 +53,7 @@ public static class RobotModel
     public static readonly Mesh Hatch = new Mesh(
         Plate(HatchSize, HatchSize, 0.24f, Brass).Glossy(0.3f),
         Inlay(0.95f, 0.95f, 0.16f, Palette.Berry).Moved(z: -0.09f),
-        Slab(Outlines.Through((-0.38f, 0.32f), (-0.13f, 0.32f), (0, -0.05f), (0.13f, 0.32f), (0.38f, 0.32f), (0.11f, -0.34f),
-            (-0.11f, -0.34f)), 0.08f, Pale)
-            .Moved(z: -0.13f),
+        Slab(Vee, 0.08f, Pale).Moved(z: -0.13f),
         Inlay(1, 1, 0.16f, Palette.Berry).Turned(y: 180).Moved(z: 0.09f)).Moved(y: HatchSize / 2);
 
     public static readonly Mesh Head = new(
@@ -56,9 +61,7 @@ public static class RobotModel
         new Mesh(
             Plate(2.42f, 1.58f, 0.3f, Brass, 0.24f).Glossy(0.3f),
             Inlay(2.1f, 1.28f, 0.2f, Glass).Moved(z: -0.13f),
-            Emblem(Outlines.Through((-0.97f, 0.3f), (-0.95f, 0.5f), (-0.86f, 0.57f), (-0.68f, 0.58f), (-0.86f, 0.5f)),
-                Hex(0x9FC4D8))
-                .Moved(z: -0.155f))
+            Emblem(Glint, Hex(0x9FC4D8)).Moved(z: -0.155f))
             .Moved(0, 0.04f, -0.93f),
         Rivets(5, V(-1, -0.87f, -0.89f), V(1, -0.87f, -0.89f)),
         Kettle().Turned(z: -5).Moved(0, 1, -0.1f),
@@ -113,14 +116,17 @@ public static class RobotModel
     public static readonly Mesh WindUpKey = new(
         Post(0.13f, 0.9f, Bronze), Shapes.Torus(0.36f, 0.12f, 12, 5).Painted(Brass).Turned(x: 90).Moved(0.44f, 1.05f).Paired());
 
-    private static Mesh Furnace() => new(
-        Plate(1.9f, 0.98f, 0.22f, Brass, 0.2f),
-        Emblem(Outlines.RoundedRectangle(1.66f, 0.76f, 0.16f), Palette.Ink).Moved(z: -0.11f),
-        Emblem(Outlines.RoundedRectangle(1.58f, 0.68f, 0.12f), Hex(0xFF6A4D)).Glowing(0.5f).Moved(z: -0.12f),
-        Emblem(Outlines.Through((-0.72f, -0.33f), (0.72f, -0.33f), (0.66f, 0.1f), (0.45f, -0.08f), (0.3f, 0.22f), (0.14f, -0.02f),
-            (0, 0.3f), (-0.18f, -0.04f),
-            (-0.32f, 0.16f), (-0.48f, -0.1f), (-0.64f, 0.06f)), Palette.Gold).Glowing(0.8f).Moved(z: -0.13f),
-        Several(4, i => Box(0.09f, 0.8f, 0.08f, 0.02f, Palette.Ink).Outlined(0).Moved(i * 0.33f - 0.495f, 0, -0.15f)));
+    private static Mesh Furnace()
+    {
+        var flames = Outlines.Through((-0.72f, -0.33f), (0.72f, -0.33f), (0.66f, 0.1f), (0.45f, -0.08f), (0.3f, 0.22f),
+            (0.14f, -0.02f), (0, 0.3f), (-0.18f, -0.04f), (-0.32f, 0.16f), (-0.48f, -0.1f), (-0.64f, 0.06f));
+        return new(
+            Plate(1.9f, 0.98f, 0.22f, Brass, 0.2f),
+            Emblem(Outlines.RoundedRectangle(1.66f, 0.76f, 0.16f), Palette.Ink).Moved(z: -0.11f),
+            Emblem(Outlines.RoundedRectangle(1.58f, 0.68f, 0.12f), Hex(0xFF6A4D)).Glowing(0.5f).Moved(z: -0.12f),
+            Emblem(flames, Palette.Gold).Glowing(0.8f).Moved(z: -0.13f),
+            Several(4, i => Box(0.09f, 0.8f, 0.08f, 0.02f, Palette.Ink).Outlined(0).Moved(i * 0.33f - 0.495f, 0, -0.15f)));
+    }
 
     private static Mesh Gauge() => new(
         Porthole(0.27f, Palette.Paper),
@@ -143,8 +149,7 @@ public static class RobotModel
         Limb(0.05f, 1, Bronze, (-0.3f, 0.42f, 0), (-0.24f, 0.76f, 0), (0.24f, 0.76f, 0), (0.3f, 0.42f, 0)));
 
     // The camera can go round the back.
-    private static Mesh Boiler() =>
-        Shapes.Lathe(12, (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f),
-        (0.45f, 2.15f), (0, 2.3f))
+    private static Mesh Boiler() => Shapes.Lathe(12,
+            (0, 0), (0.5f, 0.1f), (0.58f, 0.4f), (0.58f, 0.6f), (0.58f, 1.6f), (0.58f, 1.8f), (0.45f, 2.15f), (0, 2.3f))
         .Banded(Bronze, Bronze, Iron, Bronze, Iron, Bronze, Bronze).Moved(0.95f).Paired();
 }

@@ -68,9 +68,9 @@ public static class RobotPictures
     {
         var picture = (RobotPicture)shown;
         var mask = new Vector4(0, 0, 0, picture is RobotPicture.Mad or RobotPicture.Hurt ? 1 : 0) { [shown % PerFrame] = 1 };
+        int frame = shown / PerFrame;
         foreach (var screen in screens)
-            (screen.FlipbookRow, screen.FlipbookColumn, screen.FlipbookMask) =
-                (shown / PerFrame / Columns, shown / PerFrame % Columns, mask);
+            (screen.FlipbookRow, screen.FlipbookColumn, screen.FlipbookMask) = (frame / Columns, frame % Columns, mask);
     }, (int)rest);
 
     private static bool IsLit(RobotPicture picture, int x, int y) =>

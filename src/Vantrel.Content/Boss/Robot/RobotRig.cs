@@ -37,13 +37,13 @@ public sealed class RobotRig
         Hatch = Part("Hatch", RobotModel.Hatch).At(HatchHinge);
         Needle = Part("Needle", RobotModel.Needle);
         Dial = Node("Dial", Needle).At(GaugeCenter + V(0, 0, -0.11f));
+        var key = Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 }));
         Torso = Part("Torso", RobotModel.Torso).With(
-            Neck, Hatch, Dial, Head.Root, LeftShoulder.Root.With(LeftShoulder.Orb.Object),
-            RightShoulder.Root.With(RightShoulder.Orb.Object),
+            Neck, Hatch, Dial, Head.Root,
+            LeftShoulder.Root.With(LeftShoulder.Orb.Object), RightShoulder.Root.With(RightShoulder.Orb.Object),
             Pilot.Root.At(HatchHinge + V(0, 0.1f, -0.72f)).Scaled(1.25f),
             Node("Hatch steam", HatchSteam).At(HatchHinge + V(0, HatchSize / 2)).Turned(x: -90),
-            Node("Key shaft", Part("Key", WindUpKey).With(new VexatronDisk { RotationSpeed = 110 })).At(0, 1.9f, 1.1f)
-                .Turned(x: 80),
+            key.At(0, 1.9f, 1.1f).Turned(x: 80),
             Meltdown.At(0, 3, 0.6f),
             Screws.At(0, 2.6f, -0.8f));
         Cracks = [.. RobotWreckage.Cracks.Select(crack => Torso.Add(Part("Cracks", crack).At(0, 0, Chest - 0.012f).Inactive()))];
@@ -53,14 +53,13 @@ public sealed class RobotRig
         Recoil = Node("Recoil", Breath);
         Figure = Node("Figure", Recoil, Arms);
         Hulk = Part("Hulk", RobotWreckage.Hulk).With(RobotEffects.Sparks().At(0, 1).Scaled(2)).Inactive();
-        Lift = Node("Lift", Figure, Hulk, Part("Turntable", Turntable).With(new VexatronDisk { RotationSpeed = 14 })
-            .At(0, -0.2f));
+        var turntable = Part("Turntable", Turntable).With(new VexatronDisk { RotationSpeed = 14 }).At(0, -0.2f);
+        Lift = Node("Lift", Figure, Hulk, turntable);
 
         (FallenLeftArm, FallenRightArm) = (FallenArm(1, damage: 0.45f), FallenArm(-1, damage: 0.7f));
-        FallenHead = Node("Fallen head", Node("Tilt", Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f)))
-            .Turned(24, 28, -14))
-            .At(5.2f, 0.7f, 2.6f)
-            .ThrownFrom(RobotModel.Neck + HeadCenter, V(-200, 0, 380));
+        var wreck = Sooty("Head", RobotWreckage.Head, V(1.3f, -1.1f, -0.8f));
+        FallenHead = Node("Fallen head", Node("Tilt", wreck).Turned(24, 28, -14))
+            .At(5.2f, 0.7f, 2.6f).ThrownFrom(RobotModel.Neck + HeadCenter, V(-200, 0, 380));
         Pit = Model("Pit", RobotModel.Pit).At(0, Ground);
         Root = Node("Vexatron", Pit, Lift, FallenLeftArm, FallenRightArm, FallenHead, FinalExplosion.At(0, 2, -0.5f),
             Node("Dust", Dust).At(0, Ground), Flyer.Root.At(0, 2, -1.5f).Scaled(1.3f).With(FlyerTrail).Inactive(),
@@ -150,11 +149,12 @@ public sealed class RobotRig
             };
             Node("Orb", Orb.MeshRenderer, Orb);
             Stump = rig.Part("Stump", RobotWreckage.Stump).At(socket).Inactive();
-            SceneObject sparks = RobotEffects.Sparks().At(0, 0.4f), blast = RobotEffects.Blast(radius + 0.5f), overload =
-                RobotEffects.Overload(radius);
+            SceneObject sparks = RobotEffects.Sparks().At(0, 0.4f), blast = RobotEffects.Blast(radius + 0.5f);
+            var overload = RobotEffects.Overload(radius);
             Root = Node("Joint", Stump, sparks, blast, overload).At(joint);
-            (Sparks, Blast, Overload) = (sparks.Get<ParticleSystem>(), blast.Get<ParticleSystem>(),
-                overload.Get<ExplodingBombVFXController>());
+            Sparks = sparks.Get<ParticleSystem>();
+            Blast = blast.Get<ParticleSystem>();
+            Overload = overload.Get<ExplodingBombVFXController>();
         }
 
         public SceneObject Root { get; }

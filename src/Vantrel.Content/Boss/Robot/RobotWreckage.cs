@@ -58,8 +58,8 @@ public static class RobotWreckage
         var flight = new Clip(Flight + 0.8f)
             .Key(Channel.Of(way => ground = way, Vector3.Zero), (0, away with { Y = 0 }), (Flight, default, Ease.Linear))
             .Key(Channel.Of(height => part.Transform.LocalPosition = home + ground + V(0, height)),
-                (0, away.Y), (Flight * 0.35f, away.Y + 1.6f, Ease.Out), (Flight, 0, Ease.In), (Flight + 0.18f, 0.5f, Ease.Out),
-                (Flight + 0.36f, 0, Ease.In))
+                (0, away.Y), (Flight * 0.35f, away.Y + 1.6f, Ease.Out), (Flight, 0, Ease.In),
+                (Flight + 0.18f, 0.5f, Ease.Out), (Flight + 0.36f, 0, Ease.In))
             .Key(Turn(body), (0, spin), (Flight, spin * -0.06f, Ease.Linear), (Flight + 0.8f, default, Ease.Spring))
             .Key(Grow(shadow), (Flight + 0.25f, 0), (Flight + 0.4f, 1))
             .At(0, trail.Play)

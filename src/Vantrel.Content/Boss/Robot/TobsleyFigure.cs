@@ -11,9 +11,8 @@ public sealed class TobsleyFigure
     private static readonly Color Skin = Hex(0xE3A47E), Glove = Hex(0xF2CE8F);
 
     private static readonly Mesh Body = new(
-        Shapes.Lathe(14, (0, 0.18f), (0.26f, 0.22f), (0.35f, 0.38f), (0.34f, 0.52f), (0.32f, 0.59f), (0.29f, 0.66f),
-            (0.25f, 0.73f),
-            (0, 0.84f))
+        Shapes.Lathe(14, (0, 0.18f), (0.26f, 0.22f), (0.35f, 0.38f), (0.34f, 0.52f),
+                (0.32f, 0.59f), (0.29f, 0.66f), (0.25f, 0.73f), (0, 0.84f))
             .Banded(Denim, Denim, Denim, Shirt, Palette.Paper, Shirt, Palette.Paper),
         Ironmongery.Box(0.32f, 0.22f, 0.08f, 0.03f, Denim).Outlined(0.5f).Turned(x: 14).Moved(0, 0.56f, -0.3f),
         Bead(0.035f, Palette.Gold).Moved(0.11f, 0.62f, -0.335f).Paired(),
@@ -38,18 +37,19 @@ public sealed class TobsleyFigure
             .Moved(0.29f, 0.28f).Paired())
         .Scaled(1.1f, 1, 1).Moved(y: 0.32f);
 
+    private static readonly Mesh Finger = Shapes.Capsule(0.04f, 0.08f, 6).Painted(Glove).Outlined(0.5f).Moved(y: -0.14f);
+
     // It hangs from the shoulder.
     private static readonly Mesh Arm = new(
         Shapes.Capsule(0.095f, 0.1f, 8).Painted(Shirt).Outlined(0.7f).Moved(y: -0.06f),
         Post(0.07f, 0.2f, Skin).Moved(y: -0.34f),
         Shapes.Sphere(0.115f, 10).Painted(Glove).Outlined(0.7f).Scaled(1, 1, 0.7f).Moved(y: -0.41f),
-        Several(4, i => Shapes.Capsule(0.04f, 0.08f, 6).Painted(Glove).Outlined(0.5f).Moved(y: -0.14f).Turned(z: i * 36 - 54)
-            .Moved(y: -0.41f)));
+        Several(4, i => Finger.Turned(z: i * 36 - 54).Moved(y: -0.41f)));
 
     public TobsleyFigure()
     {
-        SceneObject head = Model("Head", Head).At(0, 0.78f), left = Model("Arm", Arm).At(0.28f, 0.66f), right =
-            Model("Arm", Arm).At(-0.28f, 0.66f);
+        var head = Model("Head", Head).At(0, 0.78f);
+        SceneObject left = Model("Arm", Arm).At(0.28f, 0.66f), right = Model("Arm", Arm).At(-0.28f, 0.66f);
         Root = Model("Tobsley", Body, head, left, right);
         Look = Turn(head);
         Arms = Channel.Of(raised =>

@@ -6,10 +6,14 @@ namespace Vantrel.LevelPlay;
 public sealed partial class BossUI : AbstractSingleton<BossUI>
 {
     private const float FadeDuration = 0.2f, SecondsPerTurn = 5;
+    private const int GoldState = 0, BronzeState = 2;
 
     private float goldTimeLimit, silverTimeLimit;
-    private int medalsLost, shownSeconds = -1;
+    private int shownSeconds = -1;
     private Routine? fade;
+
+    // The best medal still in reach, from gold to bronze.
+    private int timerState;
 
     public required Animator Animator { get; init; }
     public required CanvasGroup HudCanvasGroup { get; init; }
@@ -26,7 +30,7 @@ public sealed partial class BossUI : AbstractSingleton<BossUI>
     public bool TimerRunning { get; set; }
 
     /// <summary>The seconds that the fight has lasted.</summary>
-    public float CurrentTime { get; set; }
+    public float CurrentTime { get; private set; }
 
     public static string GetTimerText(float time) => TimerScoreController.GetTimerText(time);
 
@@ -72,8 +76,8 @@ public sealed partial class BossUI : AbstractSingleton<BossUI>
         if (!TimerRunning) return;
         CurrentTime += Time.Delta * TimeManager.Current.TimeScale;
         ShowTime();
-        if (medalsLost == TimerIconSprites.Count || CurrentTime <= (medalsLost == 0 ? goldTimeLimit : silverTimeLimit)) return;
-        TimerIcon.Sprite = TimerIconSprites[medalsLost++];
+        if (timerState == BronzeState || CurrentTime <= (timerState == GoldState ? goldTimeLimit : silverTimeLimit)) return;
+        TimerIcon.Sprite = TimerIconSprites[timerState++];
         Animator.SetTrigger("TimerChange");
     }
 

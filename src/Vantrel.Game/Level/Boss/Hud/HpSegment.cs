@@ -35,9 +35,8 @@ public sealed class HpSegment : Component
     {
         IsToggled = toggle;
         change?.Stop();
-        change = Run(GameplayTimer.Start(
-            AnimationDuration, () => Show(toggle ? 1 : 0), progress =>
-                Show(toggle ? progress : 1 - progress), ignoreTimeScale: true));
+        change = Run(GameplayTimer.Start(AnimationDuration, () => Show(toggle ? 1 : 0),
+            progress => Show(toggle ? progress : 1 - progress), ignoreTimeScale: true));
     }
 
     private void Show(float share)

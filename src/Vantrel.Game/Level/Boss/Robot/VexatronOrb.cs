@@ -5,9 +5,9 @@ public sealed class VexatronOrb : Component
 {
     public const int FlipbookColumnCount = 2, FlipbookRowCount = 2;
 
-    private static readonly ShaderKey FrameKey = "_ScreenFrameOffset", MaskKey = "_ScreenColorMask", SizeKey = "_FlipbookSize";
-    private static readonly ShaderKey ScaleKey = "_ScreenScale", OffsetKey = "_ScreenOffset",
-        DetonatedKey = "_DetonatedIntensity";
+    private static readonly ShaderKey FrameKey = "_ScreenFrameOffset", MaskKey = "_ScreenColorMask";
+    private static readonly ShaderKey SizeKey = "_FlipbookSize", ScaleKey = "_ScreenScale", OffsetKey = "_ScreenOffset";
+    private static readonly ShaderKey DetonatedKey = "_DetonatedIntensity";
 
     public required MeshRenderer MeshRenderer { get; init; }
     public int FlipbookColumn { get; set; }
@@ -35,8 +35,8 @@ public sealed class VexatronOrb : Component
     /// <param name="t">The progress of the overload, from 0 to 1.</param>
     public void UpdateDetonated(float t)
     {
-        DetonatedIntensity =
-            DetonatedCurve.Evaluate(Maths.Repeat((1 + DetonatedPower * t) * t, 1)) * DetonatedIntensityCurve.Evaluate(t);
+        float throb = DetonatedCurve.Evaluate(Maths.Repeat((1 + DetonatedPower * t) * t, 1));
+        DetonatedIntensity = throb * DetonatedIntensityCurve.Evaluate(t);
         SetShaderValues();
     }
 
@@ -50,15 +50,16 @@ public sealed class VexatronOrb : Component
 
     private void SetFlipbookFrame()
     {
-        MeshRenderer[FrameKey] = new Vector2((float)FlipbookColumn / FlipbookColumnCount,
-            1 - (FlipbookRow + 1f) / FlipbookRowCount);
+        var frame = new Vector2((float)FlipbookColumn / FlipbookColumnCount, 1 - (FlipbookRow + 1f) / FlipbookRowCount);
+        MeshRenderer[FrameKey] = frame;
         MeshRenderer[MaskKey] = FlipbookMask;
     }
 
     private void SetShaderValues()
     {
         MeshRenderer[SizeKey] = new Vector2(FlipbookColumnCount, FlipbookRowCount);
-        (MeshRenderer[ScaleKey], MeshRenderer[OffsetKey], MeshRenderer[DetonatedKey]) =
-            (FlipbookScale, FlipbookOffset, DetonatedIntensity);
+        MeshRenderer[ScaleKey] = FlipbookScale;
+        MeshRenderer[OffsetKey] = FlipbookOffset;
+        MeshRenderer[DetonatedKey] = DetonatedIntensity;
     }
 }
