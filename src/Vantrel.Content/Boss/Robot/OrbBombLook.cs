@@ -42,8 +42,7 @@ public static class OrbBombLook
             RobotWreckage.Stump.Scaled(0.62f).Moved(y: 0.72f).Turned(x: 14, z: -18),
             Porthole(Window, Glass.WithAlpha(1)).Moved(z: -0.77f).Turned(x: ScreenPitch)),
         Face = null,
-        Dress = rig => rig.Attach("Counter", Strip, [Display])
-            .At(Rotations.FromEuler(ScreenPitch, 0, 0).Apply(V(0, 0, -0.88f))).Turned(x: ScreenPitch).Scaled(Window * 1.45f),
+        Dress = MegaLook.CounterIn(Strip, Display, ScreenPitch, depth: 0.88f, Window),
         FuseTip = V(0.4f, 1.25f, 0.3f),
     };
 
@@ -52,15 +51,13 @@ public static class OrbBombLook
     private static SceneObject Build()
     {
         var bomb = new BombTemplate(Design);
-        var visual = new VexatronMegabombVisualController
+        return MegaLook.Counting(bomb, new VexatronMegabombVisualController
         {
-            CounterRenderer = bomb.Rig.Body.FindAllBelow<MeshRenderer>().Single(part => part.Mesh == Strip),
-            CounterAnimationCurve = Curve.Between(0, 1, Ease.Overshoot),
-            CounterSoundEffect = Sounds.Named("bomb-mega-count"),
+            CounterRenderer = MegaLook.StripOf(bomb, Strip),
+            CounterAnimationCurve = MegaLook.CounterRoll,
+            CounterSoundEffect = MegaLook.CounterSound,
             FaceFlicker = Flicker,
             FaceValue = FaceCell,
-        };
-        bomb.Clips[BombState.Exploding].At(0, visual.FlashScreen);
-        return bomb.With(new MegaBomb { ChargeSoundEffect = Sounds.Named("bomb-mega-charge") }, visual);
+        });
     }
 }

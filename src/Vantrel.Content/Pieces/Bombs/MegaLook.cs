@@ -1,3 +1,4 @@
+using Vantrel.Core;
 using Vantrel.Pieces;
 
 namespace Vantrel.Content;
@@ -46,8 +47,7 @@ public static class MegaLook
             MaxPitch = 54,
             Fidgets = [Fidget.LookAround, Fidget.Yawn],
         },
-        Dress = rig => rig.Attach("Counter", Strip, [Wheel])
-            .At(Rotations.FromEuler(PortholePitch, 0, 0).Apply(V(0, 0, -0.87f))).Turned(x: PortholePitch).Scaled(Window * 1.45f),
+        Dress = CounterIn(Strip, Wheel, PortholePitch, depth: 0.87f, Window),
         Height = Hull,
         Radius = Hull,
         Offset = V(0.5f, 0, -0.5f),
@@ -65,15 +65,33 @@ public static class MegaLook
         Sounds = ["bomb-mega"],
     };
 
+    /// <summary>The roll of the digits from one count to the next, and its sound.</summary>
+    internal static readonly Curve CounterRoll = Curve.Between(0, 1, Ease.Overshoot);
+
+    internal static SoundEffect CounterSound => Sounds.Named("bomb-mega-count");
+
     public static SceneObject Build()
     {
         var bomb = new BombTemplate(Design);
-        var visual = new MegaBombVisualController
+        return Counting(bomb, new MegaBombVisualController
         {
-            CounterRenderer = bomb.Rig.Body.FindAllBelow<MeshRenderer>().Single(part => part.Mesh == Strip),
-            CounterAnimationCurve = Curve.Between(0, 1, Ease.Overshoot),
-            CounterSoundEffect = Sounds.Named("bomb-mega-count"),
-        };
+            CounterRenderer = StripOf(bomb, Strip),
+            CounterAnimationCurve = CounterRoll,
+            CounterSoundEffect = CounterSound,
+        });
+    }
+
+    /// <summary>A strip of counter pictures behind a round window of the hull, tipped up from its front by the pitch.</summary>
+    internal static Action<BombRig> CounterIn(Mesh strip, Material material, float pitch, float depth, float window) =>
+        rig => rig.Attach("Counter", strip, [material])
+            .At(Rotations.FromEuler(pitch, 0, 0).Apply(V(0, 0, -depth))).Turned(x: pitch).Scaled(window * 1.45f);
+
+    internal static MeshRenderer StripOf(BombTemplate bomb, Mesh strip) =>
+        bomb.Rig.Body.FindAllBelow<MeshRenderer>().Single(part => part.Mesh == strip);
+
+    /// <summary>Gives a giant its flash as it bursts, and the charge that each hit winds up.</summary>
+    internal static SceneObject Counting(BombTemplate bomb, MegaBombVisualController visual)
+    {
         bomb.Clips[BombState.Exploding].At(0, visual.FlashScreen);
         return bomb.With(new MegaBomb { ChargeSoundEffect = Sounds.Named("bomb-mega-charge") }, visual);
     }

@@ -30,7 +30,7 @@ public sealed partial class BossUI : AbstractSingleton<BossUI>
     public bool TimerRunning { get; set; }
 
     /// <summary>The seconds that the fight has lasted.</summary>
-    public float CurrentTime { get; private set; }
+    public float CurrentTime { get; set; }
 
     public static string GetTimerText(float time) => TimerScoreController.GetTimerText(time);
 
