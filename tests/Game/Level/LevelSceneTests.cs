@@ -29,6 +29,27 @@ public sealed class LevelSceneTests : LevelTest
     }
 
     [Fact]
+    public void A_long_chain_keeps_to_the_bar_lines_of_the_drums()
+    {
+        Game.FrameTime = 1 / 60f;
+        Open("*Baby Baby Baby Baby Baby Baby Baby Baby Baby Baby Baby Baby");
+        var bombs = Enumerable.Range(0, 12).Select(column => At(column, 0)).ToList();
+        Hold();
+        double drumsStart = double.NaN;
+        var explosions = new List<double>();
+        Game.WaitUntil(() =>
+        {
+            if (double.IsNaN(drumsStart) && Level.ChainDrumsBgm!.IsPlaying) drumsStart = Mixer.Now + BgmController.SchedulingLead;
+            if (bombs[explosions.Count].state == BombState.Exploding) explosions.Add(Mixer.Now);
+            return explosions.Count == bombs.Count;
+        }, timeout: 30);
+
+        // Twelve turns of a frame's lateness each would put the last a fifth of a second behind.
+        double bar = 240 / Level.ChainDrumsBgm!.tempo;
+        Assert.All(explosions, time => Assert.InRange(Math.IEEERemainder(time - drumsStart, bar), -0.05, 0.02));
+    }
+
+    [Fact]
     public void A_layout_given_by_column_and_row_is_stored_as_rows() => Assert.Equal(
         ["#..", "#.#"], new LevelData { TerrainTiles = new[,] { { true, true }, { false, false }, { false, true } } }.Layout);
 

@@ -16,6 +16,11 @@ public partial class GameplayManager
     private readonly MoveSchedule moves = new();
     private Routine? nextTurn, firstCheck;
 
+    // When the running turn is due on the game clock. A turn ends on the first frame after that, a little late, and
+    // the next one starts that much shorter, or a long chain would fall behind the drums a frame a turn.
+    private float turnDue;
+    private bool isTurnApplying;
+
     /// <summary>Some bomb that must go off has not been lit.</summary>
     public bool HasRemainingUndetonatedBombs => bombsOnBoard.Exists(static bomb => !bomb.IsOptionnal && bomb.IsUnlit);
 
@@ -48,7 +53,10 @@ public partial class GameplayManager
         detonatedBombs.Add(bomb);
         if (detonatedBombs.Count > 1) return;
         nextTurn?.Stop();
-        nextTurn = After(TurnDuration, ApplyExplosionSchedule);
+        float now = TimeManager.Current.CurrentTime, length = TurnDuration;
+        if (isTurnApplying) length -= Math.Clamp(now - turnDue, 0, length / 2);
+        turnDue = now + length;
+        nextTurn = After(length, ApplyExplosionSchedule);
     }
 
     public void ScheduleBombMovement(Bomb bomb) => moves.Add(bomb);
@@ -86,8 +94,10 @@ public partial class GameplayManager
 
         var exploding = detonatedBombs.OrderBy(bomb => bomb.ExplosionOrder).ToList();
         detonatedBombs.Clear();
+        isTurnApplying = true;
         foreach (var bomb in exploding)
             if (bomb.ApplyExplosion(bomb.GetRange(bomb.Cell))) PropagateExplosion(bomb.Cell);
+        isTurnApplying = false;
 
         if (isCrownEarly) BeginDoom(doomSfx: null, CrownDoomFactor);
         ApplyMoveSchedule();

@@ -7,7 +7,7 @@ namespace Vantrel.Pieces;
 public partial class BombVisualController : Component
 {
     /// <summary>How long a starter burns. Ribbons light several at once, whose order must not hang on their types.</summary>
-    public const float ManualDetonationDuration = 0.12f;
+    public const float ManualDetonationDuration = 0.15f;
 
     /// <summary>How much earlier than the end of that time a starter's explosion is applied.</summary>
     public const float ExplosionTimeOffset = 0;
