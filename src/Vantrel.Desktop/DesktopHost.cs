@@ -30,11 +30,10 @@ public sealed class DesktopHost : Host
             var groundwork = Task.Run(game.Groundwork);
             // Nothing is disposed after a crash: that would run game code on a broken state, and could hide the cause.
             var window = new Window(game.Title, options.ScreenSize);
-            groundwork.Wait();
             var host = new DesktopHost(game, OnThisDevice(options, window), window);
             var speakers = new AudioDevice(host.Audio);
             prepare?.Invoke();
-            host.Run();
+            host.Run(groundwork);
             host.Dispose();
             speakers.Dispose();
             window.Dispose();
@@ -88,7 +87,8 @@ public sealed class DesktopHost : Host
         Application.Quit();
     });
 
-    private void Run()
+    // The groundwork goes on behind the first picture, which does not need it; the frames after it may.
+    private void Run(Task groundwork)
     {
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), terminate = QuitOn(PosixSignal.SIGTERM);
         // A slower monitor must not slow the game, several of whose motions are a fixed amount a frame.
@@ -111,8 +111,12 @@ public sealed class DesktopHost : Host
                 window.Present();
             }
 
-            // Only now, so that it does not hold up the first picture.
-            if (Time.Frame == 1) window.SetIcon(Assets.Load<Sprite>(Game.Icon));
+            // Only now, so that they do not hold up the first picture.
+            if (Time.Frame == 1)
+            {
+                window.SetIcon(Assets.Load<Sprite>(Game.Icon));
+                groundwork.Wait();
+            }
 
             // Counted from when the frame was due, so that small delays do not add up; a late frame is not made up for.
             int rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : Application.DefaultFrameRate;

@@ -17,6 +17,15 @@ public static class TitleScene
 
     internal static IEnumerable<SceneObject> Build(SceneObject splash)
     {
+        var player = Sounds.MusicPlayer("Title", out var music, outlivesScene: true);
+        // The splash plays when no music plays on from the scene before, and its night hides the set until it is built.
+        if (Stage.FindAll<BgmController>().Count == 0)
+            return [Managers(), Sounds.EffectsPlayer(), player, splash, Node("Set", new DeferredRoots(() => Stand(splash, music)))];
+        return [Managers(), Sounds.EffectsPlayer(), player, .. Stand(splash, music), splash];
+    }
+
+    private static IEnumerable<SceneObject> Stand(SceneObject splash, BgmController music)
+    {
         var center = Node("Center").At(0, 2.5f);
         return
         [
@@ -24,11 +33,9 @@ public static class TitleScene
             center,
             Viewer(center.Transform),
             Star(center.Transform, out var explosion),
-            Sounds.MusicPlayer("Title", out var music, outlivesScene: true),
             TitleMenu.Build(splash.Get<ISplashScreen>(), music, explosion),
             SettingsPopup.Build(),
             Curtain.Build(),
-            splash,
         ];
     }
 
@@ -41,6 +48,8 @@ public static class TitleScene
         var pivot = Node("Pivot", Node("Camera", camera, new LookAtTarget()).At(0, 0, -16)).At(0, 2.3f);
         return
         [
+            Managers(),
+            Sounds.EffectsPlayer(),
             .. Set(),
             pivot.With(Playing(Clip.Looping(90).Key(Turn(pivot), Shiver(90, 2, V(8, -22), V(8, 22))), cycleOffset: 0.2f)),
             Node("Bombs", Enumerable.Range(-1, 3).Select(i =>
@@ -58,7 +67,7 @@ public static class TitleScene
         Node("Managers", new TimeManager { DefaultFreezeCurve = Curve.Constant(1) }, new GestureManager());
 
     private static IEnumerable<SceneObject> Set() =>
-        [Managers(), Sounds.EffectsPlayer(), EveningSky.Build(), TitleIsles.Build(), TitleFireworks.FarShow()];
+        [EveningSky.Build(), TitleIsles.Build(), TitleFireworks.FarShow()];
 
     private static SceneObject Viewer(Transform center)
     {

@@ -17,7 +17,8 @@ public sealed record GameDefinition
     public required IReadOnlyDictionary<string, Template> Templates { get; init; }
 
     /// <summary>
-    /// Work for the first scene that needs no host, such as building its models; it is done while the window opens.
+    /// Work for the first scene that needs no host, such as building its models; it is done while the window opens and the
+    /// first picture is drawn, so that picture must not need it.
     /// </summary>
     public Action Groundwork { get; init; } = () => { };
 

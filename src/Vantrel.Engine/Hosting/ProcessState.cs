@@ -8,11 +8,25 @@ public static class ProcessState
 {
     private static readonly List<Action> Resets = [];
 
-    public static void OnReset(Action reset) => Resets.Add(reset);
+    // A host may reset while models for its first scene are still being built on a worker.
+    public static void OnReset(Action reset)
+    {
+        lock (Resets) Resets.Add(reset);
+    }
 
-    // By index, because one reset may be the first to touch another class, which then registers its own.
+    // By index, because one reset may be the first to touch another class, which then registers its own; and outside the
+    // lock, because a reset may wait for a class that a worker is constructing.
     internal static void Reset()
     {
-        for (int i = 0; i < Resets.Count; i++) Resets[i]();
+        for (int i = 0; ; i++)
+        {
+            Action reset;
+            lock (Resets)
+            {
+                if (i >= Resets.Count) return;
+                reset = Resets[i];
+            }
+            reset();
+        }
     }
 }

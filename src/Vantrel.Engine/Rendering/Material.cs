@@ -45,7 +45,7 @@ public sealed class Material(string shaderName)
     public bool WritesDepth { get; init; } = true;
     public ShaderValues Values { get; } = new();
 
-    internal int Id { get; } = ++count;
+    internal int Id { get; } = Interlocked.Increment(ref count);
 
     /// <summary>Setting a value that the shader does not declare is an error.</summary>
     public ShaderValue this[ShaderKey key]

@@ -1,8 +1,12 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Vantrel.Engine;
 
 /// <summary>
 /// Draws nothing, once, with materials that are needed later. A driver only finishes a shader when it is first drawn with,
-/// which is better done behind the curtain than in the middle of play.
+/// which is better done behind the curtain than in the middle of play. The code of the components it is shown is compiled
+/// meanwhile on a worker, for the same reason.
 /// </summary>
 public sealed class Primer : Renderer
 {
@@ -10,6 +14,7 @@ public sealed class Primer : Renderer
 
     private readonly Dictionary<Material, ShaderValues?> waiting = [];
     private readonly HashSet<Template> built = [];
+    private readonly HashSet<Type> kinds = [];
 
     private Primer() { }
 
@@ -22,6 +27,24 @@ public sealed class Primer : Renderer
         var primer = new Primer();
         foreach (var tree in trees) primer.TakeIn(tree);
         Stage.Add(new SceneObject(nameof(Primer), [primer]));
+        var kinds = primer.kinds.Where(Compiled.Add).ToList();
+        Task.Run(() => kinds.ForEach(Compile));
+    }
+
+    // Only types are remembered, which the process keeps anyway.
+    private static readonly HashSet<Type> Compiled = [];
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    // With the routines and lambdas that the compiler puts in nested types.
+    private static void Compile(Type type)
+    {
+        if (type.ContainsGenericParameters) return;
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var nested in type.GetNestedTypes(Declared)) Compile(nested);
     }
 
     protected internal override void Collect(RenderPass pass)
@@ -38,6 +61,7 @@ public sealed class Primer : Renderer
     {
         foreach (var part in tree.FindAllBelow<Component>(includeInactive: true))
         {
+            for (var kind = part.GetType(); kind != typeof(Component) && kind is not null; kind = kind.BaseType) kinds.Add(kind);
             if (part is Renderer renderer)
                 foreach (var material in renderer.Materials) waiting.TryAdd(material, renderer.Values);
             foreach (var material in HeldBy<Material>(part)) waiting.TryAdd(material, null);

@@ -2,7 +2,6 @@ using Vantrel.Content;
 using Vantrel.Core;
 using Vantrel.LevelPlay;
 using Vantrel.LevelSelect;
-using Vantrel.World;
 using static Vantrel.Workshop.Traveller;
 
 namespace Vantrel.Tests;
@@ -86,7 +85,7 @@ public sealed class VisitTests : MapTest
     public void One_piece_of_music_plays_on_from_the_title_to_the_map_and_back()
     {
         Game.Load("title screen");
-        var music = TitleScreenController.Current.titleBGM;
+        var music = Assert.Single(Stage.FindAll<BgmController>());
         Game.WaitUntil(() => music.IsPlaying);
         for (int trip = 0; trip < 2; trip++)
         {

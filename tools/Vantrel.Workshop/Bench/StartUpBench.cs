@@ -5,17 +5,34 @@ using Vantrel.Desktop;
 namespace Vantrel.Workshop;
 
 /// <summary>
-/// The launch and the slowest scene load, against a process that only opens the same window and presents a frame.
+/// The launch and the slowest scene load, against a process that only opens the same window and presents a frame; and
+/// the longest frame of a bomb's first explosion, against a frame of its level at rest.
 /// </summary>
 internal static class StartUpBench
 {
-    private const string Launch = "launch", SceneLoad = "scene-load";
+    private const string Launch = "launch", SceneLoad = "scene-load", FirstExplosion = "first-explosion";
     private const int Runs = 3;
 
     public static IEnumerable<object> Lines(string prefix)
     {
-        if (!Launch.StartsWith(prefix) && !SceneLoad.StartsWith(prefix)) yield break;
+        if (!Launch.StartsWith(prefix) && !SceneLoad.StartsWith(prefix) && !FirstExplosion.StartsWith(prefix)) yield break;
         using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
+        if (FirstExplosion.StartsWith(prefix))
+        {
+            var worst = FirstExplosionVerb.Bombs.Select(bomb => Run<FirstExplosion>(display, "first-explosion", bomb))
+                .MaxBy(explosion => explosion.FirstMs / explosion.RestMs)!;
+            yield return new
+            {
+                Scene = FirstExplosion,
+                Ratio = Math.Round(worst.FirstMs / worst.RestMs, 2),
+                AgainRatio = Math.Round(worst.AgainMs / worst.RestMs, 2),
+                worst.Bomb,
+                worst.FirstMs,
+                worst.AgainMs,
+                worst.RestMs,
+            };
+        }
+        if (!Launch.StartsWith(prefix) && !SceneLoad.StartsWith(prefix)) yield break;
         var runs = Enumerable.Range(0, Runs).Select(_ => (Empty: Start(display, "empty"), Game: Start(display))).ToList();
         var empty = Best(runs.Select(run => run.Empty.FirstFrame));
         if (Launch.StartsWith(prefix))
@@ -52,17 +69,20 @@ internal static class StartUpBench
     private static Cost Best(IEnumerable<Cost> costs) =>
         new(Math.Round(costs.Min(cost => cost.Ms)), Math.Round(costs.Min(cost => cost.CpuMs)));
 
-    private static StartUp Start(VirtualDisplay? display, params string[] arguments)
+    private static StartUp Start(VirtualDisplay? display, params string[] arguments) =>
+        Run<StartUp>(display, ["start-up", .. arguments]);
+
+    private static T Run<T>(VirtualDisplay? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(StartUpBench).Assembly.Location, "start-up", .. arguments])
+        var start = new ProcessStartInfo("dotnet", [typeof(StartUpBench).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
         };
         if (display is not null) start.Environment["DISPLAY"] = display.Name;
-        var failure = new StartupException("The game could not be started and timed.");
+        var failure = new StartupException($"The game could not be started and timed ({string.Join(' ', arguments)}).");
         using var process = Process.Start(start) ?? throw failure;
         string report = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return (process.ExitCode == 0 ? JsonSerializer.Deserialize<StartUp>(report) : null) ?? throw failure;
+        return (process.ExitCode == 0 ? JsonSerializer.Deserialize<T>(report) : default) ?? throw failure;
     }
 }
