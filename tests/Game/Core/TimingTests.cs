@@ -37,6 +37,19 @@ public class TimingTests : GameTest
     }
 
     [Fact]
+    public void A_bar_of_two_seconds_at_sixty_frames_a_second_ends_on_its_hundred_and_twentieth_frame()
+    {
+        Game.FrameTime = 1 / 60f;
+        Game.Frame();
+        bool ended = false;
+        clock.Run(GameplayTimer.Start(2, () => ended = true));
+        Game.Frame(119);
+        Assert.False(ended);
+        Game.Frame();
+        Assert.True(ended);
+    }
+
+    [Fact]
     public void A_freeze_follows_its_curve_stays_at_its_end_and_announces_each_change_once()
     {
         var scales = new List<float>();

@@ -10,15 +10,19 @@ public static class GameplayTimer
         float duration, Action? onTimerEnds = null, Action<float>? onEveryFrame = null, bool ignoreTimeScale = false) =>
         new Timer(duration, onTimerEnds, onEveryFrame, ignoreTimeScale);
 
+    // A ratio just short of 1 in double can round to 1 in single precision.
+    private static readonly float LastBeforeOne = MathF.BitDecrement(1);
+
     private sealed class Timer(float duration, Action? onTimerEnds, Action<float>? onEveryFrame, bool ignoreTimeScale) : Routine
     {
-        private float elapsed;
+        // In double, or sixty frames of a sixtieth would fall short of a second and run one frame over.
+        private double elapsed;
 
         protected override bool Step()
         {
             if (elapsed < duration)
             {
-                onEveryFrame?.Invoke(elapsed / duration);
+                onEveryFrame?.Invoke(MathF.Min((float)(elapsed / duration), LastBeforeOne));
                 elapsed += Time.Delta * (ignoreTimeScale ? 1 : TimeManager.Current.TimeScale);
                 return true;
             }
