@@ -19,6 +19,7 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
         gl.BindTexture(TextureTarget.Texture2D, CopyOf(texture).Texture);
         if (texture is PixelTexture picture && picture.TakeChangedRows() is (var first, > 0 and var count))
             Upload(picture, first, count);
+        if (texture is PatchedTexture patched) Upload(patched);
     }
 
     public uint FramebufferOf(RenderTexture texture, bool needsDepth)
@@ -41,8 +42,12 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
     }
 
     // What was drawn into a texture exists nowhere else, so only its owner can let it go.
-    protected override bool IsFinished(Texture texture, bool isIdle) =>
-        texture is RenderTexture drawn ? drawn.IsDisposed : isIdle;
+    protected override bool IsFinished(Texture texture, bool isIdle) => texture switch
+    {
+        RenderTexture drawn => drawn.IsDisposed,
+        PatchedTexture patched => patched.IsDisposed,
+        _ => isIdle,
+    };
 
     protected override Handles Create(Texture texture)
     {
@@ -56,6 +61,7 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
         if (texture is PackedTexture packed) Upload(packed);
+        if (texture is PatchedTexture) Clear(texture);
         if (texture is PixelTexture picture)
         {
             picture.TakeChangedRows();
@@ -97,6 +103,26 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
             pixels.ReadExactly(strip, 0, rows * stride);
             Upload(picture, row, rows, strip);
         }
+        ArrayPool<byte>.Shared.Return(strip);
+    }
+
+    private void Upload(PatchedTexture picture)
+    {
+        bool any = false;
+        for (; picture.TakePatch(out var patch); any = true)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.Corner.X, patch.Corner.Y, (uint)patch.Width,
+                (uint)patch.Height, PixelFormat.Rgba, PixelType.UnsignedByte, patch.Pixels.AsSpan());
+        if (any && picture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    // A new texture's pixels are undefined until written.
+    private void Clear(Texture picture)
+    {
+        int stride = picture.Width * PixelTexture.BytesPerPixel;
+        byte[] strip = ArrayPool<byte>.Shared.Rent(RowsPerStrip * stride);
+        Array.Clear(strip);
+        for (int row = 0; row < picture.Height; row += RowsPerStrip)
+            Upload(picture, row, Math.Min(RowsPerStrip, picture.Height - row), strip);
         ArrayPool<byte>.Shared.Return(strip);
     }
 

@@ -15,7 +15,9 @@ public sealed class Mesh
     /// <summary>A mesh made of copies of others.</summary>
     public Mesh(params IEnumerable<Mesh> pieces)
     {
-        foreach (var piece in pieces) Append(piece, Matrix4x4.Identity);
+        var all = pieces as IReadOnlyCollection<Mesh> ?? [.. pieces];
+        MakeRoomFor(all);
+        foreach (var piece in all) Append(piece, Matrix4x4.Identity);
     }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -74,11 +76,11 @@ public sealed class Mesh
         AddTriangle(a, c, d);
     }
 
-    /// <summary>So that others can be appended to an empty mesh without it growing step by step.</summary>
-    internal void MakeRoomFor(IEnumerable<Mesh> pieces)
+    /// <summary>So that others can be appended to a mesh without it growing step by step, and ending up to twice their size.</summary>
+    public void MakeRoomFor(IEnumerable<Mesh> pieces)
     {
-        vertices.EnsureCapacity(pieces.Sum(piece => piece.vertices.Count));
-        indices.EnsureCapacity(pieces.Sum(piece => piece.indices.Count));
+        vertices.EnsureCapacity(vertices.Count + pieces.Sum(piece => piece.vertices.Count));
+        indices.EnsureCapacity(indices.Count + pieces.Sum(piece => piece.indices.Count));
     }
 
     /// <summary>Adds a transformed copy of another mesh; a mirrored copy still faces outward.</summary>

@@ -50,9 +50,10 @@ internal sealed class Island
 
     private Mesh Merged(float fromBulk, float belowBulk, Func<MapModel, Mesh> meshOf)
     {
+        var items = Plan.Everything.Where(item => item.Bulk >= fromBulk && item.Bulk < belowBulk).ToList();
         var mesh = new Mesh();
-        foreach (var item in Plan.Everything.Where(item => item.Bulk >= fromBulk && item.Bulk < belowBulk))
-            mesh.Append(meshOf(item.Model), item.Matrix);
+        mesh.MakeRoomFor(items.Select(item => meshOf(item.Model)));
+        foreach (var item in items) mesh.Append(meshOf(item.Model), item.Matrix);
         return mesh;
     }
 

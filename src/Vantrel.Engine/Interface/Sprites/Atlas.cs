@@ -27,7 +27,7 @@ internal static class Atlas
 
     private static readonly Dictionary<(IDrawing, Vector2Int Size, Vector2Int Variant), Region> regions = [];
     private static readonly List<Shelf> shelves = [];
-    private static readonly List<PixelTexture> pages = [];
+    private static readonly List<PatchedTexture> pages = [];
     private static readonly List<int> pageTops = [];
     private static readonly Blank blank = new();
     private static int allowedPages = UsualPages;
@@ -37,6 +37,7 @@ internal static class Atlas
     static Atlas() => ProcessState.OnReset(() =>
     {
         Empty();
+        foreach (var page in pages) page.Dispose();
         pages.Clear();
         (allowedPages, wasJustEmptied) = (UsualPages, false);
     });
@@ -55,19 +56,25 @@ internal static class Atlas
             : regions[(drawing, size, variant)] = Add(drawing, size, variant);
     }
 
-    /// <summary>Draws into a texture at a corner, with a clear margin all round.</summary>
-    public static void Rasterise(
-        IDrawing drawing, Vector2Int size, Vector2Int variant, PixelTexture texture, Vector2Int corner, int margin)
+    /// <summary>Draws into a texture at a corner.</summary>
+    public static void Rasterise(IDrawing drawing, Vector2Int size, PixelTexture texture, Vector2Int corner)
     {
-        using var bitmap = new SKBitmap(size.X + 2 * margin, size.Y + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = Render(drawing, size, default, margin: 0);
+        Span<byte> pixels = bitmap.GetPixelSpan(), rows = texture.EditRows(corner.Y, bitmap.Height);
+        for (int y = 0, stride = bitmap.RowBytes; y < bitmap.Height; y++)
+            pixels.Slice(y * stride, stride).CopyTo(rows[(y * texture.Stride + corner.X * PixelTexture.BytesPerPixel)..]);
+    }
+
+    // Rows of exactly the picture's width, with a clear margin all round.
+    private static SKBitmap Render(IDrawing drawing, Vector2Int size, Vector2Int variant, int margin)
+    {
+        var bitmap = new SKBitmap(size.X + 2 * margin, size.Y + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);
         canvas.ClipRect(new(0, 0, size.X, size.Y));
         drawing.Draw(canvas, size, variant);
-        Span<byte> pixels = bitmap.GetPixelSpan(), rows = texture.EditRows(corner.Y, bitmap.Height);
-        for (int y = 0, stride = bitmap.RowBytes; y < bitmap.Height; y++)
-            pixels.Slice(y * stride, stride).CopyTo(rows[(y * texture.Stride + corner.X * PixelTexture.BytesPerPixel)..]);
+        return bitmap;
     }
 
     private static void BeginFrame()
@@ -91,7 +98,7 @@ internal static class Atlas
         var shelf = ShelfFor(size.X + 2 * Gutter, size.Y + 2 * Gutter);
         var corner = new Vector2Int(shelf.Used, shelf.Y);
         shelf.Used += size.X + 2 * Gutter;
-        Rasterise(drawing, size, variant, shelf.Page, corner, Gutter);
+        using (var bitmap = Render(drawing, size, variant, Gutter)) shelf.Page.Write(corner, bitmap.Width, bitmap.GetPixelSpan());
         var min = corner + new Vector2Int(Gutter, Gutter);
         return new(shelf.Page, Rect.Between((Vector2)min / PageSize, (Vector2)(min + size) / PageSize), Vector2.One / size);
     }
@@ -111,7 +118,7 @@ internal static class Atlas
         return shelves[^1];
     }
 
-    private sealed record Shelf(PixelTexture Page, int Y, int Height)
+    private sealed record Shelf(PatchedTexture Page, int Y, int Height)
     {
         public int Used { get; set; }
     }

@@ -52,7 +52,7 @@ public sealed class Sprite : Asset
     {
         if (drawing is null) return Show(default).Texture;
         var pixels = new PixelTexture(width, height) { HasMipmaps = true, Repeats = repeats };
-        Atlas.Rasterise(drawing, pixels.Size, default, pixels, default, margin: 0);
+        Atlas.Rasterise(drawing, pixels.Size, pixels, default);
         return pixels;
     }
 
