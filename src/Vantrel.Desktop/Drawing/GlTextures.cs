@@ -41,13 +41,9 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    // What was drawn into a texture exists nowhere else, so only its owner can let it go.
-    protected override bool IsFinished(Texture texture, bool isIdle) => texture switch
-    {
-        RenderTexture drawn => drawn.IsDisposed,
-        PatchedTexture patched => patched.IsDisposed,
-        _ => isIdle,
-    };
+    // What exists nowhere else only its owner can let go.
+    protected override bool IsFinished(Texture texture, bool isIdle) =>
+        texture is DeviceTexture owned ? owned.IsDisposed : isIdle;
 
     protected override Handles Create(Texture texture)
     {
@@ -94,16 +90,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
 
     private void Upload(PackedTexture picture)
     {
-        int stride = picture.Width * PixelTexture.BytesPerPixel;
-        byte[] strip = ArrayPool<byte>.Shared.Rent(RowsPerStrip * stride);
         using var pixels = picture.Open();
-        for (int row = 0; row < picture.Height; row += RowsPerStrip)
-        {
-            int rows = Math.Min(RowsPerStrip, picture.Height - row);
-            pixels.ReadExactly(strip, 0, rows * stride);
-            Upload(picture, row, rows, strip);
-        }
-        ArrayPool<byte>.Shared.Return(strip);
+        UploadInStrips(picture, pixels.ReadExactly);
     }
 
     private void Upload(PatchedTexture picture)
@@ -116,13 +104,18 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
     }
 
     // A new texture's pixels are undefined until written.
-    private void Clear(Texture picture)
+    private void Clear(Texture picture) => UploadInStrips(picture, strip => strip.Clear());
+
+    private void UploadInStrips(Texture picture, SpanAction fill)
     {
         int stride = picture.Width * PixelTexture.BytesPerPixel;
         byte[] strip = ArrayPool<byte>.Shared.Rent(RowsPerStrip * stride);
-        Array.Clear(strip);
         for (int row = 0; row < picture.Height; row += RowsPerStrip)
-            Upload(picture, row, Math.Min(RowsPerStrip, picture.Height - row), strip);
+        {
+            int rows = Math.Min(RowsPerStrip, picture.Height - row);
+            fill(strip.AsSpan(0, rows * stride));
+            Upload(picture, row, rows, strip);
+        }
         ArrayPool<byte>.Shared.Return(strip);
     }
 
@@ -132,6 +125,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<Texture, GlTextures.Han
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         if (picture.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
     }
+
+    private delegate void SpanAction(Span<byte> strip);
 
     internal sealed class Handles(uint texture, uint framebuffer) : GlCopy
     {

@@ -1,15 +1,12 @@
 namespace Vantrel.Engine;
 
 /// <summary>
-/// A texture that is written a rectangle at a time and only ever read by shaders, so that its pixels live on the
-/// graphics device alone: each patch waits here until the device takes it. Like a render texture, it stays on the
-/// device until it is disposed. With no device, nothing is kept.
+/// A texture that is written a rectangle at a time and only ever read by shaders: each patch waits here until the
+/// device takes it. With no device, nothing is kept.
 /// </summary>
-public sealed class PatchedTexture(int width, int height) : Texture(width, height), IDisposable
+public sealed class PatchedTexture(int width, int height) : DeviceTexture(width, height)
 {
     private readonly Queue<Patch> patches = [];
-
-    public bool IsDisposed { get; private set; }
 
     /// <summary>Rows of pixels laid out as those of a <see cref="PixelTexture"/>, with their bottom-left corner at a pixel.</summary>
     public void Write(Vector2Int corner, int width, ReadOnlySpan<byte> rows)
@@ -24,11 +21,7 @@ public sealed class PatchedTexture(int width, int height) : Texture(width, heigh
     /// <summary>For the graphics device: the next patch it has not yet taken.</summary>
     public bool TakePatch(out Patch patch) => patches.TryDequeue(out patch);
 
-    public void Dispose()
-    {
-        IsDisposed = true;
-        patches.Clear();
-    }
+    protected override void Released() => patches.Clear();
 
     public readonly record struct Patch(Vector2Int Corner, int Width, byte[] Pixels)
     {

@@ -14,17 +14,27 @@ public abstract class Texture(int width, int height)
     public bool HasMipmaps { get; init; }
 }
 
-/// <summary>A texture that is drawn into. It lives on the graphics device until it is disposed.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height), IDisposable
+/// <summary>A texture whose pixels exist only on the graphics device, so that it stays there until it is disposed.</summary>
+public abstract class DeviceTexture(int width, int height) : Texture(width, height), IDisposable
 {
     public bool IsDisposed { get; private set; }
 
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Released();
+    }
+
+    protected virtual void Released() { }
+}
+
+/// <summary>A texture that is drawn into.</summary>
+public sealed class RenderTexture(int width, int height) : DeviceTexture(width, height)
+{
     public PixelTexture Read()
     {
         var copy = new PixelTexture(Width, Height);
         Graphics.Device?.Read(this, copy.EditRows(0, Height));
         return copy;
     }
-
-    public void Dispose() => IsDisposed = true;
 }
