@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vantrel.Engine;
 
 /// <summary>The recipe of an object tree.</summary>
@@ -7,6 +9,9 @@ public sealed class Template(Func<SceneObject> build)
     public static Template Load(string path) =>
         Application.Game.Templates.GetValueOrDefault(path)
             ?? throw new AssetException(new AssetFault(path, "", "there is no such template"));
+
+    /// <summary>The routine that builds the tree.</summary>
+    internal MethodInfo Recipe => build.Method;
 
     /// <summary>A fresh copy that is still offstage.</summary>
     public SceneObject Build() => build();

@@ -67,7 +67,7 @@ public partial class GameplayManager
         ClearStaticLists();
         var level = StartingLevelData = CurrentLevelData = ChooseLevel();
         level.ResetLevelData();
-        Primer.Prime(ShownByAChain([level]));
+        Primer.Prime(ShownByAChain([level]), RecipesOf([level]));
         if (level.HasTimeLimit) startingTileset = Resolve(level.LevelTileset);
 
         if (LevelBgm is null)
@@ -116,6 +116,9 @@ public partial class GameplayManager
         foreach (var part in scenery.Concat(items).OfType<Component>()) yield return part.Object;
         yield return Template.Load(SleepTiles.TemplatePath).Build();
     }
+
+    protected static IEnumerable<Template> RecipesOf(IEnumerable<LevelData> levels) =>
+        levels.SelectMany(LevelItems.UsedBy).Distinct().Select(item => item.Prefab).OfType<Template>();
 
     private float Beats(float count) => count * 60 / levelBgmTempo;
 

@@ -64,7 +64,8 @@ public sealed partial class BossGameplayManager : GameplayManager
         StartingLevelData.ResetLevelData();
         Hud.InitTimeLimits(StartingLevelData.GoldTimeLimit, StartingLevelData.SilverTimeLimit);
         RefillHp(Phase1Hp);
-        Primer.Prime(ShownByAChain([.. Phase1Levels, .. Phase2Levels, .. Phase3Levels, .. OrbLevels]).Append(Vexatron.Object));
+        LevelData[] levels = [.. Phase1Levels, .. Phase2Levels, .. Phase3Levels, .. OrbLevels];
+        Primer.Prime(ShownByAChain(levels).Append(Vexatron.Object), RecipesOf(levels));
         CurrentPhaseLevels = LevelData.Shuffled(Phase1Levels);
         LoadLevel();
         TerrainGrid.OnGridRebuild.AddListener(this, () => ResetLevel(gridReset: true));
