@@ -11,7 +11,7 @@ namespace Vantrel.Workshop;
 internal static class StartUpBench
 {
     private const string Launch = "launch", SceneLoad = "scene-load", FirstExplosion = "first-explosion";
-    private const int Runs = 3;
+    private const int Runs = 3, Suspects = 3;
 
     public static IEnumerable<object> Lines(string prefix)
     {
@@ -19,12 +19,16 @@ internal static class StartUpBench
         using var display = VirtualDisplay.IsNeeded ? new VirtualDisplay() : null;
         if (FirstExplosion.StartsWith(prefix))
         {
+            // A hiccup of the machine's in one run would stand for the worst bomb, so the worst few are run again.
             var worst = FirstExplosionVerb.Bombs.Select(bomb => Run<FirstExplosion>(display, "first-explosion", bomb))
-                .MaxBy(explosion => explosion.FirstMs / explosion.RestMs)!;
+                .OrderByDescending(Ratio).Take(Suspects)
+                .Select(explosion => Best([explosion, .. Enumerable.Range(1, Runs - 1)
+                    .Select(_ => Run<FirstExplosion>(display, "first-explosion", explosion.Bomb))]))
+                .MaxBy(Ratio)!;
             yield return new
             {
                 Scene = FirstExplosion,
-                Ratio = Math.Round(worst.FirstMs / worst.RestMs, 2),
+                Ratio = Math.Round(Ratio(worst), 2),
                 AgainRatio = Math.Round(worst.AgainMs / worst.RestMs, 2),
                 worst.Bomb,
                 worst.FirstMs,
@@ -68,6 +72,11 @@ internal static class StartUpBench
     // Whatever else the machine is doing only ever adds to a time.
     private static Cost Best(IEnumerable<Cost> costs) =>
         new(Math.Round(costs.Min(cost => cost.Ms)), Math.Round(costs.Min(cost => cost.CpuMs)));
+
+    private static double Ratio(FirstExplosion explosion) => explosion.FirstMs / explosion.RestMs;
+
+    private static FirstExplosion Best(IReadOnlyList<FirstExplosion> runs) => new(runs[0].Bomb,
+        runs.Min(run => run.RestMs), runs.Min(run => run.FirstMs), runs.Min(run => run.AgainMs));
 
     private static StartUp Start(VirtualDisplay? display, params string[] arguments) =>
         Run<StartUp>(display, ["start-up", .. arguments]);
