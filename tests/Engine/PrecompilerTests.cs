@@ -10,63 +10,46 @@ public class PrecompilerTests
     public void What_a_type_reaches_is_compiled_before_its_first_call()
     {
         using var watch = new CompileWatch();
-        Precompiler.Compile([typeof(Ahead)], []);
+        Precompiler.Compile([typeof(Fixture<Ahead>)], []);
         watch.Settle();
 
-        Assert.Equal(Behind.Run(), Ahead.Run());
+        Assert.Equal(Fixture<Behind>.Run(), Fixture<Ahead>.Run());
         var compiled = watch.Settle();
 
         Assert.DoesNotContain(compiled, name => name.Contains(nameof(Ahead)));
-        // The same code, left to be compiled on its first call: the iterator, the lambda, the query over a list of
-        // its own structs and the class it makes.
-        foreach (string part in (string[])["Steps", "<Run>", nameof(BehindMark), nameof(BehindCounter)])
-            Assert.Contains(compiled, name => name.Contains(part));
+        // Over another struct, the same code is compiled on its first call: the iterator, the lambda, the query over a
+        // list of those structs and the class that it makes.
+        var behind = compiled.Where(name => name.Contains(nameof(Behind))).ToList();
+        foreach (string part in (string[])["Steps", "<Run>", "System.Linq", nameof(Fixture<>.Counter)])
+            Assert.Contains(behind, name => name.Contains(part));
     }
 
-    private static class Ahead
+    private struct Ahead;
+
+    private struct Behind;
+
+    // Over a struct, each instance has code of its own, so one is compiled ahead and the other is left as a witness.
+    private static class Fixture<TMark> where TMark : struct
     {
         public static int Run()
         {
-            IEnumerable<AheadMark> marks = [new(2), new(1)];
+            IEnumerable<TMark> marks = [default, default];
             Func<int, int> twice = value => value * 2;
-            return Steps(3).Sum() + marks.OrderBy(mark => mark.Value).Select(mark => twice(mark.Value)).Sum()
-                + ((IComparable<int>)new AheadCounter()).CompareTo(1);
+            return Steps(3).Sum() + marks.OrderBy(Weight).Select(mark => twice(Weight(mark))).Sum()
+                + ((IComparable<int>)new Counter()).CompareTo(1);
         }
+
+        private static int Weight(TMark mark) => mark.Equals(default(TMark)) ? 1 : 0;
 
         private static IEnumerable<int> Steps(int count)
         {
             for (int step = 0; step < count; step++) yield return step;
         }
-    }
 
-    private readonly record struct AheadMark(int Value);
-
-    private sealed class AheadCounter : IComparable<int>
-    {
-        int IComparable<int>.CompareTo(int other) => other + 1;
-    }
-
-    private static class Behind
-    {
-        public static int Run()
+        public sealed class Counter : IComparable<int>
         {
-            IEnumerable<BehindMark> marks = [new(2), new(1)];
-            Func<int, int> twice = value => value * 2;
-            return Steps(3).Sum() + marks.OrderBy(mark => mark.Value).Select(mark => twice(mark.Value)).Sum()
-                + ((IComparable<int>)new BehindCounter()).CompareTo(1);
+            int IComparable<int>.CompareTo(int other) => other + 1;
         }
-
-        private static IEnumerable<int> Steps(int count)
-        {
-            for (int step = 0; step < count; step++) yield return step;
-        }
-    }
-
-    private readonly record struct BehindMark(int Value);
-
-    private sealed class BehindCounter : IComparable<int>
-    {
-        int IComparable<int>.CompareTo(int other) => other + 1;
     }
 
     /// <summary>The methods that the runtime compiles, by their type and name.</summary>
