@@ -24,10 +24,13 @@ public static partial class Vocabulary
     public static CanvasGroup GroupOf(SceneObject node) => node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
 
     /// <summary>Springs up from nothing with a wobble, and ducks away.</summary>
-    public static SceneObject PopIn(this SceneObject node)
+    public static SceneObject PopIn(this SceneObject node) => node.With(new Animator(Popping(node, node)));
+
+    /// <summary>The layer behind <see cref="PopIn"/>, for a node that shows and hides with a part of it that pops.</summary>
+    public static State Popping(SceneObject node, SceneObject part)
     {
-        var (stretch, roll) = (Stretch(node), Roll(node));
-        return node.Showing(
+        var (stretch, roll) = (Stretch(part), Roll(part));
+        return ShowHide(node,
             new Clip(0.5f)
                 .Key(stretch, (0, V(0.5f, 0.3f, 1)), (0.15f, V(0.97f, 1.1f, 1), Ease.Out),
                     (0.27f, V(1.04f, 0.96f, 1)), (0.39f, V(0.99f, 1.01f, 1)), (0.5f, Vector3.One))

@@ -15,11 +15,13 @@ internal static class TitleMenu
         var canvas = ScreenCanvas("Title", 0,
             Logo().As(out var logo),
             Menu().As(out var menu),
-            Headline(size: 26).Anchored(Anchor.BottomRight).At(-28, 22).As(out var version));
+            Headline(size: 26).Anchored(Anchor.BottomRight).At(-28, 22).As(out var version),
+            DamageNotice(out var notice));
 
         State waiting = new(), entering = new(new Clip(1.1f)
             .At(0.55f, () => logo.Get<Animator>().SetBool(Visible, true))
-            .At(1.1f, () => menu.Get<Animator>().SetBool(Visible, true)));
+            .At(1.1f, () => menu.Get<Animator>().SetBool(Visible, true))
+            .At(1.1f, () => notice.ShowIfNeeded()));
         waiting.To(entering).On(TitleScreenController.NextStepTrigger);
 
         return canvas.With(new TitleScreenController
@@ -44,6 +46,24 @@ internal static class TitleMenu
         word.Add(Playing(Clip.Looping(4).Key(Roll(word), Shiver(4, 2, -0.8f, 0.8f))
             .Key(Offset(word), Shiver(4, 4, V(0, 0), V(0, 7)))));
         return Area("Logo", word).At(0, 340).PopIn();
+    }
+
+    // Over the menu, behind a shade of its own, until the player has read it.
+    private static SceneObject DamageNotice(out StoreDamageNotice notice)
+    {
+        const float Width = 1240, Inner = Width - 2 * 96;
+        var carryOn = TextButton(color: Palette.Ember).Translated("ui/storeDamage/ok");
+        var sheet = Panel("Paper",
+                Column("Contents", 36,
+                        Text(size: 36).Sized(Inner, 0).Flexible().Having(out Label message),
+                        carryOn)
+                    .Padded(new Insets(96, 112, 96, 84)).Filling(),
+                Ribbon(size: 54).Translated("ui/storeDamage/title").Loose().Anchored(Anchor.Top).At(0, 20))
+            .Sized(Width, 720);
+        var area = Area("Damage notice", Shade(), sheet).Filling();
+        notice = new StoreDamageNotice { Animator = area.Add(new Animator(Popping(area, sheet))), Message = message };
+        carryOn.OnClick(notice.Close);
+        return area.With(notice);
     }
 
     private static SceneObject Menu() => Column("Menu", 4,

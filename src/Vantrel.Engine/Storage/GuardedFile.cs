@@ -4,10 +4,20 @@ namespace Vantrel.Engine;
 internal sealed class GuardedFile(string path)
 {
     private readonly string backup = path + ".previous";
-    private readonly List<string> damaged = [];
+    private readonly List<string> damaged = [], keptAside = [];
+
+    /// <summary>What the last read found damaged; null when nothing was.</summary>
+    public FileDamage? Damage { get; private set; }
 
     /// <summary>The file's contents, else the previous copy's, else null. What cannot be read is set aside.</summary>
-    public T? Read<T>(Func<byte[], T?> parse) where T : class => ReadCopy(path, parse) ?? ReadCopy(backup, parse);
+    public T? Read<T>(Func<byte[], T?> parse) where T : class
+    {
+        var contents = ReadCopy(path, parse);
+        bool previousRead = false;
+        if (contents is null) previousRead = (contents = ReadCopy(backup, parse)) is not null;
+        Damage = keptAside.Count + damaged.Count > 0 ? new([.. keptAside, .. damaged], previousRead) : null;
+        return contents;
+    }
 
     /// <summary>Whenever the process dies, the old contents or the new ones are there to be read.</summary>
     public void Write(byte[] contents) => Attempt($"{path} could not be saved", () =>
@@ -43,6 +53,7 @@ internal sealed class GuardedFile(string path)
             string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{copy}.damaged-{n}").First(name => !Path.Exists(name));
             if (File.Exists(copy)) File.Move(copy, aside);
             damaged.RemoveAt(0);
+            keptAside.Add(aside);
             Log.Warning($"{copy} is damaged; it has been kept as {aside}.");
         }
     }
@@ -59,3 +70,6 @@ internal sealed class GuardedFile(string path)
         }
     }
 }
+
+/// <summary>The copies of a file that could not be read, where each now lies, and whether the previous copy stood in.</summary>
+public sealed record FileDamage(IReadOnlyList<string> KeptAt, bool PreviousRead);

@@ -21,6 +21,9 @@ public sealed class SaveFile
         (values, Exists) = (stored ?? [], stored is not null);
     }
 
+    /// <summary>What could not be read when the file was opened; null when all was well.</summary>
+    public FileDamage? Damage => file.Damage;
+
     /// <summary>Whether anything has been saved, in this run or an earlier one.</summary>
     public bool Exists { get; private set; }
 

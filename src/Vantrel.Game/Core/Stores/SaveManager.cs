@@ -43,6 +43,9 @@ public static class SaveManager
 
     private static SaveFile File => SaveFile.Named(SavefileName);
 
+    /// <summary>What could not be read when the file was opened, which opening it now finds; null when all was well.</summary>
+    public static FileDamage? Damage => File.Damage;
+
     public static Dictionary<string, int> LoadLevels() => File.LoadDictionary<int>(LevelsKey);
 
     public static Dictionary<string, bool> LoadDoors() => File.LoadDictionary<bool>(DoorsKey);

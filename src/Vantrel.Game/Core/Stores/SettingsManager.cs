@@ -37,6 +37,9 @@ public static class SettingsManager
 
     private static SaveFile File => SaveFile.Named(SettingsFileName);
 
+    /// <summary>What could not be read when the file was opened, which opening it now finds; null when all was well.</summary>
+    public static FileDamage? Damage => File.Damage;
+
     public static int GetValue(string key) => Settings.GetValueOrDefault(key, Unset);
 
     public static void SetSettingValue(string key, int value)
