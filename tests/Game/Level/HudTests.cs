@@ -15,6 +15,9 @@ public sealed class HudTests : LevelTest
 
     private static float Speed => TimeManager.Current.gameplaySpeed;
 
+    // While the chain runs faster the fast-forward button looks held, whichever hold is behind it.
+    private static bool LooksPressed => GameControls.Current.FastForwardAnimator.GetBool("Active");
+
     private static string Panels => string.Join(' ', new[]
     {
         BottomUIController.Current.isVisible ? "bar" : null,
@@ -66,13 +69,18 @@ public sealed class HudTests : LevelTest
         Hold();
         Game.WaitUntil(() => GameControls.Current.toggled);
 
+        Assert.False(LooksPressed);
         Game.Press(Key.Space);
         Game.Wait(0.25f);
         Assert.Equal(1.375f, Speed, 0.03f);
         Game.Wait(0.5f);
         Assert.Equal((1.75f, 1.75f), (Speed, Level.ChainDrumsBgm?.pitch));
         Game.Release(Key.Space);
-        Assert.Equal(0.5f, Game.WaitUntil(() => Speed == 1), 0.04f);
+        Game.Wait(0.25f);
+        Assert.True(LooksPressed);
+        Assert.Equal(0.25f, Game.WaitUntil(() => Speed == 1), 0.04f);
+        Game.Wait(0.1f);
+        Assert.False(LooksPressed);
 
         GameControls.Current.lockControls = true;
         Game.Press(Key.Space);

@@ -12,9 +12,9 @@ internal static class ChainButtons
     {
         var stop = IconButton("stop", Palette.Ember, BackSound, Size);
         var hurry = IconButton("fast-forward", MenuButtons.Blue, sound: null, Size);
-        var group = Area("Chain buttons",
-            Mount(stop, "ui/keyEscape", -Apart, out var stopAnimator),
-            Mount(hurry, "ui/keySpace", Apart, out var hurryAnimator)).Anchored(Anchor.Bottom);
+        var hurryMount = Mount(hurry, "ui/keySpace", Apart, out var hurryAnimator);
+        var group = Area("Chain buttons", Mount(stop, "ui/keyEscape", -Apart, out var stopAnimator), hurryMount)
+            .Anchored(Anchor.Bottom);
         var controls = new GameControls
         {
             CancelAnimator = stopAnimator,
@@ -23,7 +23,12 @@ internal static class ChainButtons
         };
         stop.OnClick(controls.StopChain);
         hurry.OnHold(controls.FastForwardButtonDown);
-        hurry.Add(new Racing { Chevrons = hurry.Tree().First(part => part.Name == "Icon").Transform });
+        hurry.Add(new Racing
+        {
+            Chevrons = hurry.Tree().First(part => part.Name == "Icon").Transform,
+            Look = hurry.Get<ControlLook>(),
+            Relay = hurryMount.Get<GameControlsButton>(),
+        });
         return group.With(controls);
     }
 
@@ -47,7 +52,10 @@ internal static class ChainButtons
         Row("Key", 0, Picture("hud/key").Filling(), Text(size: 24).Bold().Translated(key))
             .Padded(new Insets(20, 4, 20, 13)).Fitted(72, 50).Also(cap => cap.ActiveSelf = !PlatformManager.IsTouchscreen);
 
-    /// <summary>Shows and sounds the fast-forward, whether the button or the key is behind it.</summary>
+    /// <summary>
+    /// Shows and sounds the fast-forward, whether the button or the key is behind it: the button looks pressed for as
+    /// long as the chain runs faster.
+    /// </summary>
     private sealed class Racing : Component
     {
         private const float Surge = 16, Pace = 22;
@@ -55,6 +63,8 @@ internal static class ChainButtons
         private float lastExtra;
 
         public required Transform Chevrons { get; init; }
+        public required ControlLook Look { get; init; }
+        public required GameControlsButton Relay { get; init; }
 
         protected override void Update()
         {
@@ -62,6 +72,8 @@ internal static class ChainButtons
             if (extra == 0 && lastExtra == 0) return;
             if (lastExtra == 0) LevelHud.Play("fast-forward");
             Chevrons.LocalPosition = V(MathF.Min(extra, 0.5f) * Surge * MathF.Sin(Time.Now * Pace), 0);
+            Look.IsLatched = extra > 0;
+            Relay.SetActive(extra > 0 || Look.Object.Get<Control>().State == ControlState.Pressed);
             lastExtra = extra;
         }
     }
