@@ -54,6 +54,11 @@ public sealed class PlayShots() : Scenario("level-")
         game.MoveMouse(MousePlayer.ButtonSpot("fast-forward"));
         game.Wait(0.2f);
         shoot.Take("level-chain");
+        game.MoveMouse(MousePlayer.GroundSpot(new(0, 0)));
+        game.Press(Key.Space);
+        game.Wait(0.3f);
+        shoot.Take("level-chain-faster");
+        game.Release(Key.Space);
 
         game.Press(Key.Escape);
         game.WaitUntil(() => BottomUIController.Current.isVisible);

@@ -39,7 +39,8 @@ internal static class ChainButtons
         var mount = Area("Mount", Picture("hud/patch").Sized(Size + 52, 240).At(0, -Size / 2 - 62), blast, button, cap)
             .At(x, 134);
 
-        State idle = new(), pressed = new(new Clip().Hold(Tint(blast), Palette.Ember).Hold(Offset(cap), V(0, -5)));
+        State idle = new(), pressed = new(new Clip().Hold(Presence(blast), true).Hold(Tint(blast), Palette.Ember)
+            .Hold(Offset(cap), V(0, -5)));
         idle.To(pressed, 0.05f).When("Active");
         pressed.To(idle, 0.12f).Unless("Active");
         animator = mount.Add(new Animator(Sliding(mount, 0, -230), hoverLayer, idle));
