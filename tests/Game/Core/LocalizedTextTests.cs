@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Vantrel.Core;
 using static Vantrel.Content.Vocabulary;
 
@@ -23,5 +25,26 @@ public sealed class LocalizedTextTests : InterfaceTest
         later.Object.ActiveSelf = true;
 
         Assert.Equal((french, french), (shown.Text, later.Text));
+    }
+
+    [Theory]
+    [InlineData(Platform.Desktop, @"finger|pinch|\btap|swipe|doigt|pinç|touche")]
+    [InlineData(Platform.Android, @"wheel|right button|middle button|click|mouse|space|molette|clic|souris|espace")]
+    public void A_text_that_says_how_to_play_names_only_what_the_platform_has(Platform platform, string foreign)
+    {
+        Relaunch(new() { Platform = platform });
+        // Every text with a variant for touch screens, and every description in the settings.
+        var touchKeys = Directory.GetFiles(Path.Combine(Assets.Root, "translations", Translations.DefaultLanguage), "*.json")
+            .SelectMany(file => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))!.Keys)
+            .Where(key => key.EndsWith("Touch")).Select(key => key[..^"Touch".Length]).ToList();
+        Assert.Contains("tutorialObjective/zoomCamera", touchKeys);
+        var keys = touchKeys.Select(PlatformManager.TextKey)
+            .Concat(Setting.All.SelectMany(setting => setting.Descriptions).Select(key => PlatformManager.TextKey("ui/settings/" + key)));
+
+        foreach (string language in Translations.Languages)
+        {
+            Translations.Language = language;
+            Assert.All(keys, key => Assert.DoesNotMatch(new Regex(foreign, RegexOptions.IgnoreCase), Translations.Get(key)));
+        }
     }
 }

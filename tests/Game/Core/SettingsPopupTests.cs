@@ -32,13 +32,13 @@ public sealed class SettingsPopupTests : GameTest
         Open();
         Popup.Slider.Value = 1;
         Game.Frame(2);
-        var row = Row(DragOffsetKey);
+        var row = Row(InvertControlsKey);
 
-        foreach (var (value, key) in new[] { (1, "Top"), (2, "None"), (0, "Bottom") })
+        foreach (var (value, key) in new[] { (1, "Inverted"), (0, "Default"), (1, "Inverted") })
         {
             Click(row.ToggleButton);
-            Assert.Equal((value, Translations.Get($"ui/settings/dragOffset{key}")),
-                (GetValue(DragOffsetKey), row.Description.Text));
+            Assert.Equal((value, Translations.Get($"ui/settings/invertControls{key}")),
+                (GetValue(InvertControlsKey), row.Description.Text));
         }
     }
 

@@ -15,9 +15,7 @@ internal static class MapMenu
             .Anchored(Anchor.Bottom).At(0, 24);
         var hint = Row("Hint", 26,
             Picture("kit/rounded").Filling().Tinted(Palette.Ink.WithAlpha(0.62f)),
-            Text(size: 26).Bold().Tinted(Palette.Gold).Translated(PlatformManager.IsTouchscreen
-                ? "ui/mapHintTouch"
-                : "ui/mapHint"),
+            Text(size: 26).Bold().Tinted(Palette.Gold).Translated(PlatformManager.TextKey("ui/mapHint")),
             ControlsHint.CameraControls().Also(mice => mice.ActiveSelf = !PlatformManager.IsTouchscreen))
             .Padded((26, 10)).Anchored(Anchor.Top).At(0, -20);
 

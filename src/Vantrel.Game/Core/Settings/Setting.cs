@@ -24,8 +24,10 @@ public sealed record Setting(
         Toggle(FastForwardSpeedKey, "fastForwardSpeed", ["fastForwardSpeedDescription"],
             ["fastForwardSpeed1", "fastForwardSpeed2", "fastForwardSpeed3"]),
         Toggle(InvertControlsKey, "invertControls", ["invertControlsDefault", "invertControlsInverted"], ["default", "inverted"]),
-        Toggle(DragOffsetKey, "dragOffset", ["dragOffsetBottom", "dragOffsetTop", "dragOffsetNone"],
-            ["bottom", "top", "none"], ScreenUtil.IsTablet ? 2 : 0),
+        // A mouse holds every item at its tip, so the offsets are told apart only where a finger hides the item.
+        Toggle(DragOffsetKey, "dragOffset", PlatformManager.IsTouchscreen
+            ? ["dragOffsetBottom", "dragOffsetTop", "dragOffsetNone"]
+            : ["dragOffsetMouse"], ["bottom", "top", "none"], ScreenUtil.IsTablet ? 2 : 0),
     ];
 
     public bool MuteSfx { get; init; }

@@ -88,7 +88,7 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
         foreach (var row in rows) row.InitLanguage();
     }
 
-    internal static string Translate(string key) => Translations.Get($"ui/settings/{key}");
+    internal static string Translate(string key) => Translations.Get(PlatformManager.TextKey($"ui/settings/{key}"));
 
     // Labels only listen from their start, so the language has changed by the time they hear of it.
     protected override void OnCreate() => OnSettingChange.AddListener(this, OnSettingsChange);

@@ -30,7 +30,7 @@ public sealed class TutorialUI : AbstractSingleton<TutorialUI>
     public void UpdateText(string key)
     {
         tutorialTextKey = key;
-        Text.Text = CustomDialogueUI.ReplaceText(Translations.Get(key));
+        Text.Text = CustomDialogueUI.ReplaceText(Translations.Get(PlatformManager.TextKey(key)));
         RootTransform.RebuildLayout();
     }
 
