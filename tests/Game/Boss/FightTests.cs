@@ -170,6 +170,22 @@ public sealed class FightTests : GameTest
         AssertNear(Vector3.Lerp(near, far, 0.25f), view.Position, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void The_pivot_comes_home_turning_each_of_its_angles_on_its_own()
+    {
+        Open(Game);
+        Game.Wait(3);
+        var camera = Fight.BossCamera;
+        var pivot = camera.WrapperTransform;
+        (pivot.Position, pivot.EulerAngles) = (camera.InitialWrapperPosition, new(45, 350, 0));
+
+        camera.MoveWrapperToInitialPosition(2);
+        Game.Wait(1);
+        AssertNear(new(45, 175, 0), pivot.EulerAngles, tolerance: 10);
+        Game.Wait(1.1f);
+        AssertNear(camera.InitialWrapperAngles, pivot.EulerAngles, tolerance: 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 2), InlineData(false, 1)]
     public void A_fight_that_lasts_exactly_a_limit_misses_its_medal(bool isGold, int rank)
