@@ -170,6 +170,32 @@ public sealed class FightTests : GameTest
         AssertNear(Vector3.Lerp(near, far, 0.25f), view.Position, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, "'LevelType': 'MegaBomb'")]
+    [InlineData(1, "")]
+    public void A_won_board_that_leaves_the_phase_or_its_hit_points_is_out_of_the_players_hands_until_the_next(int hp,
+        string fields)
+    {
+        var player = Open(Game);
+        var sketch = new Sketch("*Baby Rocket _ C");
+        player.WaitForControl();
+        Fight.StartPhase(2, hp, [sketch.ToLevel(fields)]);
+        player.WaitUntil(() => Fight.CurrentLevelData != Fight.StartingLevelData && Hud.TimerRunning);
+        Game.Wait(1);
+        var spare = Assert.IsType<ColorBomb>(Player.BombAt(new(3, 0)));
+
+        player.Light(sketch.Start);
+        int tries = 0;
+        player.WaitUntil(() =>
+        {
+            spare.StartManualDetonation(spare.Transform.Position);
+            Assert.NotEqual(BombState.ManualDetonation, spare.state);
+            tries++;
+            return !spare.IsAlive;
+        });
+        Assert.True(tries > 20);
+    }
+
     [Fact]
     public void The_pivot_comes_home_turning_each_of_its_angles_on_its_own()
     {
