@@ -171,6 +171,48 @@ public sealed class FightTests : GameTest
     }
 
     [Theory]
+    [InlineData(0, "'LevelType': 'MegaBomb'")]
+    [InlineData(1, "")]
+    public void A_won_board_that_leaves_the_phase_or_its_hit_points_is_out_of_the_players_hands_until_the_next(int hp,
+        string fields)
+    {
+        var player = Open(Game);
+        var sketch = new Sketch("*Baby Rocket _ C");
+        player.WaitForControl();
+        Fight.StartPhase(2, hp, [sketch.ToLevel(fields)]);
+        player.WaitUntil(() => Fight.CurrentLevelData != Fight.StartingLevelData && Hud.TimerRunning);
+        Game.Wait(1);
+        var spare = Assert.IsType<ColorBomb>(Player.BombAt(new(3, 0)));
+
+        player.Light(sketch.Start);
+        int tries = 0;
+        player.WaitUntil(() =>
+        {
+            spare.StartManualDetonation(spare.Transform.Position);
+            Assert.NotEqual(BombState.ManualDetonation, spare.state);
+            tries++;
+            return !spare.IsAlive;
+        });
+        Assert.True(tries > 20);
+    }
+
+    [Fact]
+    public void The_pivot_comes_home_turning_each_of_its_angles_on_its_own()
+    {
+        Open(Game);
+        Game.Wait(3);
+        var camera = Fight.BossCamera;
+        var pivot = camera.WrapperTransform;
+        (pivot.Position, pivot.EulerAngles) = (camera.InitialWrapperPosition, new(45, 350, 0));
+
+        camera.MoveWrapperToInitialPosition(2);
+        Game.Wait(1);
+        AssertNear(new(45, 175, 0), pivot.EulerAngles, tolerance: 10);
+        Game.Wait(1.1f);
+        AssertNear(camera.InitialWrapperAngles, pivot.EulerAngles, tolerance: 0.01f);
+    }
+
+    [Theory]
     [InlineData(true, 2), InlineData(false, 1)]
     public void A_fight_that_lasts_exactly_a_limit_misses_its_medal(bool isGold, int rank)
     {

@@ -9,9 +9,9 @@ public sealed class TimedLevelTests : LevelTest
     private static TimerScoreController Clock => TimerScoreController.Current;
 
     [Fact]
-    public void Three_solved_boards_of_a_triplet_make_gold()
+    public void Three_solved_boards_of_a_triplet_make_gold_and_its_rockets_bring_the_end_no_sooner()
     {
-        OpenTimed("Triplet", 120, "*Baby", "*Basic");
+        OpenTimed("Triplet", 120, "*Baby Rocket", "*Basic");
         var starters = new List<string>();
         while (Level.Result is null)
         {
@@ -21,7 +21,7 @@ public sealed class TimedLevelTests : LevelTest
         }
 
         Assert.Equal(["BabyBomb", "BasicBomb", "BabyBomb"], starters);
-        Assert.Equal(3, Level.Result.Rank);
+        Assert.Equal((3, 5, 3), (Level.Score.BoardsSolved, Level.Score.Points, Level.Result.Rank));
     }
 
     [Fact]

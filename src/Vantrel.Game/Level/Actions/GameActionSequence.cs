@@ -10,7 +10,7 @@ public sealed class GameActionSequence : Asset
     public static List<Type> GetGameActions() =>
         [.. typeof(GameAction).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(GameAction)))];
 
-    public void StartSequence(Action? endAction = null) => RunFrom(0, endAction);
+    public void StartSequence(Action? endAction = null) => ExecuteAction(0, endAction);
 
     protected override void Validate(AssetFaults faults)
     {
@@ -18,9 +18,10 @@ public sealed class GameActionSequence : Asset
             action.Validate((field, reason) => faults.Add($"{nameof(Actions)}[{index}].{field}", reason));
     }
 
-    private void RunFrom(int index, Action? endAction)
+    // Each run carries its own place in the script, so that one that is left behind cannot step into a later one.
+    private void ExecuteAction(int actionIndex, Action? onSequenceEnds)
     {
-        if (index < Actions.Length) Actions[index].Execute(() => RunFrom(index + 1, endAction));
-        else endAction?.Invoke();
+        if (actionIndex < Actions.Length) Actions[actionIndex].Execute(() => ExecuteAction(actionIndex + 1, onSequenceEnds));
+        else onSequenceEnds?.Invoke();
     }
 }

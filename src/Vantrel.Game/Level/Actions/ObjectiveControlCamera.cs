@@ -12,7 +12,7 @@ public sealed class ObjectiveControlCamera : Objective
     /// <summary>Names a gesture by what it does with inverted controls; otherwise panning and turning swap.</summary>
     public CameraControl ControlType { get; init; }
 
-    public override void Execute(Action onActionEnds)
+    protected override void Begin()
     {
         var (key, moves, missing) = Task(CameraController.Current);
         Announce(key);
@@ -24,7 +24,7 @@ public sealed class ObjectiveControlCamera : Objective
             missing -= amount;
             if (missing >= 0) return;
             StopListening();
-            Accomplish(onActionEnds);
+            Accomplish();
         }
 
         // Swapped in the pause menu, the controls would leave the banner asking for the wrong gesture.
@@ -32,7 +32,7 @@ public sealed class ObjectiveControlCamera : Objective
         {
             if (setting != SettingsManager.InvertControlsKey) return;
             StopListening();
-            Execute(onActionEnds);
+            Begin();
         }
 
         void StopListening()

@@ -13,7 +13,7 @@ public sealed class ObjectivePlaceItems : Objective
 
     [TranslationKey(TutorialUI.KeyPrefix)] public required string tutorialTextKey { get; init; }
 
-    public override void Execute(Action onActionEnds)
+    protected override void Begin()
     {
         HandOverBoard(allowsChain: false);
         Announce(tutorialTextKey);
@@ -25,7 +25,7 @@ public sealed class ObjectivePlaceItems : Objective
         Once(Controller.OnTutorialTargetsFilled, () =>
         {
             BottomUIController.Current.ToggleUI(false, force: true);
-            Accomplish(onActionEnds);
+            Accomplish();
         });
     }
 

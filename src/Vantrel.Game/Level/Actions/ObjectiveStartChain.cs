@@ -12,7 +12,7 @@ public sealed class ObjectiveStartChain : Objective
 
     [TranslationKey(TutorialUI.KeyPrefix)] public required string tutorialTextKey { get; init; }
 
-    public override void Execute(Action onActionEnds)
+    protected override void Begin()
     {
         HandOverBoard(allowsChain: true);
         Announce(tutorialTextKey);
@@ -27,7 +27,7 @@ public sealed class ObjectiveStartChain : Objective
         Once(Controller.OnTutorialCompleted, () => After(ActionEndDelay, () =>
         {
             SetTutorialMode(false);
-            onActionEnds();
+            EndAction();
         }));
     }
 

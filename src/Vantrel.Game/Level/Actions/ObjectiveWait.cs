@@ -8,9 +8,9 @@ public sealed class ObjectiveWait : Objective
     public float Duration { get; init; } = 1;
     [TranslationKey(TutorialUI.KeyPrefix)] public required string TutorialTextKey { get; init; }
 
-    public override void Execute(Action onActionEnds)
+    protected override void Begin()
     {
         Announce(TutorialTextKey);
-        After(Duration, () => Accomplish(onActionEnds));
+        After(Duration, Accomplish);
     }
 }

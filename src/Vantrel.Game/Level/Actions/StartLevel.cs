@@ -17,7 +17,7 @@ public sealed class StartLevel : Objective
     /// <summary>With a text for the banner, the step lasts until the level is won.</summary>
     [TranslationKey(TutorialUI.KeyPrefix)] public string tutorialTextKey { get; init; } = "";
 
-    public override void Execute(Action onActionEnds)
+    protected override void Begin()
     {
         After(level is null ? 0 : SwapDelay, () =>
         {
@@ -26,10 +26,10 @@ public sealed class StartLevel : Objective
         });
         if (string.IsNullOrWhiteSpace(tutorialTextKey))
         {
-            onActionEnds();
+            EndAction();
             return;
         }
         After(level is null ? BannerDelay : BannerDelayWithSwap, () => Announce(tutorialTextKey));
-        Once(Controller.OnLevelWin, () => Accomplish(onActionEnds));
+        Once(Controller.OnLevelWin, Accomplish);
     }
 }

@@ -74,7 +74,7 @@ public partial class GameplayManager
             After(SpeedNextBoardDelay, LoadNextBoard);
             After(SpeedControlDelay, ReturnControl);
         }
-        else if (hasTimeLeft && GetLevelType() == LevelType.Triplet && Score.Points < LevelScore.Gold - 1)
+        else if (hasTimeLeft && GetLevelType() == LevelType.Triplet && Score.BoardsSolved < LevelScore.Gold - 1)
         {
             SoundSuccess();
             After(VerdictDelay, LoadNextBoard);
@@ -127,10 +127,16 @@ public partial class GameplayManager
 
     private void LoadNextBoard()
     {
-        IncreaseScore();
+        ScoreSolvedBoard();
         GameplayCamera.BreakScreen(GlassScreen.AnimationType.Next);
         EndChain();
         LoadLevel();
+    }
+
+    private void ScoreSolvedBoard()
+    {
+        Score.SolveBoard();
+        IncreaseScore();
     }
 
     private void PlayEndSequence(GameActionSequence sequence)
@@ -147,7 +153,7 @@ public partial class GameplayManager
     private void Conclude(bool dontIncreaseScore, bool dontPlaySfx)
     {
         bool isTimed = CurrentLevelData.HasTimeLimit;
-        if (isTimed && !dontIncreaseScore) IncreaseScore();
+        if (isTimed && !dontIncreaseScore) ScoreSolvedBoard();
         After(ClockStopDelay, () =>
         {
             TimerScoreController.Instance?.StopTimer();

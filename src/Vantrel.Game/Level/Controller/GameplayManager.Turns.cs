@@ -104,10 +104,16 @@ public partial class GameplayManager
         CloseTurn();
     }
 
+    /// <summary>Tells every bomb on the board that the turn is over.</summary>
+    public void EndTurn()
+    {
+        foreach (var bomb in bombsOnBoard) bomb.OnTurnEnd();
+    }
+
     private void CloseTurn()
     {
         CheckForEndConditions();
-        foreach (var bomb in bombsOnBoard) bomb.OnTurnEnd();
+        EndTurn();
     }
 
     protected void SetBoardBack()

@@ -22,6 +22,9 @@ public sealed class LevelScore
 
     public int Points { get; private set; }
 
+    /// <summary>The boards of a timed level solved so far, which its fireworks do not raise.</summary>
+    public int BoardsSolved { get; private set; }
+
     public int Rank(LevelData level) => level.LevelType switch
     {
         _ when level.HasScore =>
@@ -55,7 +58,9 @@ public sealed class LevelScore
         if (fireworksType == typeof(AutoFireworks)) launchedAutoFireworksCount++;
     }
 
-    internal void Clear() => Points = launchedRegularFireworksCount = launchedAutoFireworksCount = 0;
+    internal void SolveBoard() => BoardsSolved++;
+
+    internal void Clear() => Points = BoardsSolved = launchedRegularFireworksCount = launchedAutoFireworksCount = 0;
 
     internal void InitFireworksCount(LevelData board)
     {

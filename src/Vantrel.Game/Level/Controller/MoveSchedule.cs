@@ -16,18 +16,29 @@ internal sealed class MoveSchedule
 
     public void Apply()
     {
-        // The bomb furthest ahead goes first, and so makes room for the one behind it in the same pass.
-        var slides = movingBombs
-            .Select(bomb => (Bomb: bomb, Way: BombMoveDirection.GetDirection(bomb.moveDirection, returnNullDirection: true)))
-            .OrderByDescending(slide => slide.Way?.priority)
-            .ThenByDescending(slide => Vector3.Dot(slide.Bomb.Cell.Position, slide.Way?.moveVector ?? Vector3.Zero))
-            .ToList();
+        movingBombs.Sort(CompareMovingBomb);
+        var slides = movingBombs.Select(bomb => (Bomb: bomb, Way: WayOf(bomb))).ToList();
         Clear();
 
         while (slides.Exists(slide => slide.Bomb.moveDistance > 0))
             foreach (var (bomb, way) in slides) Step(bomb, way);
         foreach (var (bomb, _) in slides) bomb.ApplyMove();
     }
+
+    /// <summary>
+    /// Orders the slides of a turn: by direction, north-west first, then the bomb furthest ahead first, so that it makes
+    /// room for the one behind it in the same pass.
+    /// </summary>
+    public static int CompareMovingBomb(Bomb a, Bomb b)
+    {
+        var (wayA, wayB) = (WayOf(a), WayOf(b));
+        int byDirection = (wayB?.priority ?? -1).CompareTo(wayA?.priority ?? -1);
+        if (byDirection != 0 || wayA is null) return byDirection;
+        return Vector3.Dot(b.Cell.Position, wayA.moveVector).CompareTo(Vector3.Dot(a.Cell.Position, wayA.moveVector));
+    }
+
+    private static BombMoveDirection? WayOf(Bomb bomb) =>
+        BombMoveDirection.GetDirection(bomb.moveDirection, returnNullDirection: true);
 
     private static void Step(Bomb bomb, BombMoveDirection? way)
     {

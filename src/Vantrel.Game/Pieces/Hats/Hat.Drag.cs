@@ -74,14 +74,11 @@ public abstract partial class Hat
         visualController.ToggleGrabbed(true);
     }
 
-    private void ListenToPointer()
+    /// <summary>While another hat is dragged, so that none comes between it and the bomb it is meant for.</summary>
+    public void DisableColliders()
     {
-        hatCollider.OnCursorDown.AddListener(this, CursorDown);
-        hatCollider.OnCursorUp.AddListener(this, PlaceOnCursor);
-        hatCollider.OnBeginDrag.AddListener(this, StartDragFromBoard);
-
-        // No hat may come between a dragged hat and the bomb it is meant for.
-        OnHatDragStart.AddListener(this, () => hatCollider.isEnabled = false);
-        OnHatDragEnd.AddListener(this, () => hatCollider.isEnabled = true);
+        if (!isDragged) hatCollider.isEnabled = false;
     }
+
+    public void EnableColliders() => hatCollider.isEnabled = true;
 }

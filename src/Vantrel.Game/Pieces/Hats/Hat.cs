@@ -7,6 +7,9 @@ public abstract partial class Hat : GameplayItem
 {
     public enum HatState { idle, knockedout, activated, dissolved, absorbed }
 
+    // How far a hat of a stack lags behind the bottom one's animation.
+    private const float StackLag = 0.05f;
+
     private int hatDepth;
 
     public SoundEffect? KnockSfx { get; set; }
@@ -127,17 +130,35 @@ public abstract partial class Hat : GameplayItem
         ToggleInteractions(false);
     }
 
+    /// <summary>No hat can be moved while a chain runs.</summary>
+    public void ChainStart() => ToggleInteractions(false);
+
+    public void ChainEnd() => ToggleInteractions(true);
+
+    /// <summary>How far the hat is through its present animation, from 0 to 1.</summary>
+    public float GetAnimationTime() => visualController.GetAnimationTime();
+
+    /// <summary>Falls in just behind another hat's animation, so that a stack sways as one.</summary>
+    public void SyncAnimation(Hat syncTo) => visualController.SyncAnimation(syncTo.GetAnimationTime() - StackLag);
+
     /// <summary>What it does to a bomb by being put on it, by the player or by the level.</summary>
     protected virtual void OnPutOn(Bomb bomb) { }
 
     /// <summary>What it does to its bomb as the player lifts it, while it is still in the stack.</summary>
     protected virtual void OnTakenOff(Bomb bomb) { }
 
-    protected override void OnStart()
+    protected override void OnStart() => InitEvents();
+
+    /// <summary>Listens to the pointer, to the chain and to the other hats.</summary>
+    protected void InitEvents()
     {
-        ListenToPointer();
-        Controller?.OnChainStarted.AddListener(this, () => ToggleInteractions(false));
-        Controller?.OnChainEnded.AddListener(this, () => ToggleInteractions(true));
+        hatCollider.OnCursorDown.AddListener(this, CursorDown);
+        hatCollider.OnCursorUp.AddListener(this, PlaceOnCursor);
+        hatCollider.OnBeginDrag.AddListener(this, StartDragFromBoard);
+        Controller?.OnChainStarted.AddListener(this, ChainStart);
+        Controller?.OnChainEnded.AddListener(this, ChainEnd);
+        OnHatDragStart.AddListener(this, DisableColliders);
+        OnHatDragEnd.AddListener(this, EnableColliders);
     }
 
     /// <summary>The other bombs of the board that wear a hat like this one.</summary>

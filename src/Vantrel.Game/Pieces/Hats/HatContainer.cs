@@ -80,7 +80,7 @@ public sealed class HatContainer : Component
     internal void AddHat(Hat h)
     {
         hats.Add(h);
-        if (hats.Count > 1) h.visualController.SyncAnimation(hats[0].visualController);
+        if (hats.Count > 1) h.SyncAnimation(hats[0]);
         UpdateHatDepths();
     }
 

@@ -6,7 +6,7 @@ namespace Vantrel.Pieces;
 /// <summary>Shows a hat: seats it on its bomb, carries it under the pointer, and feeds its animator and shaders.</summary>
 public sealed class HatVisualController : Component
 {
-    private const float PositionAnimationSpeed = 20, DragAltitude = 0.6f, ShadePerDepth = 0.13f, StackLag = 0.05f;
+    private const float PositionAnimationSpeed = 20, DragAltitude = 0.6f, ShadePerDepth = 0.13f;
 
     private static readonly ShaderKey AppearanceKey = "_Appearance", ShadeKey = "_ShadeValue";
     private static readonly ShaderKey OutlineVisibilityKey = "_OutlineVisibility", OutlineWidthKey = "_OutlineWidthFactor";
@@ -67,8 +67,10 @@ public sealed class HatVisualController : Component
 
     public void ToggleOverlay(bool toggle) => Array.ForEach(ModelRenderers, part => part.ToggleOverlayMode(toggle));
 
-    /// <summary>Falls in just behind another hat's animation, so that a stack sways as one.</summary>
-    public void SyncAnimation(HatVisualController syncTo) => animator.Progress = syncTo.animator.Progress - StackLag;
+    /// <summary>Restarts the present animation at a point, from 0 to 1.</summary>
+    public void SyncAnimation(float time) => animator.Progress = time;
+
+    public float GetAnimationTime() => animator.Progress;
 
     public void Absorb(Vector3 absorbCenter, float absorbDuration) => absorption.Start(this, absorbCenter, absorbDuration);
 

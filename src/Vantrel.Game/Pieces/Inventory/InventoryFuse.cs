@@ -3,7 +3,6 @@ namespace Vantrel.Pieces;
 /// <summary>The fuse that runs along the row, and draws back as the row empties.</summary>
 public sealed class InventoryFuse : Component
 {
-    private Vector3 initialPosition;
     private float reach;
 
     public required Transform fuseTransform { get; init; }
@@ -11,6 +10,9 @@ public sealed class InventoryFuse : Component
 
     /// <summary>How far it reaches beyond the last slot.</summary>
     public float baseOffset { get; init; }
+
+    /// <summary>Where it stands with no slot left.</summary>
+    public Vector3 initialPosition { get; private set; }
 
     public void SetTargetOffset(float offset) => reach = offset > 0 ? baseOffset + offset : 0;
 

@@ -44,7 +44,13 @@ public sealed partial class InventoryItem : Component
             Grip(toggle);
             GestureManager.Instance?.ToggleGestures(!toggle && row is not { IsInDragMode: true });
         }
-        row?.SetFocusedItem(toggle ? this : null);
+        if (toggle)
+        {
+            row?.SetFocusedItem(this);
+            return;
+        }
+        row?.ClearFocusedItem();
+        if (IsDragged) row?.OnInventoryChange();
     }
 
     public void OnPointerDown()
@@ -80,6 +86,7 @@ public sealed partial class InventoryItem : Component
         draggedItem.inventoryItem = this;
         (draggedItem as Hat)?.isMovable = true;
         draggedItem.StartDrag(fromInventory: true);
+        row?.OnInventoryChange();
         return draggedItem;
     }
 
@@ -96,6 +103,21 @@ public sealed partial class InventoryItem : Component
     {
         SetVisible(true);
         SetDisabled(false);
+        row?.OnInventoryChange();
+    }
+
+    /// <summary>Draws the slot above its neighbours.</summary>
+    public void SendToFront()
+    {
+        siblingIndex ??= Object.SiblingIndex;
+        Object.SiblingIndex = int.MaxValue;
+    }
+
+    /// <summary>Puts the slot back where it was among its neighbours.</summary>
+    public void SendToBack()
+    {
+        if (siblingIndex is not { } place) return;
+        (Object.SiblingIndex, siblingIndex) = (place, null);
     }
 
     internal void Stock(InventoryList owner, GameplayItemData item)
@@ -126,22 +148,18 @@ public sealed partial class InventoryItem : Component
     {
         IsEnabled = !toggle;
         Animator.SetBool("IsDisabled", toggle);
-        row?.UpdateItemPositions();
     }
 
     // A held slot sticks to the pointer, above its neighbours.
     private void Grip(bool toggle)
     {
         TopCollider.ActiveSelf = toggle;
-        if (toggle)
+        if (!toggle)
         {
-            (initialCursorPosition, initialItemPosition) = (Input.MousePosition, Transform.Position);
-            siblingIndex ??= Object.SiblingIndex;
-            Object.SiblingIndex = int.MaxValue;
+            SendToBack();
+            return;
         }
-        else if (siblingIndex is { } place)
-        {
-            (Object.SiblingIndex, siblingIndex) = (place, null);
-        }
+        (initialCursorPosition, initialItemPosition) = (Input.MousePosition, Transform.Position);
+        SendToFront();
     }
 }

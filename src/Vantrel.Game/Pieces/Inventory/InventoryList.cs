@@ -50,6 +50,7 @@ public sealed class InventoryList : AbstractSingleton<InventoryList>
             inventoryItems.Add(slot);
         }
         UpdateItemPositions(immediate: true);
+        UpdateFuse();
     }
 
     public void EmptyInventory()
@@ -60,15 +61,30 @@ public sealed class InventoryList : AbstractSingleton<InventoryList>
         (focusedItem, IsInDragMode) = (null, false);
     }
 
-    /// <param name="item">The slot that the others make room for; none to close the ranks.</param>
-    public void SetFocusedItem(InventoryItem? item)
+    /// <param name="item">The slot that the others make room for.</param>
+    public void SetFocusedItem(InventoryItem item)
     {
         if (focusedItem == item) return;
         focusedItem = item;
         UpdateItemPositions();
     }
 
-    /// <summary>Lays the remaining slots out along a falling curve, with the fuse ending behind the last.</summary>
+    /// <summary>Closes the ranks.</summary>
+    public void ClearFocusedItem()
+    {
+        if (focusedItem is null) return;
+        focusedItem = null;
+        UpdateItemPositions();
+    }
+
+    /// <summary>A slot has been taken or given back: the others make room for it or close up, and so does the fuse.</summary>
+    public void OnInventoryChange()
+    {
+        UpdateItemPositions();
+        UpdateFuse();
+    }
+
+    /// <summary>Lays the remaining slots out along a falling curve.</summary>
     public void UpdateItemPositions(bool immediate = false)
     {
         var slots = Remaining;
@@ -82,8 +98,10 @@ public sealed class InventoryList : AbstractSingleton<InventoryList>
             slot.SetPosition(new(4 * i * i + (itemsWidth + padding) * i + push, 25f / (i + 1), 0), immediate);
             slot.SetAngle(2 * i - 12);
         }
-        fuseController.SetTargetOffset(slots.Count > 0 ? slots[^1].Position.X + 1 : 0);
     }
+
+    /// <summary>The fuse ends behind the last slot, and with none left draws back to where it began.</summary>
+    public void UpdateFuse() => fuseController.SetTargetOffset(Remaining is [.., var last] ? last.Position.X + 1 : 0);
 
     /// <summary>Deals the slots out one after another, or takes them away.</summary>
     public void ToggleItemsVisibility(bool toggle)

@@ -71,13 +71,14 @@ public sealed class BossCameraController : GameplayCameraController
         });
     }
 
+    /// <summary>Brings the pivot to the fight's standard pose, turning each of its angles on its own.</summary>
     public Routine MoveWrapperToInitialPosition(float duration)
     {
-        var (position, rotation) = (WrapperTransform.Position, WrapperTransform.Rotation);
+        var (position, angles) = (WrapperTransform.Position, WrapperTransform.EulerAngles);
         return Tween(duration, AnnounceOrientation, progress =>
         {
             WrapperTransform.Position = Vector3.Lerp(position, InitialWrapperPosition, progress);
-            WrapperTransform.Rotation = Rotations.Slerp(rotation, Rotations.FromEuler(InitialWrapperAngles), progress);
+            WrapperTransform.EulerAngles = Vector3.Lerp(angles, InitialWrapperAngles, progress);
         });
     }
 

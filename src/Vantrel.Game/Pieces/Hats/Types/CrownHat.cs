@@ -27,6 +27,6 @@ public sealed class CrownHat : Hat
     protected override void OnStart()
     {
         ResetDetonatedCrown();
-        base.OnStart();
+        InitEvents();
     }
 }
