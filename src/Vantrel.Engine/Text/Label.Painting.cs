@@ -19,6 +19,9 @@ public sealed partial class Label
     /// <summary>The degrees through which the longest line bends: a hill when positive, a smile when negative.</summary>
     public float Arc { get; set; }
 
+    // The em, in atlas pixels, at which this label's counter digits are already drawn.
+    private float primedDigits;
+
     internal override void Paint(Painter painter)
     {
         if (ShadowOffset != Vector2.Zero) PaintLayer(painter, ShadowOffset, Swell + OutlineWidth, Thinned(ShadowColor));
@@ -46,6 +49,7 @@ public sealed partial class Label
                 if (Arc != 0) place *= Bend(new(pen.X + advance * scale / 2, pen.Y), offset * scale);
                 pen.X += advance * scale;
 
+                if (style.Pitch is not null && em * Density != primedDigits) PrimeDigits(style.IsBold, em * Density, scale);
                 if (glyph is { IsBlank: false })
                 {
                     var color = (ink ?? style.Color) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
@@ -57,6 +61,21 @@ public sealed partial class Label
                     PaintShape(painter, (sprite.Show(box.Size * em * Density), box), Color.White.WithAlpha(Color.A), place);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// A fixed pitch marks a counter, a clock or a score: every digit it may show is drawn into the atlas now, in each of
+    /// the label's layers, rather than in the frame in which it first shows.
+    /// </summary>
+    private void PrimeDigits(bool isBold, float size, float scale)
+    {
+        primedDigits = size;
+        var face = Typeface.Of(isBold);
+        for (int digit = '0'; digit <= '9'; digit++)
+        {
+            face[digit].Show(size, Swell * scale * Density);
+            if (ShadowOffset != Vector2.Zero || OutlineWidth > 0) face[digit].Show(size, (Swell + OutlineWidth) * scale * Density);
         }
     }
 

@@ -23,11 +23,14 @@ internal static partial class RichText
 
     private enum Tag { Bold, Color, Size, Pitch, Spacing }
 
+    // Each open tag, with the style that it set: one list a thread, since a clock's text is read anew every second.
+    [ThreadStatic] private static List<(Tag Tag, TextStyle Style)>? openTags;
+
     public static void Parse(ReadOnlySpan<char> text, TextStyle plain, bool readsTags, List<Letter> letters)
     {
         letters.Clear();
-        // Each open tag, with the style that it set.
-        List<(Tag Tag, TextStyle Style)> open = [];
+        var open = openTags ??= [];
+        open.Clear();
         var style = plain;
         while (!text.IsEmpty)
         {
@@ -82,8 +85,8 @@ internal static partial class RichText
     // Tags need not nest: closing one gives back only what that kind of tag sets.
     private static TextStyle Close(Tag kind, List<(Tag Tag, TextStyle Style)> open, TextStyle style, TextStyle plain)
     {
-        if (open.FindLastIndex(entry => entry.Tag == kind) is var last and >= 0) open.RemoveAt(last);
-        var outer = open.FindLastIndex(entry => entry.Tag == kind) is var index and >= 0 ? open[index].Style : plain;
+        if (LastOpen(kind, open) is var last and >= 0) open.RemoveAt(last);
+        var outer = LastOpen(kind, open) is var index and >= 0 ? open[index].Style : plain;
         return kind switch
         {
             Tag.Bold => style with { IsBold = outer.IsBold },
@@ -92,6 +95,13 @@ internal static partial class RichText
             Tag.Pitch => style with { Pitch = outer.Pitch },
             _ => style with { Spacing = outer.Spacing },
         };
+    }
+
+    private static int LastOpen(Tag kind, List<(Tag Tag, TextStyle Style)> open)
+    {
+        int index = open.Count - 1;
+        while (index >= 0 && open[index].Tag != kind) index--;
+        return index;
     }
 
     private static float? Length(ReadOnlySpan<char> value, float em)

@@ -12,6 +12,9 @@ public sealed class TimerScoreController : AbstractSingleton<TimerScoreControlle
     private const float SecondsPerTurn = 5;
     private const string FixedWidth = "<mspace=0.45em>", Dim = "<color=#D4CED9>";
 
+    // The clock's text for each whole second, as far as a clock has gone; they never change.
+    private static readonly List<string?> ClockTexts = [];
+
     private float timeLimit = ShortestTimeLimit, time = ShortestTimeLimit;
     private int shownSeconds = -1;
     private LevelData? levelData;
@@ -46,7 +49,20 @@ public sealed class TimerScoreController : AbstractSingleton<TimerScoreControlle
     /// <summary>Minutes and seconds, with all that comes before the first figure dimmed.</summary>
     public static string GetTimerText(float time)
     {
-        var (minutes, seconds) = Math.DivRem((int)time, 60);
+        int whole = Math.Max(0, (int)time);
+        // A clock asks once a second; its texts are made a minute at a time, so that a running clock makes none.
+        if (whole >= ClockTexts.Count || ClockTexts[whole] is null)
+        {
+            int first = whole - whole % 60;
+            while (ClockTexts.Count < first + 60) ClockTexts.Add(null);
+            for (int second = first; second < first + 60; second++) ClockTexts[second] ??= ClockText(second);
+        }
+        return ClockTexts[whole]!;
+    }
+
+    private static string ClockText(int time)
+    {
+        var (minutes, seconds) = Math.DivRem(time, 60);
         return minutes == 0
             ? $"{FixedWidth}{Dimmed("00")}{Dimmed(":")}</color>{(seconds == 0 ? Dimmed("00") : Padded(seconds))}"
             : $"{FixedWidth}{Padded(minutes)}:</color>{seconds:00}";
