@@ -167,10 +167,6 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
     {
         // Not in the middle of a drag, whose slot would go with the old row.
         if (Input.WasPressed(Key.Tab) && !Input.IsHeld(MouseButton.Left)) SwitchMode();
-
-        // A bare layout leaves its last cell on the board, where a bomb would stand on nothing.
-        var last = TerrainGrid.cells.Length == 1 ? TerrainGrid.cells[0, 0] : null;
-        if (last is not null && !TerrainController.GetTile(last.Coordinates.X, last.Coordinates.Y)) TerrainGrid.ResetCells();
     }
 
     protected override void InternalOnDestroy() => Bomb.ClearLocks();
