@@ -77,8 +77,11 @@ public sealed class EditorTests : GameTest
     }
 
     [Fact]
-    public void Tab_goes_round_the_modes_which_offer_every_item_between_them()
+    public void Tab_goes_round_the_modes_named_alike_in_every_language_which_offer_every_item_between_them()
     {
+        SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
+        Assert.Equal(("Jardin en fleurs", "Réaction en chaîne"),
+            (Editor.TilesetsDropdown.Caption.Text, Editor.LevelTypesDropdown.Caption.Text));
         List<GameplayItemData> offered = [];
         foreach (string mode in (string[])["Bombs", "Bombs2", "Bombs3", "Hats"])
         {
@@ -90,8 +93,6 @@ public sealed class EditorTests : GameTest
 
         Assert.Equal("Mode : Terrain", Editor.ModeButtonText.Text);
         Assert.Equal(Assets.LoadAll<GameplayItemData>().Where(item => item is not MiscData).ToHashSet(), offered.ToHashSet());
-        SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
-        Assert.Equal("Jardin en fleurs", Editor.TilesetsDropdown.Caption.Text);
         Game.Wait(3);
         AssertAllocatesNothing(() => Game.Frame());
     }
