@@ -1,6 +1,5 @@
 using Vantrel.Board;
 using Vantrel.Core;
-using Vantrel.LevelPlay;
 
 namespace Vantrel.Content;
 

@@ -169,7 +169,9 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
 
         UpdateLevelTypesDropdown();
         UpdateTilesetsDropdown();
-        TilesetsDropdown.SetValueSilently(tileSetsDatabase.Index().FirstOrDefault(entry => entry.Item == TerrainController.TileSet).Index);
+        // The theme the scene was built with.
+        var (start, _) = tileSetsDatabase.Index().FirstOrDefault(entry => entry.Item == TerrainController.TileSet);
+        TilesetsDropdown.SetValueSilently(start);
         OnTilesetsDropdownValueChanged();
         currentMode = BuilderMode.Terrain;
         UIRoot.RebuildLayout();

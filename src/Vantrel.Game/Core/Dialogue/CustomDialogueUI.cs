@@ -78,7 +78,8 @@ public sealed partial class CustomDialogueUI : DialogueView
     protected override void ShowLine(string text)
     {
         // The text after the colon is the writer's, spaces and all.
-        if (text.Split(':', 2) is not [var written, var body]) throw new ScriptException("expected the speaker's name and a colon");
+        if (text.Split(':', 2) is not [var written, var body])
+            throw new ScriptException("expected the speaker's name and a colon");
         string name = written.Trim();
         var speaker = DialogueCharacter.GetCharacter(name) ?? throw new ScriptException($"there is no speaker \"{name}\"");
 
