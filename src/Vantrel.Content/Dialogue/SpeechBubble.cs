@@ -68,6 +68,8 @@ internal sealed class SpeechBubble
             .Key(stretch, (0, Vector3.One), (0.2f, V(0.7f, 0.3f, 1), Ease.WindUp)));
 
         var machine = new StateMachine(hidden);
+        // Tried in this order: a new speaker after a pause asks for a turn and an appearance at once, and the
+        // appearance, coming last, brings the bubble back whole.
         machine.FromAny(turning).On("Transition");
         machine.FromAny(appearing).On("Appear");
         machine.FromAny(leaving).On("Disappear");

@@ -41,7 +41,6 @@ public static class EditorScene
         var row = InventoryRow.Build(out var picker);
         var bench = new TestBench();
         var toolbar = new EditorToolbar(themes, row.Get<InventoryEditor>(), bench);
-        toolbar.Themes.SetValueSilently(Array.IndexOf(themes, terrain.TileSet));
         var play = ScreenCanvas("Play panels", LevelHud.Order,
             InventoryBar.Build(out var inventory, Picture("editor/crate").At(104, 88), SlotSlack));
         var panels = Area("Panels", new CanvasGroup(), row, bench.Panel, toolbar.Object, picker).Filling();
@@ -61,6 +60,7 @@ public static class EditorScene
                 "RibbonHat1", "RibbonHat2", "RibbonHat3", "MagicHat", "Nightcap"),
             tileSetsDatabase = themes,
             TilesetsDropdown = toolbar.Themes,
+            LevelTypesDropdown = toolbar.LevelTypes,
             ModeButton = toolbar.Mode.Get<Button>(),
             ModeButtonText = toolbar.ModeText,
             ModeSfx = Sounds.Named(ToggleSound),

@@ -1,6 +1,5 @@
 using Vantrel.Board;
 using Vantrel.Core;
-using Vantrel.LevelPlay;
 
 namespace Vantrel.Content;
 
@@ -17,14 +16,16 @@ internal sealed class EditorToolbar
 
     public EditorToolbar(IReadOnlyList<TileSet> themes, InventoryEditor row, TestBench bench)
     {
-        var theme = Choice([.. themes.Select(entry => $"tilesetNames/{entry.nameKey}")]).Width(400).Having(out Dropdown dropdown);
+        // The editor names the themes and the level type.
+        var theme = DropdownField().Width(400).Having(out Dropdown themesDropdown);
+        var type = DropdownField().Width(290).Disabled().Having(out Dropdown typesDropdown);
         Mode = TextButton(color: Palette.Ember, sound: null, size: 42).Sized(400, 100).Having(out Label text);
-        (Themes, ModeText) = (dropdown, text);
+        (Themes, LevelTypes, ModeText) = (themesDropdown, typesDropdown, text);
         var controls = Row("Controls", 14,
             // The editor keeps no files, so these three have nothing to do.
             Captioned("editor/fileName", Untitled(), Palette.Lilac),
             Captioned("editor/levelName", Untitled(), Palette.Lilac),
-            Captioned("editor/levelType", Choice($"levelTypes/{LevelType.Normal}").Width(290).Disabled(), Palette.Lilac),
+            Captioned("editor/levelType", type, Palette.Lilac),
             Captioned("editor/theme", theme, Palette.Paper),
             Spacer(),
             Mode.Also(button => button.Name = "Mode"),
@@ -40,6 +41,7 @@ internal sealed class EditorToolbar
     public SceneObject Mode { get; }
     public Label ModeText { get; }
     public Dropdown Themes { get; }
+    public Dropdown LevelTypes { get; }
 
     /// <summary>A dropdown whose options follow the language.</summary>
     public static SceneObject Choice(params IReadOnlyList<string> keys) =>

@@ -77,8 +77,11 @@ public sealed class EditorTests : GameTest
     }
 
     [Fact]
-    public void Tab_goes_round_the_modes_which_offer_every_item_between_them()
+    public void Tab_goes_round_the_modes_named_alike_in_every_language_which_offer_every_item_between_them()
     {
+        SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
+        Assert.Equal(("Jardin en fleurs", "Réaction en chaîne"),
+            (Editor.TilesetsDropdown.Caption.Text, Editor.LevelTypesDropdown.Caption.Text));
         List<GameplayItemData> offered = [];
         foreach (string mode in (string[])["Bombs", "Bombs2", "Bombs3", "Hats"])
         {
@@ -90,8 +93,6 @@ public sealed class EditorTests : GameTest
 
         Assert.Equal("Mode : Terrain", Editor.ModeButtonText.Text);
         Assert.Equal(Assets.LoadAll<GameplayItemData>().Where(item => item is not MiscData).ToHashSet(), offered.ToHashSet());
-        SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
-        Assert.Equal("Jardin en fleurs", Editor.TilesetsDropdown.Caption.Text);
         Game.Wait(3);
         AssertAllocatesNothing(() => Game.Frame());
     }
@@ -159,17 +160,56 @@ public sealed class EditorTests : GameTest
     }
 
     [Fact]
-    public void A_board_dug_away_to_nothing_takes_no_bomb_and_can_be_painted_again()
+    public void A_board_dug_away_keeps_its_last_tile_which_alone_takes_a_bomb()
     {
         for (int row = 1; row <= 6; row++) designer.Stroke(new(Row(row).IndexOf('#'), row), new(13, row));
+        Assert.Equal([new(8, 6)], TerrainGrid.AllCells.Select(cell => cell.Coordinates));
         designer.Choose("tilesetNames/cave");
         designer.SwitchTo(BuilderMode.Bombs);
-        designer.Place("BasicBomb", new(8, 6));
+        designer.Place("BasicBomb", new(7, 6));
         Assert.Empty(Stage.FindAll<Bomb>());
+        designer.Place("BasicBomb", new(8, 6));
+        Assert.NotNull(At(8, 6));
 
         designer.SwitchTo(BuilderMode.Terrain);
         designer.Stroke(new(2, 2), new(3, 2));
-        Assert.Equal(2, TerrainGrid.AllCells.Count());
+        Assert.Equal(3, TerrainGrid.AllCells.Count());
+    }
+
+    // A stroke is heard every frame that it is held, over its own paint and past the layout too.
+    [Theory]
+    [InlineData(0, 7, 3, 0, "tile-on", "####..")]
+    [InlineData(12, 2, 14, 12, "tile-off", "...######..#..")]
+    public void A_stroke_sounds_each_frame_it_is_held(int column, int row, int farColumn, int backColumn, string sound,
+        string painted)
+    {
+        List<string> heard = [];
+        Game.MoveMouse(GroundSpot(new(column, row)));
+        Game.Press();
+        Listen();
+        foreach (int to in (int[])[farColumn, backColumn])
+        {
+            var (from, toward) = (Input.MousePosition, GroundSpot(new(to, row)));
+            for (int step = 1; step <= 10; step++)
+            {
+                Game.MoveMouse(Vector2.Lerp(from, toward, step / 10f));
+                Listen();
+            }
+        }
+        Game.Release();
+
+        Assert.Equal(Enumerable.Repeat(sound, 21), heard);
+        Assert.Equal(painted, Row(row)[..painted.Length]);
+
+        void Listen()
+        {
+            foreach (var source in Stage.FindAll<AudioSource>().Where(source => source.IsPlaying
+                && source.Clip?.Name.Contains("tile-") == true))
+            {
+                heard.Add(source.Clip!.Name.Split('/')[^1]);
+                source.Stop();
+            }
+        }
     }
 
     [Fact]

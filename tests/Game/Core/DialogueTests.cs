@@ -29,16 +29,16 @@ public sealed class DialogueTests : GameTest
     {
         Start(TwoLines);
         Assert.True(Bomb.LockInteractions);
-        Assert.Equal(("Pemmie", "Hello, dear\u00A0!"), (View.SpeakerLabel.Text, Line));
+        Assert.Equal(("Pemmie", " Hello, dear\u00A0!"), (View.SpeakerLabel.Text, Line));
         Assert.InRange(View.DialogueText.VisibleCharacters, 1, 7);
         Assert.Equal(["Pemmie left1"], Portraits);
 
         Tap();
-        Assert.Equal(13, View.DialogueText.VisibleCharacters);
+        Assert.Equal(14, View.DialogueText.VisibleCharacters);
         Assert.Equal(["Pemmie_happy left1"], Portraits);
 
         Tap();
-        Assert.Equal(("Rusko", "Time: now, #1."), (View.SpeakerLabel.Text, Line));
+        Assert.Equal(("Rusko", " Time: now, #1."), (View.SpeakerLabel.Text, Line));
         Game.Wait(2);
         Tap();
         Assert.Equal(1, endings);
@@ -93,7 +93,7 @@ public sealed class DialogueTests : GameTest
         Game.Wait(0.5f);
         Game.Click(View.SkipButton.Object.Get<RectTransform>().ScreenCenter);
         Game.Wait(3);
-        Assert.Equal((1, "Still here."), (endings, Line));
+        Assert.Equal((1, " Still here."), (endings, Line));
         Assert.Null(Stage.Find<BgmController>()?.track);
 
         Tap();
@@ -123,7 +123,7 @@ public sealed class DialogueTests : GameTest
         Assert.Equal((true, true), (View.DetonariumAnimator.Object.IsActive, music.loopSource.IsPlaying));
 
         Tap();
-        Assert.Equal(1, Game.WaitUntil(() => Line == "Two."), tolerance: 0.1f);
+        Assert.Equal(1, Game.WaitUntil(() => Line == " Two."), tolerance: 0.1f);
         Assert.Equal(["Odric right1"], Portraits);
         Assert.Equal((false, false), (View.DetonariumAnimator.Object.IsActive, music.IsPlaying));
     }
@@ -138,7 +138,7 @@ public sealed class DialogueTests : GameTest
 
         Game.Wait(1);
         Tap();
-        Game.WaitUntil(() => Line == "Better.", timeout: 1);
+        Game.WaitUntil(() => Line == " Better.", timeout: 1);
         Assert.Equal((false, true), (level?.IsPlaying, own?.Get<BgmController>().IsPlaying));
     }
 
@@ -147,11 +147,40 @@ public sealed class DialogueTests : GameTest
     {
         WriteFile("dialogue/test.fr.strings", "Rusko: Maintenant ! #line:now");
         Start(TwoLines, before: () => SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1));
-        Assert.Equal("Maintenant\u00A0!", Line);
+        Assert.Equal(" Maintenant\u00A0!", Line);
         ExpectLogged("Line hello doesn't have any localised text.");
 
         string faults = string.Join('\n', Inspect());
         Assert.Contains("test.dialogue: line 3: \"hello\" has no translation", faults);
+    }
+
+    [Fact]
+    public void The_words_after_the_colon_are_typed_as_written()
+    {
+        Start("Odric:Close. #line:close\nOdric:   Far:away ! #line:far");
+        Assert.Equal("Close.", Line);
+        Tap();
+        Tap();
+        Assert.Equal("   Far:away\u00A0!", Line);
+    }
+
+    // A new speaker after a pause asks the bubble both to turn and to appear: it must come back whole.
+    [Theory]
+    [InlineData("", "Rusko", 0.32f)]
+    [InlineData("<<delay 500>>", "Rusko", 0.4f)]
+    [InlineData("<<delay 500>>", "Odric", 0.4f)]
+    public void The_bubble_settles_on_the_next_speaker_after_a_turn_or_a_pause(string pause, string next, float seconds)
+    {
+        Start($"<<set_character Odric left1>>\n<<set_character Rusko right1>>\nOdric: One. #line:one\n{pause}\n"
+            + $"{next}: Two. #line:two");
+        var sheet = View.SpeechBubbleTransform.Object.Children.Single(child => child.Name == "Sheet");
+        Game.Wait(1);
+        Tap();
+        Game.WaitUntil(() => Line == " Two.", timeout: 1);
+
+        Assert.Equal(seconds, Game.WaitUntil(() => sheet.Transform.LocalScale == Vector3.One
+            && sheet.Get<CanvasGroup>().Alpha == 1, timeout: 1), tolerance: 0.05f);
+        Assert.Equal(next, View.SpeakerLabel.Text);
     }
 
     [Theory]
@@ -170,7 +199,7 @@ public sealed class DialogueTests : GameTest
     public void A_faulty_step_is_logged_with_its_line_and_passed_over(string step, string reason)
     {
         Start($"{step}\nOdric: Onward. #line:onward");
-        Assert.Equal("Onward.", Line);
+        Assert.Equal(" Onward.", Line);
         ExpectLogged($"assets/dialogue/test.dialogue: line 2: {reason}");
     }
 

@@ -43,15 +43,42 @@ public sealed class SettingsPopupTests : GameTest
     }
 
     [Theory]
-    [InlineData(MusicVolumeKey, 1)]
-    [InlineData(ScreenShakeKey, 0)]
-    public void A_slider_stores_the_whole_part_and_sounds_unless_it_is_the_shakes(string key, int sounds)
+    [InlineData(MusicVolumeKey, true)]
+    [InlineData(ScreenShakeKey, false)]
+    public void A_slider_stores_the_whole_part_and_sounds_at_every_step_unless_it_is_the_shakes(string key, bool sounds)
     {
         Open();
-        Row(key).Slider.Value = 37.8f;
+        // A quick drag: four steps in four frames, each heard at the loudness it reaches.
+        List<float> heard = [];
+        foreach (float value in (float[])[20, 50, 80, 37.8f])
+        {
+            Row(key).Slider.Value = value;
+            foreach (var source in Stage.FindAll<AudioSource>().Where(source => source.IsPlaying))
+            {
+                heard.Add(source.Volume / Row(key).SliderSfx.volume);
+                source.Stop();
+            }
+            Game.Frame();
+        }
 
         Assert.Equal((37, "<mspace=0.47em>37</mspace>"), (GetValue(key), Row(key).SliderLabel.Text));
-        Assert.Equal(sounds, Stage.FindAll<AudioSource>().Count(source => source.IsPlaying));
+        Assert.Equal(sounds ? [0.2f, 0.5f, 0.8f, 0.378f] : [], heard, (a, b) => Math.Abs(a - b) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true, false, 6)]
+    [InlineData(false, true, 6)]
+    [InlineData(false, false, 0)]
+    public void Opening_and_a_silent_close_announce_every_toggle_again(bool toggle, bool silently, int announced)
+    {
+        Open();
+        List<string> heard = [];
+        OnSettingChange.AddListener(null, (key, _) => heard.Add(key));
+        Popup.ToggleUI(toggle, dontTriggerCloseEvent: silently);
+
+        Assert.Equal(announced, heard.Count);
+        Assert.Equal(announced > 0 ? Setting.All.Where(s => s.RowType == SettingsRow.SettingsRowType.Toggle).Select(s => s.Key) : [],
+            heard);
     }
 
     [Fact]

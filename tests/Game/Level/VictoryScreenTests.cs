@@ -33,7 +33,7 @@ public sealed class VictoryScreenTests : LevelTest
     public void The_medal_that_was_won_lands_on_the_chord_of_the_fanfare()
     {
         Open("*Baby Rocket");
-        Translations.Language = "French";
+        SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
         Play();
         Game.FrameTime = 1 / 60f;
         Game.WaitUntil(() => Level.LevelCompleteBgm?.IsPlaying == true);

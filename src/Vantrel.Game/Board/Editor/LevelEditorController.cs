@@ -38,6 +38,7 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
     public required IReadOnlyList<TileSet> tileSetsDatabase { get; init; }
 
     public required Dropdown TilesetsDropdown { get; init; }
+    public required Dropdown LevelTypesDropdown { get; init; }
     public required Button ModeButton { get; init; }
     public required Label ModeButtonText { get; init; }
     public required SoundEffect ModeSfx { get; init; }
@@ -126,6 +127,13 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
         bombsOnBoard.RemoveAll(bomb => !bomb.Object.ActiveSelf);
     }
 
+    /// <summary>Names the themes in the player's language; the choice stays.</summary>
+    public void UpdateTilesetsDropdown() =>
+        TilesetsDropdown.Options = [.. tileSetsDatabase.Select(theme => Translations.Get($"tilesetNames/{theme.nameKey}"))];
+
+    /// <summary>The editor saves no level, so the one type it offers is the plain chain reaction.</summary>
+    public void UpdateLevelTypesDropdown() => LevelTypesDropdown.Options = [Translations.Get($"levelTypes/{LevelType.Normal}")];
+
     public void OnTilesetsDropdownValueChanged()
     {
         var theme = tileSetsDatabase[TilesetsDropdown.Value];
@@ -151,13 +159,19 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
         TerrainGrid.OnGridRebuild.AddListener(this, ResetLevel);
         ModeButton.OnClick.AddListener(this, SwitchMode);
         TilesetsDropdown.OnValueChanged.AddListener(this, _ => OnTilesetsDropdownValueChanged());
-        SettingsUIController.OnLanguageChanges.AddListener(this, ShowMode);
+        SettingsUIController.OnLanguageChanges.AddListener(this, UpdateTilesetsDropdown);
+        SettingsUIController.OnLanguageChanges.AddListener(this, UpdateLevelTypesDropdown);
 
         // Over a panel the bombs are locked, and one let go there would stay stuck to the pointer.
         var panels = UIRoot.Object.Get<CanvasGroup>();
         GameplayItem.OnDragStarts.AddListener(this, () => panels.BlocksPointer = false);
         GameplayItem.OnDragEnds.AddListener(this, () => panels.BlocksPointer = true);
 
+        UpdateLevelTypesDropdown();
+        UpdateTilesetsDropdown();
+        // The theme the scene was built with.
+        var (start, _) = tileSetsDatabase.Index().FirstOrDefault(entry => entry.Item == TerrainController.TileSet);
+        TilesetsDropdown.SetValueSilently(start);
         OnTilesetsDropdownValueChanged();
         currentMode = BuilderMode.Terrain;
         UIRoot.RebuildLayout();
@@ -167,15 +181,12 @@ public sealed class LevelEditorController : AbstractSingleton<LevelEditorControl
     {
         // Not in the middle of a drag, whose slot would go with the old row.
         if (Input.WasPressed(Key.Tab) && !Input.IsHeld(MouseButton.Left)) SwitchMode();
-
-        // A bare layout leaves its last cell on the board, where a bomb would stand on nothing.
-        var last = TerrainGrid.cells.Length == 1 ? TerrainGrid.cells[0, 0] : null;
-        if (last is not null && !TerrainController.GetTile(last.Coordinates.X, last.Coordinates.Y)) TerrainGrid.ResetCells();
     }
 
     protected override void InternalOnDestroy() => Bomb.ClearLocks();
 
-    private void ShowMode() => ModeButtonText.Text = Translations.Get($"editor/mode/{currentMode}");
+    // Named as the code names it, in every language.
+    private void ShowMode() => ModeButtonText.Text = $"Mode : {currentMode}";
 
     private void TogglePlayPanels(bool toggle)
     {

@@ -63,19 +63,23 @@ public sealed class TerrainBuilder : Component
         TileCursor?.Object.ActiveSelf = cursor.X >= 0 && cursor.X < BoardSize.X && cursor.Z <= 0 && -cursor.Z < BoardSize.Y;
     }
 
-    /// <summary>Sets the tile under the cursor, or with no value flips it. One that bears a bomb is left alone.</summary>
+    /// <summary>
+    /// Sets the tile under the cursor, or with no value flips it. One that bears a bomb is left alone, and so is the
+    /// last tile of the layout, since a board without ground would leave its old cells standing over the water.
+    /// </summary>
     /// <returns>What the tile now is, or <paramref name="toggle"/> where there is none to change.</returns>
     public bool? ToggleTerrainOnCursor(bool? toggle = null)
     {
-        if (TerrainGrid.GetContainingCell(currentCursorPosition)?.Content is not null) return toggle;
         var (column, row) = ((int)currentCursorPosition.X, (int)-currentCursorPosition.Z);
         bool before = TerrainController.GetTile(column, row);
+        if (TerrainGrid.GetContainingCell(currentCursorPosition)?.Content is not null) return toggle;
+        if (before && toggle != true && IsLastTile(column, row)) return toggle;
         bool? after = TerrainController.ToggleTile(column, row, toggle);
 
         if (after != before)
             TerrainDistortionsController.Instance?.CreateDistortion(currentCursorPosition, ToggleDistortion, true);
-        // A stroke comes here every frame, and is heard once a tile.
-        if (TerrainController.GetTile(column, row) != before && (before ? ToggleOffSfx : ToggleOnSfx) is { } sound)
+        // Heard whenever the tile has a value, changed or not: a stroke sounds every frame it is held.
+        if ((after switch { true => ToggleOnSfx, false => ToggleOffSfx, null => null }) is { } sound)
             SfxManager.Instance?.PlaySfx(sound);
         GameplayManager.Instance?.DismissLandscapingHint();
         return after;
@@ -94,6 +98,14 @@ public sealed class TerrainBuilder : Component
         // A press that began on a panel paints nothing, nor does one that asks for a trial explosion.
         isStroking |= Input.WasPressed(MouseButton.Left) && !Input.IsHeld(Key.LeftControl);
         if (isStroking) currentToggle = ToggleTerrainOnCursor(currentToggle);
+    }
+
+    private bool IsLastTile(int column, int row)
+    {
+        for (int i = 0; i < TerrainController.TerrainDimensions.X; i++)
+            for (int j = 0; j < TerrainController.TerrainDimensions.Y; j++)
+                if ((i, j) != (column, row) && TerrainController.GetTile(i, j)) return false;
+        return true;
     }
 
     private void Tap(Vector2 position)

@@ -77,11 +77,14 @@ public sealed partial class CustomDialogueUI : DialogueView
 
     protected override void ShowLine(string text)
     {
-        if (text.Split(':', 2, StringSplitOptions.TrimEntries) is not [var name, var body])
+        // The text after the colon is the writer's, spaces and all.
+        if (text.Split(':', 2) is not [var written, var body])
             throw new ScriptException("expected the speaker's name and a colon");
+        string name = written.Trim();
         var speaker = DialogueCharacter.GetCharacter(name) ?? throw new ScriptException($"there is no speaker \"{name}\"");
 
-        if (isSpeechBubbleVisible && speaker != previousSpeakingCharacter) PlayBubbleTransition();
+        // Also after a pause has hidden the bubble: it comes back turning to its new speaker.
+        if (previousSpeakingCharacter is not null && speaker != previousSpeakingCharacter) PlayBubbleTransition();
         previousSpeakingCharacter = speaker;
         SetBubbleOnCharacter(speaker);
         ToggleSpeechBubble(true);

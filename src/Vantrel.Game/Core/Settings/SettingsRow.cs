@@ -88,7 +88,7 @@ public sealed class SettingsRow : Component
         Setting.Value = (int)value;
         ShowValue();
         if (!Setting.MuteSfx)
-            SfxManager.Instance?.PlaySfx(SliderSfx, volumeMultiplier: value / Setting.SliderMax, allowDoublons: false);
+            SfxManager.Instance?.PlaySfx(SliderSfx, volumeMultiplier: value / Setting.SliderMax);
     }
 
     public void PointerDown() => isClicking = true;

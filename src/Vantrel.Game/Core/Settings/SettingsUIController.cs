@@ -46,9 +46,9 @@ public sealed class SettingsUIController : AbstractSingleton<SettingsUIControlle
     {
         Animator.SetBool("Visible", toggle);
         closing?.Stop();
-        if (toggle) LoadRowValues();
-        else if (!dontTriggerCloseEvent)
-            closing = Run(GameplayTimer.Start(CloseAnimationDuration, OnUIClosed.Invoke, ignoreTimeScale: true));
+        // A silent close, as a won level makes, announces the settings again just as an opening does.
+        if (toggle || dontTriggerCloseEvent) LoadRowValues();
+        else closing = Run(GameplayTimer.Start(CloseAnimationDuration, OnUIClosed.Invoke, ignoreTimeScale: true));
     }
 
     public void ToggleUIButton(bool toggle)
