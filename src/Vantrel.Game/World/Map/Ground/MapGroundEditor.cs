@@ -31,6 +31,9 @@ public sealed class MapGroundEditor : Component
     // What the present stroke does: whatever its first cell became.
     private bool? strokeAdds;
 
+    // What the label shows: a region, and whether it has changes still to write.
+    private (GroundPlot?, bool) labelled;
+
     public required IReadOnlyList<GroundPlot> Plots { get; init; }
 
     /// <summary>Outlines the cell under the pointer, in grey.</summary>
@@ -51,7 +54,7 @@ public sealed class MapGroundEditor : Component
     {
         if (!Input.IsHeld(MouseButton.Left)) strokeAdds = null;
         var point = Camera.Main?.ScreenPointToRay(Input.MousePosition).HitPlane(Vector3.Zero, Vector3.Up);
-        if (strokeAdds is null) selected = point is { } over ? Plots.FirstOrDefault(plot => plot.Holds(over)) : null;
+        if (strokeAdds is null) selected = point is { } over ? PlotUnder(over) : null;
         if (Input.IsHeld(Key.LeftControl) && Input.WasPressed(Key.S)) KeepAll();
         ShowSelection();
         if (selected is not { Tilemap: var tilemap } plot || point is not { } at) return;
@@ -81,10 +84,20 @@ public sealed class MapGroundEditor : Component
         unkept.Clear();
     }
 
+    private GroundPlot? PlotUnder(Vector3 point)
+    {
+        foreach (var plot in Plots)
+            if (plot.Holds(point)) return plot;
+        return null;
+    }
+
     private void ShowSelection()
     {
         Marker.Object.ActiveSelf = selected is not null;
-        RegionLabel.Text = selected is null ? "" : unkept.Contains(selected) ? $"{selected.Region.Name} *" : selected.Region.Name;
+        var label = (selected, selected is not null && unkept.Contains(selected));
+        if (label == labelled) return;
+        labelled = label;
+        RegionLabel.Text = selected is null ? "" : label.Item2 ? $"{selected.Region.Name} *" : selected.Region.Name;
     }
 
     /// <summary>Around the unit square that holds the cursor, at the ground's height.</summary>
