@@ -30,7 +30,7 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
         Show(BakedPicture.Cutout(SaveTexture(CreateTexture(meshTiles, tilesetTexture, textureScale))));
     }
 
-    /// <summary>Keeps the atlas for the bake to store with the map, and gives what the level draws until then.</summary>
+    /// <summary>Keeps the atlas for the bake to store with the map; it is also what the level draws.</summary>
     public Texture SaveTexture(PixelTexture tex) => Atlas = tex;
 
     /// <summary>Covers the cells greedily, the largest rectangle first.</summary>

@@ -26,6 +26,9 @@ public sealed class MapGroundEditor : Component
     // Over the ground, which would otherwise hide it; in the tilemap's own units.
     private const float MarkerLift = 0.02f;
 
+    // The marker's round of the square, from its south-west corner.
+    private static readonly Vector2[] Outline = [new(0, 0), new(1, 0), new(1, 1), new(0, 1), new(0, 0)];
+
     private readonly HashSet<GroundPlot> unkept = [];
 
     // What the present stroke does: whatever its first cell became.
@@ -107,7 +110,8 @@ public sealed class MapGroundEditor : Component
         float west = MathF.Floor(cursor.X), east = MathF.Ceiling(cursor.X);
         float south = MathF.Floor(cursor.Z), north = MathF.Ceiling(cursor.Z);
         Marker.Points.Clear();
-        foreach (var (x, z) in ((float, float)[])[(west, south), (east, south), (east, north), (west, north), (west, south)])
-            Marker.Points.Add(tilemap.Transform.TransformPoint(new(x, MarkerLift, z)));
+        foreach (var corner in Outline)
+            Marker.Points.Add(tilemap.Transform.TransformPoint(
+                new(corner.X == 0 ? west : east, MarkerLift, corner.Y == 0 ? south : north)));
     }
 }
