@@ -72,6 +72,7 @@ internal static unsafe class WindowEvents
         SDL_Keycode.SDLK_LCTRL => Key.LeftControl,
         SDL_Keycode.SDLK_A => Key.A,
         SDL_Keycode.SDLK_R => Key.R,
+        SDL_Keycode.SDLK_S => Key.S,
         SDL_Keycode.SDLK_0 => Key.Digit0,
         SDL_Keycode.SDLK_F8 => Key.F8,
         SDL_Keycode.SDLK_KP_MINUS => Key.KeypadMinus,

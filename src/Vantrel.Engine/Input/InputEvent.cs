@@ -5,7 +5,7 @@ public enum MouseButton { Left, Right, Middle }
 /// <summary>The keys that the game reads. Typed text arrives apart from them.</summary>
 public enum Key
 {
-    Escape, Space, Enter, Tab, Backspace, Delete, Left, Right, Home, End, LeftControl, A, R, Digit0, F8, KeypadMinus, KeypadPlus,
+    Escape, Space, Enter, Tab, Backspace, Delete, Left, Right, Home, End, LeftControl, A, R, S, Digit0, F8, KeypadMinus, KeypadPlus,
 }
 
 public enum TouchPhase { Began, Moved, Stationary, Ended }

@@ -82,8 +82,34 @@ public sealed class GroundTests : GameTest
     }
 
     [Fact]
+    public void Clear_texels_borrow_from_the_atlas_as_it_was_and_opaque_ones_keep_their_colour()
+    {
+        Texel blue = new(0, 0, 255, 250), clear = default;
+        var atlas = new PixelTexture(4, 1);
+        atlas.EditTexels()[0] = Red;
+        (atlas.EditTexels()[1], atlas.EditTexels()[2], atlas.EditTexels()[3]) = (blue, clear, new(0, 255, 0, 100));
+
+        LevelSelectSimplifiedTilemap.AddTexturePadding(atlas);
+
+        // An opaque enough texel finds itself first, even beside a more opaque one; the others take the nearest, whatever it became.
+        Assert.Equal([Red, blue, blue with { A = 0 }, blue with { A = 100 }], atlas.Texels.ToArray());
+    }
+
+    [Fact]
     public void Pictures_that_do_not_fit_fail_the_bake_by_name_and_scale() =>
         Assert.Contains("Test: at texture scale 1 ", Assert.Throws<AssetException>(Tilemap("###", 1).Simplify).Message);
+
+    [Fact]
+    public void A_tilemap_with_no_texture_scales_shows_no_ground_from_afar()
+    {
+        var tilemap = Tilemap("#");
+        tilemap.Simplify();
+
+        tilemap.UpdateLodLevel(1);
+        Assert.False(tilemap.Object.Get<MeshRenderer>().IsRunning);
+        tilemap.UpdateLodLevel(0);
+        Assert.True(tilemap.Object.Get<MeshRenderer>().IsRunning);
+    }
 
     [Theory]
     [InlineData(0, "Test")]

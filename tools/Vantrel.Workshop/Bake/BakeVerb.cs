@@ -7,7 +7,7 @@ public sealed class BakeVerb()
     : Verb("bake [ASSETS]", "bake the map's ground and sea into the project's assets, or another folder of them")
 {
     /// <summary>The project's own folder, of which the workshop runs with a copy.</summary>
-    private static string ProjectAssets => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../assets"));
+    internal static string ProjectAssets => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../assets"));
 
     public override int Run(string[] arguments)
     {

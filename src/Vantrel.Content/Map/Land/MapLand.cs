@@ -38,7 +38,7 @@ public static class MapLand
         {
             tileSet = region.Tileset,
             textureScales = TextureScales,
-            tiles = [.. region.Cells(tier: 1).Select(cell => new Vector2(cell.X + 0.5f, -cell.Y - 0.5f))],
+            tiles = [.. region.Cells(tier: 1).Select(MapRegion.TileOf)],
         };
         Node($"Ground of {region.Name}", tilemap).At(region.ToWorld(new(-0.5f))).Scaled(MapRegion.CellSize);
         return tilemap;

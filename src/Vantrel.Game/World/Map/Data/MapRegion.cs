@@ -63,6 +63,20 @@ public sealed class MapRegion : Asset
 
     public int TierAt(Vector2 at) => TierAt((int)MathF.Round(at.X), (int)MathF.Round(at.Y));
 
+    /// <summary>The cell of its ground's tilemap at a [column, row]: the tilemap starts at the north-west corner.</summary>
+    public static Vector2 TileOf(Vector2Int cell) => new(cell.X + 0.5f, -cell.Y - 0.5f);
+
+    public static Vector2Int CellOf(Vector2 tile) => new((int)MathF.Floor(tile.X), (int)MathF.Floor(-tile.Y));
+
+    /// <summary>
+    /// <see cref="Land"/> with ground on these cells alone: what was ground keeps its tier, and new ground is level.
+    /// </summary>
+    public IReadOnlyList<string> LandWith(IReadOnlySet<Vector2Int> ground) =>
+    [
+        .. Land.Select((row, y) => string.Concat(row.Select((sign, x) =>
+            !ground.Contains(new(x, y)) ? Legend[0] : sign == Legend[0] ? Legend[1] : sign))),
+    ];
+
     protected override void Validate(AssetFaults faults)
     {
         foreach (var (index, row) in Land.Index())

@@ -57,7 +57,6 @@ public sealed partial class LevelSelectSimplifiedTilemap
     private static Texel Bled(PixelTexture tex, int x, int y)
     {
         var own = tex.Texels[y * tex.Width + x];
-        if (own.A > OpaqueAlpha) return own;
         for (int offset = 0; offset < BleedReach; offset++)
             if (GetClosestOpaquePixelColor(tex, x, y, offset) is var near && near.A > own.A) return near with { A = own.A };
         return own;

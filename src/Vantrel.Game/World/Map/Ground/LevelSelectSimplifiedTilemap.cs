@@ -13,7 +13,7 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
     public List<CellBlock> simplifiedRectangles { get; private set; } = [];
     public IReadOnlyList<Rect> uvRects { get; private set; } = [];
 
-    /// <summary>The atlas of a bake made in this run, for the workshop to store.</summary>
+    /// <summary>The atlas of a bake made in this run, for the workshop to store (<see cref="SaveTexture"/>).</summary>
     public PixelTexture? Atlas { get; private set; }
 
     public static bool IsRectangleViable(Vector2 tile, ICollection<Vector2> allTiles, int rectangleWidth, int rectangleHeight) =>
@@ -27,9 +27,11 @@ public sealed partial class LevelSelectSimplifiedTilemap : Component
         int textureScale)
     {
         simplifiedRectangles = GetRectangles(tiles, []);
-        Atlas = CreateTexture(meshTiles, tilesetTexture, textureScale);
-        Show(BakedPicture.Cutout(Atlas));
+        Show(BakedPicture.Cutout(SaveTexture(CreateTexture(meshTiles, tilesetTexture, textureScale))));
     }
+
+    /// <summary>Keeps the atlas for the bake to store with the map; it is also what the level draws.</summary>
+    public Texture SaveTexture(PixelTexture tex) => Atlas = tex;
 
     /// <summary>Covers the cells greedily, the largest rectangle first.</summary>
     public List<CellBlock> GetRectangles(List<Vector2> tiles, List<CellBlock> currentRectangles)

@@ -35,8 +35,9 @@ public sealed partial class LevelSelectTilemap
     public void Simplify()
     {
         foreach (var child in Object.Children.ToArray()) child.DestroyNow();
-        simplifiedTilemaps = null;
-        if (textureScales.Count == 0 || tilesWithBorder.Count == 0) return;
+        // With no level to bake, every level beyond the first shows no ground at all.
+        simplifiedTilemaps = new LevelSelectSimplifiedTilemap?[tilesWithBorder.Count == 0 ? 0 : textureScales.Count];
+        if (simplifiedTilemaps.Length == 0) return;
         foreach (var (index, scale) in textureScales.Index())
             GetSimplifiedTilemap(index).ComputeSimplifiedMesh(tilesWithBorder, meshTiles, tileSet.Atlas, scale);
         UpdateDetailLevel();

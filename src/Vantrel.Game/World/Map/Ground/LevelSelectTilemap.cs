@@ -27,6 +27,9 @@ public sealed partial class LevelSelectTilemap : Component
     /// <summary>The squares of the last mesh.</summary>
     public List<MeshTile> meshTiles { get; private set; } = [];
 
+    /// <summary>Where the ground editor's pointer is, in the tilemap's own space.</summary>
+    public Vector3 cursorPosition { get; private set; }
+
     private MeshRenderer Renderer => Object.Find<MeshRenderer>() ?? Object.Add(new MeshRenderer(new()));
 
     /// <summary>How much of a picture's side, at either end, is margin that no square shows.</summary>
@@ -76,6 +79,8 @@ public sealed partial class LevelSelectTilemap : Component
         tiles.Clear();
         Generate();
     }
+
+    public void SetCursorPosition(Vector3 position) => cursorPosition = position;
 
     public void Generate() => (Renderer.Mesh, Renderer.Materials) = (GenerateMesh(), [tileSet.Material]);
 
