@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${play_packages[@]}"
-build_if_changed src/Vantrel
+build_if_changed src/Vantrel assets:assets
 exec dotnet "$root/artifacts/bin/Vantrel/release/Vantrel.dll"

@@ -32,15 +32,33 @@ need_packages() {
     echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project in Release, unless nothing it is made from has changed since its last build.
+# Builds a project in Release, unless none of its code has changed since its last build. The data that the build
+# copies beside it, given as FOLDER:INTO, is copied again whenever it changes, deletions included, which costs no build.
 build_if_changed() {
-  local project=$1 name stamp sources output
+  local project=$1 name output_dir code output pair from into data
+  shift
   name=$(basename "$project")
-  stamp="$root/artifacts/bin/$name/release/.sources"
-  sources=$(cd "$root" && find src tools assets ./*.props -type f -exec cksum {} + | sort | cksum)
-  [ "$(cat "$stamp" 2>/dev/null)" != "$sources" ] || return 0
+  output_dir="$root/artifacts/bin/$name/release"
+  code=$(stamp_of src tools ./*.props .editorconfig)
+  if [ "$(cat "$output_dir/.code" 2>/dev/null)" != "$code" ]; then
+    echo "Building $name..." >&2
+    output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
+    echo "$code" >"$output_dir/.code"
+  fi
 
-  echo "Building $name..." >&2
-  output=$(dotnet build "$root/$project" -c Release -v quiet 2>&1 </dev/null) || { echo "$output" >&2; exit 1; }
-  echo "$sources" >"$stamp"
+  for pair; do
+    from=${pair%%:*} into=${pair#*:}
+    data=$(stamp_of "$from")
+    [ "$(cat "$output_dir/.$into" 2>/dev/null)" != "$data" ] || continue
+    rm -rf "$output_dir/$into.new"
+    cp -R "$root/$from" "$output_dir/$into.new"
+    rm -rf "${output_dir:?}/$into"
+    mv "$output_dir/$into.new" "$output_dir/$into"
+    echo "$data" >"$output_dir/.$into"
+  done
+}
+
+# One line that changes whenever a file under the given folders changes, comes or goes.
+stamp_of() {
+  (cd "$root" && find "$@" -type f -exec cksum {} + | sort | cksum)
 }

@@ -47,7 +47,9 @@ public sealed class PlaythroughTests : GameTest
     public void Every_clock_leaves_time_to_think_about_each_board(LevelType type, float seconds)
     {
         Game.FrameTime = 1 / 20f;
-        foreach (var level in Solutions.Campaign.Where(level => level.LevelType == type))
+        var levels = Solutions.Campaign.Where(level => level.LevelType == type).ToList();
+        Assert.NotEmpty(levels);
+        foreach (var level in levels)
         {
             _ = new Player(Game, level);
             Win(seconds);

@@ -20,10 +20,6 @@ public sealed class DoorTests : MapTest
     [Theory]
     [InlineData(Gate, "spring/04", "4 / 5", false)]
     [InlineData(Gate, "spring/05", "5 / 5", true)]
-    [InlineData("pond/reed-gate", "beach/09", "19 / 20", false)]
-    [InlineData("pond/reed-gate", "pond/01", "20 / 20", true)]
-    [InlineData("oasis/sun-gate", "beach/09", "7 / 8", false)]
-    [InlineData("oasis/sun-gate", "pond/04", "9 / 8", true)]
     [InlineData("dojo/moon-gate", "cave/02", "22 / 23", false)]
     [InlineData("dojo/moon-gate", "cave/03", "23 / 23", true)]
     [InlineData("winter/iron-gate", "spring/09", "Spring (9/10), Summer (0/8), Autumn (0/8), Winter (0/9)", false)]
@@ -35,6 +31,26 @@ public sealed class DoorTests : MapTest
         Player.HavingComeTo(wonUpTo).Arrive();
         Details.SetDoorDetails(Door(door));
         Assert.Equal((shown, opens), (Condition, CanOpen));
+    }
+
+    // Medals are counted along the whole main road, so the pins won are its first ones, as many as the door asks for, give or take.
+    [Theory]
+    [InlineData("pond/reed-gate", -1, false), InlineData("pond/reed-gate", 0, true)]
+    [InlineData("oasis/sun-gate", -1, false), InlineData("oasis/sun-gate", 1, true)]
+    public void A_medal_door_counts_the_main_road_and_opens_at_its_number(string door, int beyond, bool opens)
+    {
+        var condition = (MedalPrerequisite)MapChart.Archipelago.Doors.Single(place => place.Id == door).Data.Condition;
+        var road = MapChart.Archipelago.Regions.Where(region => region.Pack == LevelPack.None)
+            .SelectMany(region => region.Pins, (_, pin) => pin.Id).ToList();
+        int won = condition.requisiteAmount + beyond;
+
+        // Every medal counts as a lantern, and gold alone as gold.
+        if (condition.requisiteState == LevelState.Gold) Player.Having(Silver, road.Skip(won)).Having(Gold, road.Take(won));
+        else foreach (var (index, pin) in road.Take(won).Index()) Player.Having(3 - index % 3, pin);
+        Player.Arrive();
+        Details.SetDoorDetails(Door(door));
+
+        Assert.Equal(($"{won} / {condition.requisiteAmount}", opens), (Condition, CanOpen));
     }
 
     [Fact]

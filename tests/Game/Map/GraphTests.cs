@@ -40,12 +40,20 @@ public sealed class GraphTests : MapTest
     [Fact]
     public void Where_roads_rejoin_a_medal_opens_one_pin_backward_which_keeps_a_medal_of_its_own()
     {
-        Player.HavingComeTo("beach/06").Having(Bronze, "pond/01").Arrive();
-        AssertShows(LevelState.Unlocked, "beach/09");
+        // The first pin that two pins lead to: the player comes by the branch that the journey lists first.
+        var chart = MapChart.Archipelago;
+        var pins = chart.Pins.Select(pin => pin.Id).ToList();
+        var (taken, notTaken, rejoin) = chart.Roads.Where(road => pins.Contains(road.From) && pins.Contains(road.To))
+            .GroupBy(road => road.To, road => road.From).Where(ends => ends.Count() == 2)
+            .Select(ends => (ends.MinBy(pins.IndexOf)!, ends.MaxBy(pins.IndexOf)!, ends.Key)).First();
+        string behind = chart.Roads.First(road => road.To == notTaken).From;
 
-        Player.Having(Gold, "beach/09").Arrive();
-        AssertShows(LevelState.Gold, "beach/09");
-        Assert.True(Pin("beach/08").isLocked);
+        Player.HavingComeTo(taken).Having(Bronze, rejoin).Arrive();
+        AssertShows(LevelState.Unlocked, notTaken);
+
+        Player.Having(Gold, notTaken).Arrive();
+        AssertShows(LevelState.Gold, notTaken);
+        Assert.True(Pin(behind).isLocked);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Vantrel.LevelPlay;
 using Vantrel.LevelSelect;
 
 namespace Vantrel.Tests;
@@ -10,7 +11,8 @@ public sealed class MapChartTests : GameTest
     public void Every_route_passes_the_teaching_pins_and_no_other_level_can_block_it()
     {
         var all = Reached(without: "");
-        Assert.Equal(120, all.Count(id => Chart.Regions.Any(region => region.Pins.Any(pin => pin.Id == id))));
+        Assert.Empty(Chart.Pins.Select(pin => pin.Id).Except(all));
+        string boss = Chart.Pins.Single(pin => pin.Level?.LevelType == LevelType.Boss).Id;
 
         foreach (var region in Chart.Regions)
         {
@@ -19,7 +21,7 @@ public sealed class MapChartTests : GameTest
             {
                 var reached = Reached(without: pin.Id);
                 if (index < teaching) Assert.DoesNotContain(region.Pins.Skip(index + 1), later => reached.Contains(later.Id));
-                Assert.True(reached.Contains("workshop/01") == index >= teaching, pin.Id);
+                Assert.True(reached.Contains(boss) == index >= teaching, pin.Id);
             }
         }
     }
