@@ -6,12 +6,6 @@ namespace Vantrel.Pieces;
 /// <summary>Shows a bomb's state: its animation, its shader values and its effects. The rules never touch the model.</summary>
 public partial class BombVisualController : Component
 {
-    /// <summary>How long a starter burns. Ribbons light several at once, whose order must not hang on their types.</summary>
-    public const float ManualDetonationDuration = 0.15f;
-
-    /// <summary>How much earlier than the end of that time a starter's explosion is applied.</summary>
-    public const float ExplosionTimeOffset = 0;
-
     private const float DetonatedMinAnimationSpeed = 0.5f, DetonatedMaxAnimationSpeed = 1.2f, ShadowFadeRate = 5;
 
     private static readonly ShaderKey HitKey = "_HitValue";
@@ -35,6 +29,12 @@ public partial class BombVisualController : Component
     public Curve DetonationCurve { get; set; } = Curve.Empty;
 
     public string HitTriggerName { get; init; } = "Hit";
+
+    /// <summary>How long it burns when it starts the chain.</summary>
+    public float ManualDetonationDuration { get; set; } = 0.15f;
+
+    /// <summary>How much earlier than the end of that time a starter's explosion is applied; below 0, how much later.</summary>
+    public float ExplosionTimeOffset { get; set; }
 
     public float FaceScale { get; set; } = 1;
     public float FlashingValue { get; set; }
