@@ -93,6 +93,16 @@ public sealed class ChainTests : LevelTest
     [InlineData("*Baby C+Ribbon1 . C+Ribbon1 Sand / Nightmare . . . .", "0 1 . 2 o / 1 . . . .")]
     public void The_top_hat_changes_what_its_bomb_does(string board, string left) => AssertChain(board, left);
 
+    // By the time the jets show, the bomb that the west one hit has exploded too; the jet still ends on it.
+    [Fact]
+    public void A_fire_bombs_jets_end_on_the_bombs_that_it_hit()
+    {
+        Open("C _ C Fire / _ _ _ *Basic");
+        var beams = At(3, 0).Object.Get<FireBombVisualController>().Beams;
+        Play();
+        Assert.Equal([-1, -1, -1, 1], beams.Select(beam => beam.RayLength));
+    }
+
     // The offset brings the starter's explosion forward, its sound by half as much, and the drums by as much again.
     [Theory]
     [InlineData(0, 0.15f, 0.15f, 0, 0.3f)]

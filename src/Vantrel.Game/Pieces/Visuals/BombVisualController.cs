@@ -13,6 +13,7 @@ public partial class BombVisualController : Component
     private readonly Absorption absorption = new();
     private TerrainDistortion? detonatedDistortion;
     private Routine? detonation;
+    private float detonationDuration = 1;
 
     // Settable, so that one template can fit out the controller of any type of bomb.
     public BombRenderer[] Renderers { get; set; } = [];
@@ -43,7 +44,15 @@ public partial class BombVisualController : Component
     public float HitValue { get; set; }
 
     /// <summary>How far the lit bomb has burnt, from 0 to 1.</summary>
-    public float ExplosionRange { get; private set; }
+    public float ExplosionRange
+    {
+        get;
+        private set
+        {
+            field = value;
+            UpdateExplosionRange();
+        }
+    }
 
     /// <summary>The animation keeps its speed whatever the game clock does from now on.</summary>
     public bool ignoreTimeScale { get; set; }
@@ -90,7 +99,7 @@ public partial class BombVisualController : Component
     {
         detonatedDistortion = StartRipple(DetonatedTerrainDistortion, autoAnimate: false);
         DetonatedVFX?.PlayVfx();
-        animator.SetFloat("DetonatedDuration", 1 / duration);
+        detonationDuration = duration;
         detonation = Run(GameplayTimer.Start(duration, ReleaseRipple, UpdateDetonation));
     }
 
@@ -140,19 +149,32 @@ public partial class BombVisualController : Component
         if (followCamera) ComputeModelAngles();
         if (isDragged) UpdateDrag(setPositionImmediate: false);
         Glide();
-        faceController?.globalFaceScale = FaceScale;
+        SetFaceControllerScale();
     }
 
     protected override void LateUpdate() => SetShaderValues();
 
-    private void UpdateDetonation(float progress)
+    private void UpdateDetonation(float time)
     {
-        ExplosionRange = progress;
-        DetonatedVFX?.UpdateIntensity(DetonationCurve.Evaluate(progress));
-        animator.SetFloat("DetonatedSpeed", Maths.Lerp(DetonatedMinAnimationSpeed, DetonatedMaxAnimationSpeed, progress));
-        detonatedDistortion?.Timer = progress;
+        ExplosionRange = time;
+        detonatedDistortion?.Timer = time;
         detonatedDistortion?.SetCenter(Transform.Position);
     }
+
+    private void UpdateExplosionRange()
+    {
+        DetonatedVFX?.UpdateIntensity(DetonationCurve.Evaluate(ExplosionRange));
+        SetAnimatorValues();
+    }
+
+    // It burns faster as it nears its end.
+    private void SetAnimatorValues()
+    {
+        animator.SetFloat("DetonatedSpeed", Maths.Lerp(DetonatedMinAnimationSpeed, DetonatedMaxAnimationSpeed, ExplosionRange));
+        animator.SetFloat("DetonatedDuration", 1 / detonationDuration);
+    }
+
+    private void SetFaceControllerScale() => faceController?.globalFaceScale = FaceScale;
 
     private TerrainDistortion? StartRipple(DistortionData? shape, bool autoAnimate) =>
         TerrainDistortionsController.Instance?.CreateDistortion(Transform.Position, shape, autoAnimate);
