@@ -30,6 +30,10 @@ public sealed class ChainTests : LevelTest
     // The gust and the sand go first, although they were hit last.
     [InlineData("*Baby Baby C+Hard / Gust _ _", "0 1 2 / 1 _ _")]
     [InlineData("Baby C Sand _ *Laser", "1 2 1 _ 0")]
+    // The smoke, hit second, turns the bomb into a dud before the black hole takes it.
+    [InlineData("*Baby BlackHole / Smoke C", "0 1 / 1 d")]
+    // The mega bomb, hit first, goes last: the fire is lit before the party, so the party still stands in its way.
+    [InlineData("*Laser Basic . Mega1 _ . . / _ Fire . _ _ C+Party C", "0 1 . 1 _ . . / _ 2 . _ _ 2 o")]
     public void Bombs_explode_by_rank_and_then_in_the_order_they_were_hit(string board, string left) => AssertChain(board, left);
 
     [Theory]
