@@ -11,6 +11,7 @@ public partial class BombVisualController : Component
     private static readonly ShaderKey HitKey = "_HitValue";
 
     private readonly Absorption absorption = new();
+    private readonly List<Transform> detached = [];
     private TerrainDistortion? detonatedDistortion;
     private Routine? detonation;
     private float detonationDuration = 1;
@@ -130,6 +131,24 @@ public partial class BombVisualController : Component
         if (bombController.ContainerCell is { } cell) JumpTo(cell.Position);
         ignoreTimeScale = false;
         UpdateTimeScale(TimeManager.Current.TimeScale);
+    }
+
+    /// <summary>
+    /// Takes one of its effects out of the bomb, to play where the bomb stands now and stay there whatever the bomb does
+    /// next. Each play takes it back to the bomb; it goes when the bomb does.
+    /// </summary>
+    /// <param name="offset">Where it stands from the bomb's position.</param>
+    protected void Detach(Transform effect, Vector3 offset)
+    {
+        if (!detached.Contains(effect)) detached.Add(effect);
+        effect.Object.SetParent(Object.Parent);
+        effect.LocalScale = Vector3.One;
+        effect.Position = Transform.Position + offset;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var effect in detached) effect.Object.Destroy();
     }
 
     /// <summary>Runs every frame of an absorption.</summary>
