@@ -32,7 +32,7 @@ public sealed class ExplosionTests : LevelTest
         foreach (float turns in (float[])[0.6f, 1.1f, 1.3f, 1.6f, 1.9f])
         {
             Assert.True(Hold());
-            Game.Wait(BombVisualController.ManualDetonationDuration + turns * TimeManager.Current.BombDetonationDuration);
+            Game.Wait(At(1, 0).visualController.ManualDetonationDuration + turns * TimeManager.Current.BombDetonationDuration);
             if (Player.Outcome is null) Level.InterruptChain();
             else Level.ResetLevel();
             Game.Frame(2);

@@ -78,6 +78,48 @@ public sealed class TimedLevelTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData("TestOfSpeed", false)]
+    [InlineData("Triplet", false)]
+    [InlineData("TestOfSpeed", true)]
+    [InlineData("Triplet", true)]
+    public void A_bomb_let_go_in_the_last_second_lands_and_one_still_in_hand_when_the_clock_runs_out_goes_back(
+        string type, bool clockRunsOut)
+    {
+        OpenTimedWithBar(type, 8, "*Baby _ _ Baby", "'Inventory': ['BabyBomb']");
+        var slot = Level.inventoryController.Slots[0];
+        var bomb = Assert.IsType<BabyBomb>(slot.SpawnItem());
+        Game.WaitUntil(() => clockRunsOut ? Clock.IsTimerOver : Clock.CurrentTime < 0.5f);
+        bool lands = !clockRunsOut;
+
+        bomb.Transform.Position = Player.PositionOf(new(1, 0));
+        slot.PlaceBomb();
+        Game.Frame();
+
+        Assert.Equal(lands, Player.BombAt(new(1, 0)) == bomb);
+        Assert.Equal((!lands, lands), (slot.IsEnabled, bomb.IsAlive));
+    }
+
+    [Fact]
+    public void A_hold_that_outlasts_the_clock_burns_on_after_the_release_and_the_bomb_stands_straight_again()
+    {
+        OpenTimedWithBar("TestOfSpeed", 8, "_ Baby", "'Inventory': ['BabyBomb']");
+        Player.Place(Item("BabyBomb"), new(0, 0));
+        Game.WaitUntil(() => Clock.CurrentTime < 0.5f);
+        var starter = At(0, 0);
+        starter.StartManualDetonation(starter.Transform.Position);
+        Assert.False(starter.visualController.followCamera);
+        Game.WaitUntil(() => Clock.IsTimerOver);
+
+        starter.StopManualDetonation();
+        Assert.True(starter.visualController.followCamera);
+        Game.WaitUntil(() => starter.isDetonated, timeout: 2);
+        Assert.Equal(AttemptOutcome.Won, Player.WaitForOutcome());
+    }
+
+    private void OpenTimedWithBar(string type, int seconds, string board, string boardFields) =>
+        Open("*Baby", $"'LevelType': '{type}', 'TimeLimit': {seconds}, 'SubLevels': [{new Sketch(board).Json[..^1]}, {boardFields.Replace('\'', '"')}}}]");
+
     private void OpenTimed(string type, int seconds, params string[] boards) =>
         Open("*Baby", $"'LevelType': '{type}', 'TimeLimit': {seconds}, 'SubLevels': [{string.Join(',', boards.Select(board => new Sketch(board).Json))}]");
 }

@@ -1,4 +1,5 @@
 using Vantrel.Board;
+using Vantrel.Core;
 using Vantrel.Pieces;
 
 namespace Vantrel.Tests;
@@ -29,6 +30,10 @@ public sealed class ChainTests : LevelTest
     // The gust and the sand go first, although they were hit last.
     [InlineData("*Baby Baby C+Hard / Gust _ _", "0 1 2 / 1 _ _")]
     [InlineData("Baby C Sand _ *Laser", "1 2 1 _ 0")]
+    // The smoke, hit second, turns the bomb into a dud before the black hole takes it.
+    [InlineData("*Baby BlackHole / Smoke C", "0 1 / 1 d")]
+    // The mega bomb, hit first, goes last: the fire is lit before the party, so the party still stands in its way.
+    [InlineData("*Laser Basic . Mega1 _ . . / _ Fire . _ _ C+Party C", "0 1 . 1 _ . . / _ 2 . _ _ 2 o")]
     public void Bombs_explode_by_rank_and_then_in_the_order_they_were_hit(string board, string left) => AssertChain(board, left);
 
     [Theory]
@@ -91,6 +96,53 @@ public sealed class ChainTests : LevelTest
     // The sleeper's ribbon does not light a partner that has already gone off.
     [InlineData("*Baby C+Ribbon1 . C+Ribbon1 Sand / Nightmare . . . .", "0 1 . 2 o / 1 . . . .")]
     public void The_top_hat_changes_what_its_bomb_does(string board, string left) => AssertChain(board, left);
+
+    // By the time the jets show, the bomb that the west one hit has exploded too; the jet still ends on it.
+    [Fact]
+    public void A_fire_bombs_jets_end_on_the_bombs_that_it_hit()
+    {
+        Open("C _ C Fire / _ _ _ *Basic");
+        var beams = At(3, 0).Object.Get<FireBombVisualController>().Beams;
+        Play();
+        Assert.Equal([-1, -1, -1, 1], beams.Select(beam => beam.RayLength));
+    }
+
+    // The offset brings the starter's explosion forward, its sound by half as much, and the drums by as much again.
+    [Theory]
+    [InlineData(0, 0.15f, 0.15f, 0, 0.3f)]
+    [InlineData(0.1f, 0.05f, 0.1f, 0, 0.2f)]
+    [InlineData(-0.2f, 0.35f, 0.25f, 0.2f, 0.5f)]
+    public void A_starter_keeps_to_its_burn_and_its_offset(
+        float offset, float explodes, float sounds, float drumsIntro, float drums)
+    {
+        Game.FrameTime = 0.01f;
+        Open("*Baby _ Baby");
+        var starter = At(0, 0);
+        starter.visualController.ExplosionTimeOffset = offset;
+        starter.StartManualDetonation(starter.Transform.Position);
+        Game.WaitUntil(() => starter.isDetonated);
+        float gameFrom = TimeManager.Current.CurrentTime, realFrom = Time.Now;
+        float GameTime() => TimeManager.Current.CurrentTime - gameFrom;
+
+        var (real, game) = (new Dictionary<string, float>(), new Dictionary<string, float>());
+        for (int frame = 0; frame < 100; frame++)
+        {
+            if (starter.IsGone) game.TryAdd("explodes", GameTime());
+            if (Playing("explosion-small-")) game.TryAdd("sounds", GameTime());
+            if (Playing("chain-drums-intro")) real.TryAdd("drums intro", Time.Now - realFrom);
+            if (Level.ChainDrumsBgm!.IsPlaying) real.TryAdd("drums", Time.Now - realFrom);
+            Game.Frame();
+        }
+
+        Assert.Equal("drums, drums intro, explodes, sounds", string.Join(", ", real.Keys.Concat(game.Keys).Order()));
+        Assert.Equal(explodes, game["explodes"], 0.015f);
+        Assert.Equal(sounds, game["sounds"], 0.015f);
+        Assert.Equal(drumsIntro, real["drums intro"], 0.015f);
+        Assert.Equal(drums, real["drums"], 0.015f);
+
+        static bool Playing(string clip) =>
+            Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip?.Name.StartsWith($"effects/{clip}") == true);
+    }
 
     private void AssertChain(string board, string left)
     {

@@ -63,7 +63,10 @@ public static class BlackHoleLook
     public static SceneObject Build()
     {
         var bomb = new BombTemplate(Design);
-        var stars = bomb.Add(PieceEffects.Effect("Stars", StarField()).At(bomb.Center)).ParticleSystem;
+        // Its stars stream in about +Y, which the turn makes the way to the viewer.
+        var field = PieceEffects.Effect("Stars", StarField()).Turned(x: 90);
+        bomb.Root.Add(Node("Stars facing", new BlackHoleLookat(), field).At(bomb.Center));
+        var stars = field.Get<ParticleVFXController>().ParticleSystem;
         bomb.Clips[BombState.Exploding].At(0, () => stars.Stop());
         return bomb.With(new BlackHoleBomb(), new BlackHoleBombVisualController { StarsPS = stars });
     }

@@ -51,6 +51,13 @@ public sealed record BombDesign
     /// <summary>The sound of its own effect, which is not heard when a hat prevents the explosion.</summary>
     public string? Voice { get; init; }
 
+    /// <summary>How long it burns when it starts the chain. A ribbon lights several bombs at once, so every bomb keeps
+    /// the same time, and their order never hangs on their types.</summary>
+    public float ManualDetonationDuration { get; init; } = 0.15f;
+
+    /// <summary>How much before the end of that time the starter's explosion is applied, and the drums come in.</summary>
+    public float ExplosionTimeOffset { get; init; }
+
     /// <summary>The bomb as scenery, on the origin and facing −Z. Its scene needs a clock and a LookAtTarget.</summary>
     /// <param name="phase">How far into its idle motion it starts, from 0 to 1.</param>
     public SceneObject Decorative(Expression expression = Expression.Rest, float phase = 0)

@@ -86,6 +86,7 @@ public sealed partial class BombTemplate
         (visual.ModelAnglesOffset, visual.ModelVerticalMaxAngles) = (BombRig.ZUp,
             new(0, design.ShowsItsLine ? 0 : design.MaxTilt));
         visual.HorizontalFollow = !design.ShowsItsLine;
+        (visual.ManualDetonationDuration, visual.ExplosionTimeOffset) = (design.ManualDetonationDuration, design.ExplosionTimeOffset);
 
         visual.HitVFX = Add(PieceEffects.Hit().At(Center));
         visual.DetonatedVFX = Rig.Body.Add(PieceEffects.LitFuse().At(design.FuseTip)).Get<VFXController>();

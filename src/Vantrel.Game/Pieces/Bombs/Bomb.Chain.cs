@@ -10,8 +10,6 @@ public abstract partial class Bomb
 
     private readonly List<Routine> detonationTimers = [];
 
-    public float starterDetonationTime => BombVisualController.ManualDetonationDuration;
-
     /// <summary>The cells that its last explosion hit.</summary>
     public IReadOnlyList<GridCell> StruckCells { get; private set; } = [];
 
@@ -31,11 +29,11 @@ public abstract partial class Bomb
     {
         if (!ignoreHat && hatContainer?.OnDetonate(isStarter) == false) return;
 
-        float duration = isStarter ? starterDetonationTime : TimeManager.Current.BombDetonationDuration;
+        float duration = isStarter ? visualController.ManualDetonationDuration : TimeManager.Current.BombDetonationDuration;
         if (duration > 0) visualController.Detonate(duration);
         state = duration > 0 ? BombState.Detonated : BombState.Exploding;
 
-        float lead = isStarter ? BombVisualController.ExplosionTimeOffset : 0;
+        float lead = isStarter ? visualController.ExplosionTimeOffset : 0;
         if (isStarter) BurnAsStarter(duration - lead, startChain);
         else Controller?.AddDetonatedBomb(this);
         if (sfxController is { } sounds) Schedule(duration - lead / 2, sounds.PlayExplosionSoundEffects);
@@ -104,9 +102,9 @@ public abstract partial class Bomb
     {
         GridMarkingsController.ToggleAllPositionMarks(false, null);
         if (Controller is not { ChainDrumsPlays: true } controller) return;
-        const float Lead = BombVisualController.ExplosionTimeOffset;
-        Schedule(-Lead, () => SfxManager.Instance?.PlayChainDrumsIntroSfx(), ignoreTimeScale: true);
-        Schedule(ChainDrumsStartDelay - Lead, controller.PlayChainDrumsBgm, ignoreTimeScale: true);
+        float lead = visualController.ExplosionTimeOffset;
+        Schedule(-lead, () => SfxManager.Instance?.PlayChainDrumsIntroSfx(), ignoreTimeScale: true);
+        Schedule(ChainDrumsStartDelay - lead, controller.PlayChainDrumsBgm, ignoreTimeScale: true);
     }
 
     private void CancelDetonation()

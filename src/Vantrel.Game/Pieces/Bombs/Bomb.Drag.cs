@@ -9,14 +9,14 @@ public abstract partial class Bomb
     public void StartDragFromBoard()
     {
         StopManualDetonation();
-        if (!TakesInput || !isDraggable) return;
+        if (!CanBegin || !isDraggable) return;
         BombFuseController.Instance?.HideFuse();
         StartDrag();
     }
 
     public override void StartDrag(bool fromInventory = false)
     {
-        if (!TakesInput || !isDraggable || IsGone || state == BombState.Detonated) return;
+        if (!CanBegin || !isDraggable || IsGone || state == BombState.Detonated) return;
         OnDragStarts.Invoke();
         SfxManager.Instance?.PlayItemPickedUpSfx();
         ToggleTouchGestures(false);
@@ -31,12 +31,14 @@ public abstract partial class Bomb
 
     public override void PlaceOnCursor()
     {
-        if (!TakesInput) return;
+        bool isInHand = state is BombState.InInventory or BombState.Dragged;
+        if (!TakesInput && !isInHand) return;
         OnDragEnds.Invoke();
         GestureManager.Instance?.ToggleGestures(true);
-        if (state is not (BombState.InInventory or BombState.Dragged)) return;
+        if (!isInHand) return;
 
-        if (TerrainGrid.GetContainingCell(Transform.Position) is { } cell && FitsOn(cell)) Land(cell);
+        // A bomb still in hand when the board is locked, as the clock runs out, goes back rather than hang there.
+        if (TakesInput && TerrainGrid.GetContainingCell(Transform.Position) is { } cell && FitsOn(cell)) Land(cell);
         else ReturnToInventory();
     }
 

@@ -18,13 +18,19 @@ public abstract partial class Bomb
     /// <summary>The hold on this bomb has completed.</summary>
     public bool isDetonated { get; private set; }
 
-    private static bool TakesInput => !LockInteractions && !IsBoardLocked;
+    // The board is the player's until the chain starts, and again once the doom has reset it.
+    private static bool TakesInput => !LockInteractions && Controller is not ({ isChainStarted: true } or { IsDoomed: true });
+
+    // Once the clock has run out nothing new begins; a hold or a drag under way still comes to its end.
+    private static bool CanBegin => TakesInput && !IsClockSpent;
+
+    private static bool IsClockSpent => TimerScoreController.Instance is { IsTimerOver: true };
     private static float HoldDuration => TimeManager.Current.ManualBombDetonationDuration;
 
     /// <summary>The pointer has pressed the bomb.</summary>
     public virtual void StartManualDetonation(Vector3 impactPosition)
     {
-        if (!TakesInput || !IsUnlit || Editor is not null) return;
+        if (!CanBegin || !IsUnlit || Editor is not null) return;
         if (isDraggable)
         {
             ToggleTouchGestures(false);
@@ -119,7 +125,7 @@ public abstract partial class Bomb
     private void LetGo()
     {
         visualController.StopPotentialDrag();
-        if (!CanBeStarter) return;
+        if (!CanBeStarter || IsClockSpent) return;
         ToggleTouchGestures(true);
         BombFuseController.Instance?.StopFuse();
         if (state == BombState.ManualDetonation) state = BombState.Idle;

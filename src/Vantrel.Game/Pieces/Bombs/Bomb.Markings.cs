@@ -42,11 +42,23 @@ public abstract partial class Bomb
         if (targetCell is null || !FitsOn(targetCell))
         {
             preview.ToggleMarkings(false);
-            preview.HideHitMarkers();
+            UpdateHitMarkings(targetCell);
             return;
         }
         preview.SetTargetPosition(targetCell.Position);
         preview.ToggleMarkings(true);
+        UpdateHitMarkings(targetCell);
+    }
+
+    /// <summary>Marks what the bomb would hit from a free cell.</summary>
+    private void UpdateHitMarkings(GridCell? targetCell)
+    {
+        if (gridMarkingsController is not { } preview) return;
+        if (targetCell is null || !FitsOn(targetCell))
+        {
+            preview.HideHitMarkers();
+            return;
+        }
         preview.ShowHitMarkers(GetRange(targetCell));
         UpdateRayMarks(preview);
     }
@@ -71,9 +83,16 @@ public abstract partial class Bomb
     private void InitMarkings()
     {
         if (gridMarkingsController is not { } preview) return;
+        InitPositionMarkings();
+        preview.InitMarkings(Rays.Horizontal, Rays.Vertical);
+    }
+
+    /// <summary>Gives the preview its hit marks, and puts it on the bomb's cell.</summary>
+    private void InitPositionMarkings()
+    {
+        if (gridMarkingsController is not { } preview) return;
         if (HitMarkPrefab is { } large && SmallHitMarkPrefab is { } small) preview.SetHitMarkerPrefabs(large, small);
         CenterOnCell(preview);
-        preview.InitMarkings(Rays.Horizontal, Rays.Vertical);
     }
 
     private void SettleMarkings()

@@ -35,7 +35,7 @@ public sealed class LavaFloorController : VFXController
 
     public override void PlayVfx()
     {
-        if (Object.FindAbove<Bomb>()?.ContainerCell is not { } source) return;
+        if (TerrainGrid.GetContainingCell(Transform.Position) is not { } source) return;
         Object.ActiveSelf = true;
         Build(source);
         animator?.SetTrigger("Play");

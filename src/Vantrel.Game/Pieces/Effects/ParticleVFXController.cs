@@ -13,8 +13,10 @@ public class ParticleVFXController : VFXController
 
     public override void UpdateTimeScale(float newTimeScale)
     {
-        foreach (var system in childrenSystems) system.SimulationSpeed = newTimeScale;
+        foreach (var system in childrenSystems) UpdateSystemTimeScale(system, newTimeScale);
     }
+
+    private static void UpdateSystemTimeScale(ParticleSystem ps, float newTimeScale) => ps.SimulationSpeed = newTimeScale;
 
     public void SetPSColor(Color col)
     {

@@ -10,13 +10,51 @@ public class FireworksVisualController : BombVisualController
 
     private Transform? target;
     private Routine? flying;
+    private Spline? path;
 
     public required RocketFlight Flight { get; init; }
     public Vector3Event OnTargetHit { get; } = new();
 
     public void SetTarget(Transform? newTarget) => target = newTarget;
 
-    public void Launch() => flying = Run(Fly());
+    /// <summary>Lifts off after a moment, for its target if it has one, else up into the sky.</summary>
+    public void Launch() => flying = Run(GameplayTimer.Start(Flight.launchDelay, () =>
+    {
+        StopDetonatedVfx();
+        var start = Flight.rocketStartPoint;
+        bool straightPath = target is null;
+        ComputePath(target?.Position ?? start.Position + start.Forward * Flight.straightDistance, straightPath);
+        LaunchOnPath(straightPath);
+    }));
+
+    /// <param name="straightPath">Up to the end with a random bend, rather than through the authored points.</param>
+    public void ComputePath(Vector3 target, bool straightPath)
+    {
+        var start = Flight.rocketStartPoint.Position;
+        path = straightPath
+            ? new(start, (start + target) / 2 + Drift(), target + Drift() * EndSpread)
+            : new([start, .. Flight.pathPoints.Select(Transform.TransformPoint), target]);
+    }
+
+    public void LaunchOnPath(bool straightPath)
+    {
+        if (path is not { } flown) return;
+        Flight.explosionPS.Stop(clear: true);
+        Flight.trailPS.Play();
+        flying = Run(GameplayTimer.Start(flown.Length / Flight.rocketSpeed, () => Arrive(straightPath), progress =>
+        {
+            SetRocketPositionOnPath(progress, straightPath);
+            Flight.animationParameters.DissolveValue = Flight.dissolveCurve.Evaluate(progress);
+        }));
+    }
+
+    /// <param name="t">The share of the flight's time, which its pace turns into a share of the path.</param>
+    public void SetRocketPositionOnPath(float t, bool straightPath)
+    {
+        if (path is not { } flown) return;
+        float share = (straightPath ? Flight.straightSpeedCurve : Flight.speedCurve).Evaluate(t);
+        Pose(flown.PointAt(share), Rotations.Look(flown.TangentAt(share)));
+    }
 
     public override void InitBombVisuals()
     {
@@ -32,27 +70,13 @@ public class FireworksVisualController : BombVisualController
         base.ResetBomb();
     }
 
-    private IEnumerable<Routine?> Fly()
+    private void Arrive(bool straightPath)
     {
-        yield return GameplayTimer.Start(Flight.launchDelay);
-        StopDetonatedVfx();
-        var (path, pace) = target is null
-            ? (SkywardPath(), Flight.straightSpeedCurve)
-            : (PathTo(target.Position), Flight.speedCurve);
-        Flight.explosionPS.Stop(clear: true);
-        Flight.trailPS.Play();
-
-        yield return GameplayTimer.Start(path.Length / Flight.rocketSpeed, onEveryFrame: progress =>
-        {
-            PlaceRocket(path, pace.Evaluate(progress));
-            Flight.animationParameters.DissolveValue = Flight.dissolveCurve.Evaluate(progress);
-        });
-
-        PlaceRocket(path, pace.Evaluate(1));
+        SetRocketPositionOnPath(1, straightPath);
         Flight.trailPS.Stop();
         Flight.animationParameters.DissolveValue = 1;
-        if (target is null) Burst();
-        else OnTargetHit.Invoke(target.Position);
+        if (straightPath) Burst();
+        if (target is not null) OnTargetHit.Invoke(target.Position);
     }
 
     private void Burst()
@@ -61,20 +85,8 @@ public class FireworksVisualController : BombVisualController
         SfxManager.Instance?.PlaySfx(Flight.burstSfx);
     }
 
-    private Spline PathTo(Vector3 end) =>
-        new([Flight.rocketStartPoint.Position, .. Flight.pathPoints.Select(Transform.TransformPoint), end]);
-
-    private Spline SkywardPath()
-    {
-        var start = Flight.rocketStartPoint.Position;
-        var end = start + Flight.rocketStartPoint.Forward * Flight.straightDistance;
-        return new(start, (start + end) / 2 + Drift(), end + Drift() * EndSpread);
-    }
-
     private Vector3 Drift() =>
         new Vector3(Rng.Shared.Range(-1f, 1f), 0, Rng.Shared.Range(-1f, 1f)) * Flight.straightTargetVariation;
-
-    private void PlaceRocket(Spline path, float share) => Pose(path.PointAt(share), Rotations.Look(path.TangentAt(share)));
 
     private void Pose(Vector3 position, Quaternion rotation) =>
         (Flight.rocketTransform.Position, Flight.rocketTransform.Rotation) = (position, rotation);

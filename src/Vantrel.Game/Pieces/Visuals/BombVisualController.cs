@@ -6,19 +6,15 @@ namespace Vantrel.Pieces;
 /// <summary>Shows a bomb's state: its animation, its shader values and its effects. The rules never touch the model.</summary>
 public partial class BombVisualController : Component
 {
-    /// <summary>How long a starter burns. Ribbons light several at once, whose order must not hang on their types.</summary>
-    public const float ManualDetonationDuration = 0.15f;
-
-    /// <summary>How much earlier than the end of that time a starter's explosion is applied.</summary>
-    public const float ExplosionTimeOffset = 0;
-
     private const float DetonatedMinAnimationSpeed = 0.5f, DetonatedMaxAnimationSpeed = 1.2f, ShadowFadeRate = 5;
 
     private static readonly ShaderKey HitKey = "_HitValue";
 
     private readonly Absorption absorption = new();
+    private readonly List<Transform> detached = [];
     private TerrainDistortion? detonatedDistortion;
     private Routine? detonation;
+    private float detonationDuration = 1;
 
     // Settable, so that one template can fit out the controller of any type of bomb.
     public BombRenderer[] Renderers { get; set; } = [];
@@ -36,6 +32,12 @@ public partial class BombVisualController : Component
 
     public string HitTriggerName { get; init; } = "Hit";
 
+    /// <summary>How long it burns when it starts the chain.</summary>
+    public float ManualDetonationDuration { get; set; } = 0.15f;
+
+    /// <summary>How much earlier than the end of that time a starter's explosion is applied; below 0, how much later.</summary>
+    public float ExplosionTimeOffset { get; set; }
+
     public float FaceScale { get; set; } = 1;
     public float FlashingValue { get; set; }
     public float DissolveValue { get; set; }
@@ -43,7 +45,15 @@ public partial class BombVisualController : Component
     public float HitValue { get; set; }
 
     /// <summary>How far the lit bomb has burnt, from 0 to 1.</summary>
-    public float ExplosionRange { get; private set; }
+    public float ExplosionRange
+    {
+        get;
+        private set
+        {
+            field = value;
+            UpdateExplosionRange();
+        }
+    }
 
     /// <summary>The animation keeps its speed whatever the game clock does from now on.</summary>
     public bool ignoreTimeScale { get; set; }
@@ -90,7 +100,7 @@ public partial class BombVisualController : Component
     {
         detonatedDistortion = StartRipple(DetonatedTerrainDistortion, autoAnimate: false);
         DetonatedVFX?.PlayVfx();
-        animator.SetFloat("DetonatedDuration", 1 / duration);
+        detonationDuration = duration;
         detonation = Run(GameplayTimer.Start(duration, ReleaseRipple, UpdateDetonation));
     }
 
@@ -123,6 +133,24 @@ public partial class BombVisualController : Component
         UpdateTimeScale(TimeManager.Current.TimeScale);
     }
 
+    /// <summary>
+    /// Takes one of its effects out of the bomb, to play where the bomb stands now and stay there whatever the bomb does
+    /// next. Each play takes it back to the bomb; it goes when the bomb does.
+    /// </summary>
+    /// <param name="offset">Where it stands from the bomb's position.</param>
+    protected void Detach(Transform effect, Vector3 offset)
+    {
+        if (!detached.Contains(effect)) detached.Add(effect);
+        effect.Object.SetParent(Object.Parent);
+        effect.LocalScale = Vector3.One;
+        effect.Position = Transform.Position + offset;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var effect in detached) effect.Object.Destroy();
+    }
+
     /// <summary>Runs every frame of an absorption.</summary>
     protected virtual void UpdateAbsorption(float progress) =>
         shadowController?.shadowScale = 1 - MathF.Min(absorption.Intensity * ShadowFadeRate, 1);
@@ -140,19 +168,32 @@ public partial class BombVisualController : Component
         if (followCamera) ComputeModelAngles();
         if (isDragged) UpdateDrag(setPositionImmediate: false);
         Glide();
-        faceController?.globalFaceScale = FaceScale;
+        SetFaceControllerScale();
     }
 
     protected override void LateUpdate() => SetShaderValues();
 
-    private void UpdateDetonation(float progress)
+    private void UpdateDetonation(float time)
     {
-        ExplosionRange = progress;
-        DetonatedVFX?.UpdateIntensity(DetonationCurve.Evaluate(progress));
-        animator.SetFloat("DetonatedSpeed", Maths.Lerp(DetonatedMinAnimationSpeed, DetonatedMaxAnimationSpeed, progress));
-        detonatedDistortion?.Timer = progress;
+        ExplosionRange = time;
+        detonatedDistortion?.Timer = time;
         detonatedDistortion?.SetCenter(Transform.Position);
     }
+
+    private void UpdateExplosionRange()
+    {
+        DetonatedVFX?.UpdateIntensity(DetonationCurve.Evaluate(ExplosionRange));
+        SetAnimatorValues();
+    }
+
+    // It burns faster as it nears its end.
+    private void SetAnimatorValues()
+    {
+        animator.SetFloat("DetonatedSpeed", Maths.Lerp(DetonatedMinAnimationSpeed, DetonatedMaxAnimationSpeed, ExplosionRange));
+        animator.SetFloat("DetonatedDuration", 1 / detonationDuration);
+    }
+
+    private void SetFaceControllerScale() => faceController?.globalFaceScale = FaceScale;
 
     private TerrainDistortion? StartRipple(DistortionData? shape, bool autoAnimate) =>
         TerrainDistortionsController.Instance?.CreateDistortion(Transform.Position, shape, autoAnimate);

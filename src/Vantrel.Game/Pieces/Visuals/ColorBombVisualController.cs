@@ -37,9 +37,16 @@ public sealed class ColorBombVisualController : BombVisualController
     protected override void OnStart()
     {
         var color = Rng.Shared.Pick(RandomColors);
-        (Paint[ColorKey], Paint[WobbleKey]) = (color, new Vector2(Rng.Shared.Range(0f, 1f), 0));
+        InitShaderValues(color);
         (ExplosionVFX as ParticleVFXController)?.SetPSColor(color);
         base.OnStart();
+    }
+
+    /// <summary>Its colour, and where its wobble starts.</summary>
+    public void InitShaderValues(Color col)
+    {
+        (Paint[ColorKey], Paint[WobbleKey]) = (col, new Vector2(Rng.Shared.Range(0f, 1f), 0));
+        SetFaceShaderValues();
     }
 
     private static Vector2 RandomCell() => new(Rng.Shared.Range(0, SheetSize), Rng.Shared.Range(0, SheetSize));

@@ -5,13 +5,21 @@ namespace Vantrel.Pieces;
 /// <summary>Hits the nearest bomb in each of the four directions, across holes.</summary>
 public sealed class FireBomb : RayBomb
 {
-    public override List<GridCell> GetRange(GridCell cell) => CastRays(cell, TerrainGrid.GetNearestOccupiedCellInDirection);
-
-    // Measured now: by the time the jets show, others of this turn have exploded and no longer stop a ray.
-    protected override void Strike(List<GridCell> range)
+    public override List<GridCell> GetRange(GridCell cell)
     {
+        var range = CastRays(cell, TerrainGrid.GetNearestOccupiedCellInDirection);
+        SetFireRayLengths();
+        return range;
+    }
+
+    /// <summary>
+    /// Gives the jets the rays as they were last cast. They are not cast again as the jets show: by then the others of
+    /// this turn have exploded, and no longer stop a ray.
+    /// </summary>
+    public void SetFireRayLengths()
+    {
+        if (ContainerCell is null) return;
         Object.Get<FireBombVisualController>()
             .SetRayLengths(CellsTo(NorthHitCell), CellsTo(EastHitCell), CellsTo(SouthHitCell), CellsTo(WestHitCell));
-        base.Strike(range);
     }
 }

@@ -8,7 +8,11 @@ public sealed class MagmaBombVisualController : BombVisualController
     public required LavaFloorController lavaController { get; init; }
     public required ScreenShake LavaShake { get; init; }
 
-    public void TriggerLavaFX() => lavaController.PlayVfx();
+    public void TriggerLavaFX()
+    {
+        Detach(lavaController.Transform, Vector3.Zero);
+        lavaController.PlayVfx();
+    }
 
     public void TriggerLavaShake() => CameraController.Instance?.ShakeScreen(LavaShake);
 

@@ -22,7 +22,10 @@ public abstract class TileBombVisualController(EffectPool<SeedVFXController> til
         tiles.ForEachBusy(tile => tile.Stop());
     }
 
-    private void SpawnTilesInDirection(Vector3 startPosition, Vector3 direction, int range)
+    /// <summary>Each kind of tile has a name of its own for its row.</summary>
+    protected abstract void SpawnTilesInDirection(Vector3 startPosition, Vector3 direction, int range);
+
+    protected void RaiseTiles(Vector3 startPosition, Vector3 direction, int range)
     {
         for (int i = 1; i <= range; i++)
         {
@@ -37,10 +40,22 @@ public abstract class TileBombVisualController(EffectPool<SeedVFXController> til
 public sealed class SeedBombVisualController() : TileBombVisualController(seedTiles)
 {
     private static readonly EffectPool<SeedVFXController> seedTiles = new(tile => tile.IsAvailable);
+
+    public void SpawnSeedTileInDirection(Vector3 startPosition, Vector3 direction, int range) =>
+        RaiseTiles(startPosition, direction, range);
+
+    protected override void SpawnTilesInDirection(Vector3 startPosition, Vector3 direction, int range) =>
+        SpawnSeedTileInDirection(startPosition, direction, range);
 }
 
 /// <summary>Its tiles are broken ground.</summary>
 public sealed class QuakeBombVisualController() : TileBombVisualController(quakeTiles)
 {
     private static readonly EffectPool<SeedVFXController> quakeTiles = new(tile => tile.IsAvailable);
+
+    public void SpawnQuakeTileInDirection(Vector3 startPosition, Vector3 direction, int range) =>
+        RaiseTiles(startPosition, direction, range);
+
+    protected override void SpawnTilesInDirection(Vector3 startPosition, Vector3 direction, int range) =>
+        SpawnQuakeTileInDirection(startPosition, direction, range);
 }
