@@ -127,6 +127,21 @@ public sealed class CatalogueTests : LevelTest
     }
 
     [Fact]
+    public void A_bookmark_blanks_the_page_at_once_and_then_prints_its_chapters_marked_entry()
+    {
+        Read("BasicBomb", "StarterHat");
+        Click("Bookmark: hats");
+        Choose("StarterHat");
+        Click("Bookmark: bombs");
+
+        Game.Click(MousePlayer.ButtonSpot("Bookmark: hats"));
+        Game.Wait(0.1f);
+        Assert.Equal((false, Item("BasicBomb")), (Page.ContentContainer.Object.ActiveSelf, Page.currentItemData));
+        Game.Wait(1);
+        Assert.Equal("hats [StarterHat] StarterHat", Spread);
+    }
+
+    [Fact]
     public void A_blank_page_stays_blank_in_another_language()
     {
         Read("BasicBomb");
