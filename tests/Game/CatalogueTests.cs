@@ -21,7 +21,8 @@ public sealed class CatalogueTests : LevelTest
     private static string Spread => string.Join(' ', Catalogue.Book.Chapters.Where(chapter => IsShown(chapter.ListAnimator))
         .SelectMany(chapter => chapter.Entries.Where(entry => entry.isHighlighted).Select(entry => $"[{entry.itemData}]")
             .Prepend(chapter.ListAnimator.Object.Name))
-        .Append(IsShown(Catalogue.Book.ContentPageAnimator) ? Page.currentItemData?.Name ?? "blank" : "hidden"));
+        .Append(!IsShown(Catalogue.Book.ContentPageAnimator) ? "hidden"
+            : Page.ContentContainer.Object.ActiveSelf ? Page.currentItemData?.Name ?? "?" : "blank"));
 
     [Fact]
     public void The_bars_book_takes_the_board_from_the_player_and_gives_it_back()
@@ -123,6 +124,31 @@ public sealed class CatalogueTests : LevelTest
         SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
         Assert.Equal(("Sommeil", "Sommeil", "???"), (Page.NameText.Text, Entry("Sleep").Label.Text, Entry("Pushes").Label.Text));
         Assert.Contains("s’allume pas\u00A0: un coup", Page.DescriptionText.PlainText);
+    }
+
+    [Fact]
+    public void A_bookmark_blanks_the_page_at_once_and_then_prints_its_chapters_marked_entry()
+    {
+        Read("BasicBomb", "StarterHat");
+        Click("Bookmark: hats");
+        Choose("StarterHat");
+        Click("Bookmark: bombs");
+
+        Game.Click(MousePlayer.ButtonSpot("Bookmark: hats"));
+        Game.Wait(0.1f);
+        Assert.Equal((false, Item("BasicBomb")), (Page.ContentContainer.Object.ActiveSelf, Page.currentItemData));
+        Game.Wait(1);
+        Assert.Equal("hats [StarterHat] StarterHat", Spread);
+    }
+
+    [Fact]
+    public void A_blank_page_stays_blank_in_another_language()
+    {
+        Read("BasicBomb");
+        Click("Bookmark: hats");
+        SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
+        Game.Wait(1);
+        Assert.Equal("hats blank", Spread);
     }
 
     [Theory]

@@ -83,7 +83,8 @@ public static class Detonarium
     private static ParticleSystem Trail(Mesh shape, float size) => new(shape, Sparkle)
     {
         Duration = 0.42f,
-        RateOverDistance = 2.6f,
+        // Counted along the screen: the book divides it by the scale it is shown at.
+        RateOverDistance = 2.6f * WideScale,
         Emitter = Emitters.Sphere(3.2f),
         Lifetime = (0.4f, 0.75f),
         Speed = (1, 5),

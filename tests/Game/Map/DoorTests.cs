@@ -66,7 +66,7 @@ public sealed class DoorTests : MapTest
     }
 
     [Fact]
-    public void A_door_is_blown_open_plays_its_scene_and_can_be_blown_open_again()
+    public void A_door_is_blown_open_plays_its_scene_and_can_be_blown_open_again_and_looks_open_from_the_next_visit()
     {
         Player.HavingComeTo("spring/08").Arrive(Gate).Choose(Gate);
         Player.Click(Details.unlockButton);
@@ -82,14 +82,16 @@ public sealed class DoorTests : MapTest
         SitThroughTheScene();
         Player.Choose(Gate);
         Assert.EndsWith("Encore!", Details.unlockButtonLabel.Text);
+        Assert.Same(Details.doorBackgroundSprites[0], Details.doorBackgroundImage.Sprite);
         Assert.False(IsBarred());
         Player.Click(Details.unlockButton);
         Game.Wait(1);
         Assert.True(IsBarred());
         SitThroughTheScene();
 
-        Player.Arrive();
+        Player.Arrive().Choose(Gate);
         Assert.False(IsBarred() || Pin("beach/01").isLocked);
+        Assert.Same(Details.doorBackgroundSprites[1], Details.doorBackgroundImage.Sprite);
     }
 
     [Fact]

@@ -10,8 +10,10 @@ public sealed class VisitTests : MapTest
 {
     private static float Distance => -CameraController.Current.Transform.LocalPosition.Z;
 
+    private static Button CloseControl => Details.Object.FindAllBelow<Button>().Single(button => button.Object.Name == "close");
+
     [Fact]
-    public void The_panel_follows_the_selection_and_gives_the_camera_back_when_closed()
+    public void The_panel_follows_the_selection_and_only_its_close_control_gives_the_camera_back()
     {
         Place("spring/02").Level = new() { LevelGuid = "timed", LevelType = LevelType.Triplet, TimeLimit = 75 };
         Player.Having(Silver, "spring/01").Arrive();
@@ -32,6 +34,10 @@ public sealed class VisitTests : MapTest
         Assert.Equal([false, false, false], Highlights());
 
         Game.Click(new(20, 20));
+        Game.Wait(1);
+        Assert.Equal((true, false), (IsPanelOpen, IsMenuShown));
+
+        Player.Click(CloseControl);
         Game.Wait(1);
         Assert.Equal((false, true, true), (IsPanelOpen, IsMenuShown, Pin("spring/01").Animator.GetBool("Bounce")));
         Assert.Equal(resting, Distance, 0.2f);

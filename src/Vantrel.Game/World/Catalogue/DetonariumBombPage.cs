@@ -21,15 +21,15 @@ public sealed class DetonariumBombPage : DetonariumPage
     public required SceneObject NoteContainer { get; init; }
     public required ScrollView ScrollComponent { get; init; }
 
-    /// <summary>None while the page is blank.</summary>
+    /// <summary>The last item shown, which a blank page still remembers.</summary>
     public GameplayItemData? currentItemData { get; private set; }
 
     public override void SetContent(GameplayItemData? itemData)
     {
-        currentItemData = itemData;
         (ContentContainer.Object.ActiveSelf, BlankPage.ActiveSelf) = (itemData is not null, itemData is null);
         if (itemData is null) return;
 
+        currentItemData = itemData;
         itemData.ShowIn(Portrait);
         NameText.Text = itemData.itemName;
         Illustration.Show(itemData.DetonariumIllustration);
@@ -43,7 +43,11 @@ public sealed class DetonariumBombPage : DetonariumPage
         ScrollComponent.VerticalPosition = 1;
     }
 
-    public override void InitLanguage() => SetContent(currentItemData);
+    // A blank page stays blank: the item it remembers may belong to another chapter.
+    public override void InitLanguage()
+    {
+        if (ContentContainer.Object.ActiveSelf) SetContent(currentItemData);
+    }
 
     public override void RebuildLayout() => ContentContainer.RebuildLayout();
 

@@ -9,7 +9,11 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
     public const string BookmarkSelectedVariableName = "IsInFront", VisibleVariableName = "Visible";
     public const string AlphaOnlyVariableName = "AlphaOnly", LeftPageVariableName = "LeftPage", ShowVariableName = "Show";
 
+    // Long enough for the book to have flown in and laid out its pages.
+    private const float LayoutDelay = 0.5f;
+
     private DetonariumBook? book;
+    private Dictionary<string, bool> savedEntries = [];
 
     /// <summary>Made at the first opening, since most visits to a scene never open it.</summary>
     public required Template BookPrefab { get; init; }
@@ -35,7 +39,12 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
     {
         if (toggle == IsOpen) return;
         IsOpen = toggle;
-        if (toggle) TakeOut();
+        if (toggle)
+        {
+            FitScale();
+            TakeOut();
+            Run(GameplayTimer.Start(LayoutDelay, Book.ContentPage.RebuildLayout, ignoreTimeScale: true));
+        }
         Book.Animator.SetBool(ShowVariableName, toggle);
         if (toggle) return;
         SaveManager.SaveDetonariumCurrentPage(CurrentChapter.PageIndex);
@@ -50,6 +59,7 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
     public void CloseBook()
     {
         turning?.Stop();
+        showing?.Stop();
         foreach (var chapter in Book.Chapters) chapter.BookmarkAnimator.SetBool(BookmarkSelectedVariableName, false);
         HideLists();
         HideContent();
@@ -62,9 +72,8 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
     public void UpdateEntries()
     {
         if (book is null) return;
-        var savedEntries = SaveManager.LoadDetonariumEntries();
-        foreach (var entry in AllListElements)
-            entry.ToggleUnlocked(savedEntries.GetValueOrDefault(entry.itemData?.NameKey ?? ""));
+        savedEntries = SaveManager.LoadDetonariumEntries();
+        foreach (var chapter in Book.Chapters) UpdateChapterEntries(chapter);
     }
 
     public void PlayTrailPS()
@@ -74,12 +83,19 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
 
     protected override void Update()
     {
-        if (IsOpen) Transform.LocalScale = new(ScreenUtil.isNarrowScreen ? NarrowScreenScale : WideScreenScale);
+        if (IsOpen) FitScale();
     }
+
+    private void FitScale() => Transform.LocalScale = new(ScreenUtil.isNarrowScreen ? NarrowScreenScale : WideScreenScale);
 
     private void TakeOut()
     {
-        if (book is null) InitLists(book = BookPrefab.Instantiate(Object).Get<DetonariumBook>());
+        if (book is null)
+        {
+            InitLists(book = BookPrefab.Instantiate(Object).Get<DetonariumBook>());
+            // A smaller book flies a shorter way, and should not leave a thinner trail for it.
+            foreach (var trail in book.TrailParticleSystems) trail.RateOverDistance /= Transform.LocalScale.X;
+        }
         book.Object.ActiveSelf = true;
     }
 
@@ -107,6 +123,11 @@ public sealed partial class DetonariumUI : AbstractSingleton<DetonariumUI>
             item.GetUISprites().FirstOrDefault()?.ToTexture(1, 1);
             yield return null;
         }
+    }
+
+    private void UpdateChapterEntries(DetonariumChapter chapter)
+    {
+        foreach (var entry in chapter.Entries) entry.ToggleUnlocked(savedEntries.GetValueOrDefault(entry.itemData?.NameKey ?? ""));
     }
 
     private void OnSettingsChange(string key, int value)

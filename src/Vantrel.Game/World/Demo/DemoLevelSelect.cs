@@ -33,6 +33,8 @@ public sealed class DemoLevelSelect : Component
 
     protected override void OnStart()
     {
+        // Whatever stands in the list while it is laid out gives way to the levels offered.
+        while (levelList.Children is [.., var last]) last.DestroyNow();
         var medals = SaveManager.LoadLevels();
         foreach (var level in levels)
         {

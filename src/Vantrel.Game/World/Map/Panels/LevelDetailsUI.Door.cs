@@ -27,7 +27,7 @@ public sealed partial class LevelDetailsUI
     {
         (levelContent.ActiveSelf, doorContent.ActiveSelf) = (false, true);
         doorName.Text = door.DoorName;
-        doorBackgroundImage.Sprite = doorBackgroundSprites[door.IsOpen ? 1 : 0];
+        doorBackgroundImage.Sprite = doorBackgroundSprites[door.isCompleted ? 1 : 0];
         door.Prerequisite.SetPrerequisites(this);
         unlockButton.Interactable = door.Prerequisite.CheckPrerequisites();
         unlockButtonAnimator.SetBool("Disabled", !unlockButton.Interactable);

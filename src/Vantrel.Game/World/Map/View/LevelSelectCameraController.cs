@@ -127,6 +127,7 @@ public sealed class LevelSelectCameraController : CameraController
         float halfHeight = UIColliderDistance * MathF.Tan(CameraComponent.FieldOfView / 2 * Maths.ToRadians);
         float halfWidth = halfHeight * CameraComponent.Aspect;
         if (uiColliderVisible) UIColliderMask.LocalPosition = new(UIColliderPositionOffset + halfWidth, 0, UIColliderDistance);
+        // From the view's bottom edge: on a screen narrower than the canvases' shape the view grows taller, not narrower.
         if (menuColliderVisible)
             MenuColliderMask.LocalPosition = new(0,
                 MenuColliderPositionOffset - halfHeight + 2 * halfWidth * MenuColliderPositionFactor,

@@ -109,9 +109,4 @@ public sealed partial class LevelSelectManager
     {
         if (!isLaunching) ScreenBgm.Play();
     }
-
-    private void UnselectIfBeside(Vector3 tap)
-    {
-        if (Pointer.Pick(tap.XY) is null) UnselectLevel();
-    }
 }

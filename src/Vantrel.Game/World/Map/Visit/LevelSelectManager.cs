@@ -50,7 +50,6 @@ public sealed partial class LevelSelectManager : AbstractSingleton<LevelSelectMa
             After(BubbleHideDelay, () => pin.ToggleTutorialBubble(false));
         }
         SettingsUIController.Current.OnDeveloperCode.AddListener(this, BuildSaveFile);
-        GestureManager.Current.OnTap.AddListener(this, UnselectIfBeside);
         After(BgmStartDelay, () =>
         {
             OverlayStencil.Current.ToggleOverlay(true);
