@@ -114,7 +114,9 @@ public sealed class ExplosionTests : LevelTest
     [InlineData("Magnet|", false)]
     public void A_line_bomb_fires_both_ways_along_its_line(string bomb, bool isAlongRow)
     {
-        var effects = Explode($"*{bomb} . / . Basic").Object.FindAllBelow<ParticleSystem>();
+        // A laser's beams leave the bomb as they play, for the board that holds it.
+        var board = Explode($"*{bomb} . / . Basic").Object.Parent;
+        var effects = Assert.IsType<SceneObject>(board).FindAllBelow<ParticleSystem>();
         var (min, max) = effects.Select(system => system.Bounds).Aggregate((all, next) => all.Including(next));
         Assert.Equal((isAlongRow, isAlongRow, !isAlongRow, !isAlongRow), (min.X < -5, max.X > 5, min.Z < -5, max.Z > 5));
     }

@@ -120,7 +120,7 @@ public sealed class SequenceTests : LevelTest
         Game.Wait(1);
         SettingsManager.SetSettingValue(SettingsManager.LanguageKey, 1);
         Assert.True(Banner.IsVisible);
-        Assert.StartsWith("Touche une case", Banner.Text.PlainText);
+        Assert.StartsWith("Clique sur une case", Banner.Text.PlainText);
 
         Player.Flip(new(3, 0));
         Assert.False(Banner.IsVisible);
