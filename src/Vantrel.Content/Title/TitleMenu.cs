@@ -15,7 +15,7 @@ internal static class TitleMenu
         var canvas = ScreenCanvas("Title", 0,
             Logo().As(out var logo),
             Menu().As(out var menu),
-            Headline(size: 26).Anchored(Anchor.BottomRight).At(-28, 22).As(out var version),
+            Headline(size: 26).Anchored(Anchor.BottomRight).At(-28, 22).Legible().As(out var version),
             DamageNotice(out var notice));
 
         State waiting = new(), entering = new(new Clip(1.1f)

@@ -12,7 +12,7 @@ internal static class ControlsHint
             Picture("hud/patch").Filling(),
             Row("Items", 22, Entry("mouse-drag", "ui/hintPlace"), Entry("mouse-hold", "ui/hintLight")),
             CameraControls())
-            .Padded(new Insets(28, 20, 28, 26)).Anchored(Anchor.BottomRight).At(-18, 12).SlideIn(0, -170);
+            .Padded(new Insets(28, 20, 28, 26)).Anchored(Anchor.BottomRight).At(-18, 12).Legible().SlideIn(0, -170);
         hint.ActiveSelf = !PlatformManager.IsTouchscreen;
         return hint.With(new ControlsInfoPanel { animator = hint.Get<Animator>() });
     }

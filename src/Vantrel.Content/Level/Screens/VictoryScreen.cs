@@ -10,6 +10,9 @@ public static partial class VictoryScreen
     private const int Order = 60;
     private const string Keys = "ui/levelComplete/";
 
+    /// <summary>Where the middle of the show stands above the bottom of the screen, as on a screen of the authored shape.</summary>
+    private const float CenterHeight = 540;
+
     private static readonly Vector3[] GoalPlaces = [V(-258, 190), V(0, 226), V(258, 190)];
 
     public static SceneObject Build(BgmController music)
@@ -17,10 +20,12 @@ public static partial class VictoryScreen
         var title = Picture("victory/title-ribbon", Headline(size: 96).At(0, 82).Having(out Label titleText)).At(0, 350).PopIn();
         var verdict = Picture("victory/rank-ribbon", Headline(size: 60).At(0, -11).Having(out Label rankText)).At(0, -308);
         AfterTheSlam(verdict);
-        var rays = Starburst().At(0, MedalHeight);
+        var rays = Starburst().Anchored(Anchor.Bottom).At(0, CenterHeight + MedalHeight);
         var medal = Medal(out var badge).At(0, MedalHeight);
         var goals = GoalPlaces.Select((place, i) => ResultFirework.Build(i).At(place)).ToList();
-        var center = Area("Center", title).With(goals).With(medal, verdict);
+        // The title keeps to the middle of the screen and the rest stands on the stage, so that a taller screen opens room
+        // above and below the title, and none under the troupe's heads.
+        var center = Area("Center", goals).With(medal, verdict).Anchored(Anchor.Bottom).At(0, CenterHeight);
 
         var dancers = new List<(Animator Animator, Image[] Layers)>();
         var (left, right) = (Wing(-1, dancers), Wing(1, dancers));
@@ -28,7 +33,7 @@ public static partial class VictoryScreen
         var (sky, display, prompt) = (Sky(), Display(), Prompt());
         var flash = Swatch("Flash", Palette.Paper).Filling();
 
-        var canvas = ScreenCanvas("Victory screen", Order, sky, display, Garlands(), rays, troupe, center, Footlights(), prompt,
+        var canvas = ScreenCanvas("Victory screen", Order, sky, display, Garlands(), rays, troupe, title, center, Footlights(), prompt,
             flash);
         var timing = new Animator(Timeline(canvas), Flashes(flash));
         return canvas.Inactive().With(timing, new LevelCompleteUIController
@@ -55,8 +60,8 @@ public static partial class VictoryScreen
             CharactersTransform = troupe.Transform,
             CharactersLeftTransform = left.Transform,
             CharactersRightTransform = right.Transform,
-            // A narrow screen is a taller canvas, so there is room to grow.
-            CenterScale = 1.12f,
+            // A narrow screen is a taller canvas: the troupe grows into it, and the centre keeps clear of their heads.
+            CenterScale = 1,
             CharactersWrapperScale = 0.99f,
             CharactersScale = 1.03f,
         });

@@ -17,7 +17,7 @@ internal static class MapMenu
             Picture("kit/rounded").Filling().Tinted(Palette.Ink.WithAlpha(0.62f)),
             Text(size: 26).Bold().Tinted(Palette.Gold).Translated(PlatformManager.TextKey("ui/mapHint")),
             ControlsHint.CameraControls().Also(mice => mice.ActiveSelf = !PlatformManager.IsTouchscreen))
-            .Padded((26, 10)).Anchored(Anchor.Top).At(0, -20);
+            .Padded((26, 10)).Anchored(Anchor.Top).At(0, -20).Legible();
 
         var menu = Area("Menu", buttons, hint).Filling();
         return menu.With(new LevelSelectMenu
