@@ -59,8 +59,10 @@ public static class DialogueCanvas
 
     private static DialogueCharacterVoice VoiceOf(string name) => new(name, Sounds.Named($"voice-{name.ToLowerInvariant()}"));
 
+    // A tap counts when the finger lands: judged at the release, a line that has meanwhile finished typing would be
+    // passed over unread.
     private static SceneObject TapArea() => Area("Tap area", new PointerRelay().As(out var taps)).Filling()
-        .Also(_ => taps.OnClick.AddListener(taps, () => DialogueManager.Current.SkipDialogueLine()));
+        .Also(_ => taps.OnDown.AddListener(taps, () => DialogueManager.Current.SkipDialogueLine()));
 
     private static SceneObject SkipButton()
     {

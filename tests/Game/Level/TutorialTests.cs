@@ -85,6 +85,31 @@ public sealed class TutorialTests : GameTest
         Assert.Equal(3, SaveManager.LoadLevels()[level.LevelGuid]);
     }
 
+    // A real click lasts a moment, and the line may finish typing under the finger before it lifts.
+    [Fact]
+    public void A_click_on_the_last_half_typed_line_shows_it_whole_and_only_the_next_ends_the_lesson()
+    {
+        Open("spring/05-by-the-book");
+        pupil.PlayUntil(() => DialogueManager.Instance?.DialogueUI?.SpeakerLabel.Text == "Tobsley");
+        var view = DialogueManager.Current.DialogueUI!;
+        var line = view.DialogueText;
+        Game.FrameTime = 1 / 60f;
+        Game.WaitUntil(() => line.PlainText[..line.VisibleCharacters].EndsWith("get the c"), timeout: 10);
+
+        Game.MoveMouse((Vector2)Screen.Size / 2);
+        Game.Press();
+        Assert.Equal((true, line.PlainText.Length), (view.isLineFullyDisplayed, line.VisibleCharacters));
+        Game.Wait(0.5f);
+        Game.Release();
+        Game.Wait(1);
+        Assert.Equal((false, null), (view.IsComplete, Level.Result));
+        Assert.EndsWith("I'll just get the crates, then.", line.PlainText);
+
+        Game.Click((Vector2)Screen.Size / 2);
+        Assert.True(view.IsComplete);
+        Game.WaitUntil(() => Level.Result is not null, timeout: 5);
+    }
+
     private LevelData Open(string name) => new Player(Game, Assets.Load<LevelData>(name)).Level.StartingLevelData;
 
     private void PlayFromMap(Traveller traveller, string pin)
