@@ -78,26 +78,34 @@ public sealed class TimedLevelTests : LevelTest
         }
     }
 
+    // A hat is let go over the bomb at (3, 0), a bomb over the free cell at (1, 0).
     [Theory]
-    [InlineData("TestOfSpeed", false)]
-    [InlineData("Triplet", false)]
-    [InlineData("TestOfSpeed", true)]
-    [InlineData("Triplet", true)]
-    public void A_bomb_let_go_in_the_last_second_lands_and_one_still_in_hand_when_the_clock_runs_out_goes_back(
-        string type, bool clockRunsOut)
+    [InlineData("TestOfSpeed", "BabyBomb", false)]
+    [InlineData("Triplet", "BabyBomb", false)]
+    [InlineData("TestOfSpeed", "BabyBomb", true)]
+    [InlineData("Triplet", "BabyBomb", true)]
+    [InlineData("TestOfSpeed", "PartyHat", false)]
+    [InlineData("Triplet", "PartyHat", true)]
+    [InlineData("TestOfSpeed", "PartyHat", true)]
+    public void An_item_let_go_in_the_last_second_lands_and_one_still_in_hand_when_the_clock_runs_out_goes_back(
+        string type, string item, bool clockRunsOut)
     {
-        OpenTimedWithBar(type, 8, "*Baby _ _ Baby", "'Inventory': ['BabyBomb']");
+        OpenTimedWithBar(type, 8, "*Baby _ _ Baby", $"'Inventory': ['{item}']");
         var slot = Level.inventoryController.Slots[0];
-        var bomb = Assert.IsType<BabyBomb>(slot.SpawnItem());
+        var taken = Assert.IsAssignableFrom<GameplayItem>(slot.SpawnItem());
         Game.WaitUntil(() => clockRunsOut ? Clock.IsTimerOver : Clock.CurrentTime < 0.5f);
         bool lands = !clockRunsOut;
 
-        bomb.Transform.Position = Player.PositionOf(new(1, 0));
+        var cell = new Vector2Int(taken is Hat ? 3 : 1, 0);
+        taken.Transform.Position = Player.PositionOf(cell);
+        BombCollider.Hover(Player.BombAt(cell));
         slot.PlaceBomb();
+        BombCollider.Hover(null);
         Game.Frame();
 
-        Assert.Equal(lands, Player.BombAt(new(1, 0)) == bomb);
-        Assert.Equal((!lands, lands), (slot.IsEnabled, bomb.IsAlive));
+        Assert.Equal((!lands, lands), (slot.IsEnabled, taken.IsAlive));
+        Assert.Equal(lands, taken is Hat hat ? hat.Wearer is not null : Player.BombAt(cell) == taken);
+        Assert.Equal(taken is Hat && lands ? 1 : 0, Player.BombAt(new(3, 0))?.hatContainer?.GetHats().Count);
     }
 
     [Fact]

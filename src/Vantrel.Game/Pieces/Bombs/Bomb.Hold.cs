@@ -18,13 +18,6 @@ public abstract partial class Bomb
     /// <summary>The hold on this bomb has completed.</summary>
     public bool isDetonated { get; private set; }
 
-    // The board is the player's until the chain starts, and again once the doom has reset it.
-    private static bool TakesInput => !LockInteractions && Controller is not ({ isChainStarted: true } or { IsDoomed: true });
-
-    // Once the clock has run out nothing new begins; a hold or a drag under way still comes to its end.
-    private static bool CanBegin => TakesInput && !IsClockSpent;
-
-    private static bool IsClockSpent => TimerScoreController.Instance is { IsTimerOver: true };
     private static float HoldDuration => TimeManager.Current.ManualBombDetonationDuration;
 
     /// <summary>The pointer has pressed the bomb.</summary>

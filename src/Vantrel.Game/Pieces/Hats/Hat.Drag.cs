@@ -14,7 +14,7 @@ public abstract partial class Hat
     public static Signal OnHatDragStart { get; private set; } = new();
     public static Signal OnHatDragEnd { get; private set; } = new();
 
-    private bool CanBeDragged => isMovable && !IsBoardLocked;
+    private bool CanBeDragged => isMovable && CanBegin;
 
     public void StartDragFromBoard()
     {
@@ -42,12 +42,14 @@ public abstract partial class Hat
         if (!isDragged) return;
         OnDragEnds.Invoke();
         visualController.EndDrag();
-        if (Wearer is { } bomb)
+        // A hat still in hand when the board is locked, as the clock runs out, goes back rather than land.
+        if (TakesInput && Wearer is { } bomb)
         {
             PlaceHat(bomb);
         }
         else
         {
+            visualController.hatContainer = null;
             inventoryItem?.ReturnToInventory();
             Despawn(visualController.hatCenter.Position);
         }

@@ -1,5 +1,4 @@
 using Vantrel.Core;
-using Vantrel.LevelPlay;
 
 namespace Vantrel.Pieces;
 
@@ -72,7 +71,7 @@ public sealed partial class InventoryItem : Component
     /// <returns>None while the board takes no items.</returns>
     public GameplayItem? SpawnItem()
     {
-        if (Bomb.LockInteractions || GameplayManager.Instance is { IsBoardLocked: true }) return null;
+        if (!GameplayItem.CanBegin) return null;
         draggedItem = OriginalItemData switch
         {
             BombData bomb => bomb.CreateBomb(Vector3.Zero, bomb.IsVertical),

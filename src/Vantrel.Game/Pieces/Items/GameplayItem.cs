@@ -24,7 +24,14 @@ public abstract class GameplayItem : Component
     /// <summary>None outside the level editor.</summary>
     protected static LevelEditorController? Editor => LevelEditorController.IsInstantiated ? LevelEditorController.Current : null;
 
-    protected static bool IsBoardLocked => Controller is { IsBoardLocked: true };
+    /// <summary>The board is the player's until the chain starts, and again once the doom has reset it.</summary>
+    public static bool TakesInput =>
+        !Bomb.LockInteractions && Controller is not ({ isChainStarted: true } or { IsDoomed: true });
+
+    /// <summary>Once the clock has run out nothing new begins; a hold or a drag under way still comes to its end.</summary>
+    public static bool CanBegin => TakesInput && !IsClockSpent;
+
+    protected static bool IsClockSpent => TimerScoreController.Instance is { IsTimerOver: true };
 
     public abstract void StartDrag(bool fromInventory = false);
 
