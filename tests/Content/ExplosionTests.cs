@@ -103,7 +103,8 @@ public sealed class ExplosionTests : LevelTest
         Game.WaitUntil(() => fire.IsGone);
         Game.Wait(0.2f);
 
-        var jets = fire.Object.FindAllBelow<FireBeamVFXController>().Where(jet => jet.RayLength > 0);
+        // The jets have left the bomb as they play.
+        var jets = fire.Object.Get<FireBombVisualController>().Beams.Where(jet => jet.RayLength > 0);
         Assert.Equal(["3,3", "1,1"], jets.Select(jet => CellOf(jet.Transform, Vector3.Right * jet.RayLength)));
     }
 

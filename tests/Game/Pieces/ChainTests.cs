@@ -144,6 +144,34 @@ public sealed class ChainTests : LevelTest
             Stage.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip?.Name.StartsWith($"effects/{clip}") == true);
     }
 
+    // Whatever becomes of the bomb once it has gone off, what it shot burns on where it stood.
+    [Theory]
+    [InlineData("*Fire _ C")]
+    [InlineData("*Laser _ C")]
+    [InlineData("*Magma C")]
+    public void A_blast_that_leaves_its_bomb_stays_where_the_bomb_went_off(string board)
+    {
+        Open(board);
+        var bomb = At(0, 0);
+        var shot = bomb.visualController switch
+        {
+            FireBombVisualController fire => fire.BeamsContainer,
+            LaserBombVisualController laser => laser.LaserContainer,
+            MagmaBombVisualController magma => magma.lavaController.Transform,
+            _ => throw new InvalidOperationException(board),
+        };
+        Assert.True(Hold());
+        Game.WaitUntil(() => !shot.Object.IsWithin(bomb.Object), timeout: 5);
+
+        var (from, shotFrom) = (bomb.Transform.Position, shot.Position);
+        bomb.Transform.Position += new Vector3(3, 1, 0);
+        bomb.Transform.LocalScale = Vector3.One * 0.2f;
+        Game.Frame();
+        AssertNear(shotFrom, shot.Position);
+        AssertNear(Vector3.One, shot.WorldScale);
+        Assert.Equal(from.XZ, shotFrom.XZ);
+    }
+
     private void AssertChain(string board, string left)
     {
         Open(board);

@@ -79,7 +79,6 @@ public static class DoomLook
     {
         var head = rig.Attach("Skull", Skull, Haunted).At(Perch).Scaled(0.4f);
         var skull = head.Add(new DoomBombSkull { objectRenderer = head.Get<MeshRenderer>() });
-        head.Add(new StaticBombFace { AngleOffset = V(0, 180) });
         var (drift, size) = (Offset(head), Grow(head));
         var (glare, lids) = (Channel.Of(color => skull.AddColor = color, Color.Black), Channel.Of(shut => skull.Sleeping = shut));
 

@@ -46,8 +46,13 @@ public static class FireLook
     {
         var bomb = new BombTemplate(Design);
         FireBeamVFXController[] jets = [Beams.Jet(), Beams.Jet(), Beams.Jet(), Beams.Jet()];
-        bomb.Root.Add(Node("Jets", jets.Select((jet, i) => jet.Object.Turned(y: 90 * i - 90))).At(0, 0.42f));
-        var visual = new FireBombVisualController { Beams = jets, BeamShake = Assets.Load<ScreenShake>("beam") };
+        var container = bomb.Root.Add(Node("Jets", jets.Select((jet, i) => jet.Object.Turned(y: 90 * i - 90))).At(0, 0.42f));
+        var visual = new FireBombVisualController
+        {
+            Beams = jets,
+            BeamsContainer = container.Transform,
+            BeamShake = Assets.Load<ScreenShake>("beam"),
+        };
         bomb.Clips[BombState.Exploding].At(0, visual.TriggerBeamFX).At(0.15f, visual.TriggerBeamShake);
         return bomb.With(new FireBomb(), visual);
     }

@@ -5,8 +5,13 @@ namespace Vantrel.Pieces;
 /// <summary>Shoots a jet of flame each way, as far as the bomb that it hit.</summary>
 public sealed class FireBombVisualController : BombVisualController
 {
+    private Vector3 home;
+
     /// <summary>North, east, south and west.</summary>
     public required IReadOnlyList<FireBeamVFXController> Beams { get; init; }
+
+    /// <summary>Holds the beams, and leaves the bomb with them as they play, so that they burn on where it stood.</summary>
+    public required Transform BeamsContainer { get; init; }
 
     public required ScreenShake BeamShake { get; init; }
 
@@ -18,10 +23,17 @@ public sealed class FireBombVisualController : BombVisualController
 
     public void TriggerBeamFX()
     {
+        Detach(BeamsContainer, home);
         foreach (var beam in Beams) beam.PlayVfx();
     }
 
     public void TriggerBeamShake() => CameraController.Instance?.ShakeScreen(BeamShake);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        home = BeamsContainer.LocalPosition;
+    }
 
     public override void ResetBomb()
     {
