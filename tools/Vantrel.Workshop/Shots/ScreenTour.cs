@@ -28,14 +28,9 @@ public static class ScreenTour
             ["map"] = game => MapOver(game, "spring/03"),
             ["map-level"] = game => MapOver(game, "spring/03").Choose("spring/03"),
             ["map-door"] = game => MapOver(game, "winter/iron-gate").Choose("winter/iron-gate"),
-            ["catalogue"] = game =>
-            {
-                foreach (string item in new[] { "BasicBomb", "BabyBomb", "HardHat" })
-                    SaveManager.SaveDetonariumEntry(Assets.Load<GameplayItemData>(item).NameKey, true);
-                new Traveller(game).Arrive();
-                LevelSelectMenu.Current.ShowDetonarium();
-                game.Wait(2);
-            },
+            ["catalogue"] = game => Catalogue(game, ["BasicBomb", "BabyBomb", "HardHat"]),
+            ["catalogue-hats"] = game => Catalogue(game, chapter: 1),
+            ["catalogue-know-how"] = game => Catalogue(game, chapter: 2),
             ["level"] = game => Level(game, LevelType.Normal),
             ["level-timed"] = game => Level(game, LevelType.TestOfSpeed),
             ["level-paused"] = game =>
@@ -78,6 +73,26 @@ public static class ScreenTour
     {
         game.Load("title screen");
         game.Wait(6);
+    }
+
+    /// <summary>
+    /// The book opened over the map with a few entries found, or with all of them and the longest page of a chapter.
+    /// </summary>
+    private static void Catalogue(HeadlessHost game, string[]? found = null, int chapter = 0)
+    {
+        var items = found?.Select(Assets.Load<GameplayItemData>) ?? DetonariumContents.Current.All;
+        foreach (var item in items) SaveManager.SaveDetonariumEntry(item.NameKey, true);
+        new Traveller(game).Arrive();
+        LevelSelectMenu.Current.ShowDetonarium();
+        game.Wait(2);
+        if (chapter == 0) return;
+        var book = DetonariumUI.Current;
+        book.SelectBookmark(chapter);
+        game.Wait(1);
+        var pages = book.Book.Chapters[chapter];
+        int longest = pages.Items.Index().MaxBy(entry => entry.Item.itemDescription.Length).Index;
+        game.Click(pages.Entries[longest].Object.Get<RectTransform>().ScreenCenter);
+        game.Wait(1);
     }
 
     private static Traveller MapOver(HeadlessHost game, string place) =>
