@@ -7,14 +7,11 @@ public sealed class SmallScreenTests : GameTest
 {
     private const float LeastPixels = 12;
 
-    // The editor's toolbar still letters at 10 to 11 px on this screen: it is yet to be done.
-    private static readonly string[] NotYet = ["editor"];
-
     // French runs longer, and may shrink what fits in English.
     public static TheoryData<string, string> Screens()
     {
         var screens = new TheoryData<string, string>();
-        foreach (string screen in ScreenTour.Stops.Keys.Except(NotYet))
+        foreach (string screen in ScreenTour.Stops.Keys)
             foreach (string language in new[] { "English", "French" }) screens.Add(screen, language);
         return screens;
     }
