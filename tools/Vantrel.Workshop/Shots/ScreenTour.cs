@@ -28,9 +28,11 @@ public static class ScreenTour
             ["map"] = game => MapOver(game, "spring/03"),
             ["map-level"] = game => MapOver(game, "spring/03").Choose("spring/03"),
             ["map-door"] = game => MapOver(game, "winter/iron-gate").Choose("winter/iron-gate"),
-            ["catalogue"] = game => Catalogue(game, ["BasicBomb", "BabyBomb", "HardHat"]),
-            ["catalogue-hats"] = game => Catalogue(game, chapter: 1),
-            ["catalogue-know-how"] = game => Catalogue(game, chapter: 2),
+            ["catalogue"] = game =>
+                Catalogue(game, new[] { "BasicBomb", "BabyBomb", "HardHat" }.Select(Assets.Load<GameplayItemData>)),
+            ["catalogue-bombs"] = game => WholeCatalogue(game, chapter: 0),
+            ["catalogue-hats"] = game => WholeCatalogue(game, chapter: 1),
+            ["catalogue-know-how"] = game => WholeCatalogue(game, chapter: 2),
             ["level"] = game => Level(game, LevelType.Normal),
             ["level-timed"] = game => Level(game, LevelType.TestOfSpeed),
             ["level-paused"] = game =>
@@ -75,17 +77,19 @@ public static class ScreenTour
         game.Wait(6);
     }
 
-    /// <summary>
-    /// The book opened over the map with a few entries found, or with all of them and the longest page of a chapter.
-    /// </summary>
-    private static void Catalogue(HeadlessHost game, string[]? found = null, int chapter = 0)
+    /// <summary>The book opened over the map, with the entries that have been found.</summary>
+    private static void Catalogue(HeadlessHost game, IEnumerable<GameplayItemData> found)
     {
-        var items = found?.Select(Assets.Load<GameplayItemData>) ?? DetonariumContents.Current.All;
-        foreach (var item in items) SaveManager.SaveDetonariumEntry(item.NameKey, true);
+        foreach (var item in found) SaveManager.SaveDetonariumEntry(item.NameKey, true);
         new Traveller(game).Arrive();
         LevelSelectMenu.Current.ShowDetonarium();
         game.Wait(2);
-        if (chapter == 0) return;
+    }
+
+    /// <summary>The book with every entry found, open at the longest page of a chapter.</summary>
+    private static void WholeCatalogue(HeadlessHost game, int chapter)
+    {
+        Catalogue(game, DetonariumContents.Current.All);
         var book = DetonariumUI.Current;
         book.SelectBookmark(chapter);
         game.Wait(1);
