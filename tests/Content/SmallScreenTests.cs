@@ -7,16 +7,20 @@ public sealed class SmallScreenTests : GameTest
 {
     private const float LeastPixels = 12;
 
-    // The book's pages and the editor's toolbar still letter at 10 to 11.9 px on this screen: they are yet to be done.
-    private static readonly string[] NotYet = ["catalogue", "editor"];
-
-    public static TheoryData<string> Screens() => [.. ScreenTour.Stops.Keys.Except(NotYet)];
+    // French runs longer, and may shrink what fits in English.
+    public static TheoryData<string, string> Screens()
+    {
+        var screens = new TheoryData<string, string>();
+        foreach (string screen in ScreenTour.Stops.Keys)
+            foreach (string language in new[] { "English", "French" }) screens.Add(screen, language);
+        return screens;
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_text_can_be_read_at_800_by_600(string screen)
+    public void Every_text_can_be_read_at_800_by_600(string screen, string language)
     {
-        Relaunch(new() { ScreenSize = ScreenTour.Smallest, IsWorkshop = screen == "editor" });
+        Relaunch(new() { ScreenSize = ScreenTour.Smallest, Language = language, IsWorkshop = screen == "editor" });
         Game.FrameTime = 0.05f;
         ScreenTour.Stops[screen](Game);
 

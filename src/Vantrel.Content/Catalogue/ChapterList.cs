@@ -6,7 +6,10 @@ namespace Vantrel.Content;
 /// <summary>The look of a chapter: its list on the left page, and its bookmark, both in its colour.</summary>
 internal sealed record ChapterList(int Index, string Name, IReadOnlyList<GameplayItemData> Items, Color Color, int Columns)
 {
-    private const float Width = 610, Height = 738;
+    private const float Width = 660, Height = 738;
+
+    // Two columns leave the names half the room.
+    private float LabelSize => Columns > 1 ? Detonarium.FinePrint : 32;
 
     private Vector2 EntrySize => new(Width / Columns, Height / MathF.Ceiling((float)Items.Count / Columns));
 
@@ -39,9 +42,9 @@ internal sealed record ChapterList(int Index, string Name, IReadOnlyList<Gamepla
         var face = Area("Face",
             PictureSlot("Picture", picture, picture).Anchored(Anchor.Left).Pivoted(Anchor.Center).At(8 + picture / 2, 1)
                 .Having(out Image image),
-            Text(size: Columns > 1 ? 26 : 31).Bold().Tinted(Color.Lerp(Color, Palette.Ink, 0.62f)).Aligned(Anchor.Left)
-                .Filling(new Insets(picture + (Columns > 1 ? 14 : 26), 0, 6, 0)).OnOneLine().Shrinking(0.8f)
-                .Having(out Label label)).Filling();
+            Text(size: LabelSize).Bold().Tinted(Color.Lerp(Color, Palette.Ink, 0.62f)).Aligned(Anchor.Left)
+                .Filling(new Insets(picture + (Columns > 1 ? 14 : 26), 0, 10, 0)).OnOneLine()
+                .Shrinking(Detonarium.FinePrint / LabelSize).Having(out Label label)).Filling();
         image.Material = silhouette;
         return Area("Entry",
             Picture("kit/stitches").FullWidth(14).Pivoted(Anchor.Center).At(0, -EntrySize.Y / 2).Tinted(Color.WithAlpha(0.16f)),

@@ -11,6 +11,12 @@ public static class Detonarium
     /// <summary>Canvas units to a unit of the book's model.</summary>
     internal const float Unit = 100;
 
+    /// <summary>
+    /// The size of its smallest lettering, in canvas units: as large as the book is shown on the smallest screen, tilted
+    /// away a little, it still reads at 12 px.
+    /// </summary>
+    internal const float FinePrint = 28;
+
     /// <summary>After all that belongs to the scene.</summary>
     internal const int Queue = RenderQueue.Overlay + 20;
 

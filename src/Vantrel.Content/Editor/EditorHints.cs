@@ -8,14 +8,16 @@ internal static class EditorHints
 {
     public static SceneObject Build(LevelEditorController editor)
     {
-        var hints = Row("Hints", 24,
+        // The board on one line, the camera on the next: in one, they could not grow on a small screen.
+        var hints = Column("Hints", 2,
             Picture("hud/patch").Filling(),
-            ControlsHint.Entry("mouse-drag", "editor/hintPaint").As(out var paint),
-            ControlsHint.Entry("mouse-drag", "ui/hintPlace").As(out var place),
-            Shortcut("editor/keyCounter", "editor/hintCounter", Palette.Paper).As(out var counter),
-            Shortcut("editor/keyTab", "editor/hintMode", Palette.Paper),
+            Row("Board", 24,
+                ControlsHint.Entry("mouse-drag", "editor/hintPaint").As(out var paint),
+                ControlsHint.Entry("mouse-drag", "ui/hintPlace").As(out var place),
+                Shortcut("editor/keyCounter", "editor/hintCounter", Palette.Paper).As(out var counter),
+                Shortcut("editor/keyTab", "editor/hintMode", Palette.Paper)),
             ControlsHint.CameraControls())
-            .Padded(new Insets(32, 34, 32, 22)).Anchored(Anchor.Top).At(0, 24 - EditorToolbar.Depth);
+            .Padded(new Insets(32, 34, 32, 22)).Anchored(Anchor.Top).At(0, 24 - EditorToolbar.Depth).Legible();
         editor.OnModeChange.AddListener(editor, mode =>
         {
             (paint.ActiveSelf, place.ActiveSelf) = (mode == BuilderMode.Terrain, mode != BuilderMode.Terrain);

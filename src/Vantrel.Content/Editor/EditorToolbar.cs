@@ -18,10 +18,10 @@ internal sealed class EditorToolbar
     {
         // The editor names the themes and the level type.
         var theme = DropdownField().Width(400).Having(out Dropdown themesDropdown);
-        var type = DropdownField().Width(290).Disabled().Having(out Dropdown typesDropdown);
-        Mode = TextButton(color: Palette.Ember, sound: null, size: 42).Sized(400, 100).Having(out Label text);
+        var type = DropdownField().Width(360).Disabled().Having(out Dropdown typesDropdown);
+        Mode = TextButton(color: Palette.Ember, sound: null, size: 42).Sized(340, 100).Having(out Label text);
         (Themes, LevelTypes, ModeText) = (themesDropdown, typesDropdown, text);
-        var controls = Row("Controls", 14,
+        var controls = Row("Controls", 10,
             // The editor keeps no files, so these three have nothing to do.
             Captioned("editor/fileName", Untitled(), Palette.Lilac),
             Captioned("editor/levelName", Untitled(), Palette.Lilac),
@@ -48,7 +48,7 @@ internal sealed class EditorToolbar
         DropdownField([.. keys.Select(Translations.Get)]).With(new TranslatedOptions(keys));
 
     public static SceneObject Captioned(string key, SceneObject field, Color color) =>
-        Column(key, 0, Text(size: 24).Bold().Tinted(color).Translated(key), field);
+        Column(key, 0, Text(size: 29).Bold().Tinted(color).Translated(key), field);
 
     /// <summary>Springs open each time it is switched on.</summary>
     public static SceneObject Springing(SceneObject panel) =>

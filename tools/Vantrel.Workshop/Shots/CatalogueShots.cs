@@ -16,7 +16,8 @@ public sealed class CatalogueShots() : Scenario("catalogue-")
     {
         FirstLook(shoot);
         OnTheMap(shoot);
-        LongestInFrench(shoot);
+        foreach (var size in Shoot.Sizes)
+            foreach (string language in new[] { "English", "French" }) Longest(shoot, size, language);
         EveryPage(shoot, "English");
         EveryPage(shoot, "French");
     }
@@ -56,19 +57,22 @@ public sealed class CatalogueShots() : Scenario("catalogue-")
         shoot.Take("catalogue-map-wide");
     }
 
-    private static void LongestInFrench(Shoot shoot)
+    /// <summary>The longest page of each chapter, and the foot of the last one's notes.</summary>
+    private static void Longest(Shoot shoot, Vector2Int size, string language)
     {
-        var game = Reading(shoot, new() { ScreenSize = Shoot.FourByThree, Language = "French" });
+        string name = $"catalogue-longest-{size.X}x{size.Y}-{language}".ToLowerInvariant();
+        if (!shoot.Wants(name)) return;
+        var game = Reading(shoot, new() { ScreenSize = size, Language = language });
         foreach (var (number, chapter) in Catalogue.Book.Chapters.Index())
         {
             Bookmark(game, number);
             Choose(game, chapter.Items.Index().MaxBy(entry => entry.Item.itemDescription.Length).Index);
             game.Wait(1);
-            shoot.Take($"catalogue-french-{number + 1}");
+            shoot.Take($"{name}-{number + 1}");
         }
         Catalogue.Book.ContentPage.Object.Get<DetonariumBombPage>().ScrollComponent.VerticalPosition = 0;
         game.Frame(2);
-        shoot.Take("catalogue-french-notes");
+        shoot.Take($"{name}-notes");
     }
 
     private static void EveryPage(Shoot shoot, string language)

@@ -64,6 +64,18 @@ public sealed class EditorShots() : Scenario("editor-")
         designer.Click("flask");
         Take("french");
 
+        foreach (var size in Shoot.Sizes)
+            foreach (string language in new[] { "English", "French" })
+            {
+                string name = $"{size.X}x{size.Y}-{language}".ToLowerInvariant();
+                if (!shoot.Wants($"editor-{name}")) continue;
+                game = shoot.Launch(new() { ScreenSize = size, Language = language, IsWorkshop = true });
+                designer = new Designer(game);
+                Take($"{name}-terrain");
+                designer.SwitchTo(BuilderMode.Bombs2);
+                Take($"{name}-bombs2");
+            }
+
         void Place(params (string Item, int Column, int Row)[] items)
         {
             foreach (var (item, column, row) in items) designer.Place(item, new(column, row));

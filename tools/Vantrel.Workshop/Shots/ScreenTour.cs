@@ -29,13 +29,10 @@ public static class ScreenTour
             ["map-level"] = game => MapOver(game, "spring/03").Choose("spring/03"),
             ["map-door"] = game => MapOver(game, "winter/iron-gate").Choose("winter/iron-gate"),
             ["catalogue"] = game =>
-            {
-                foreach (string item in new[] { "BasicBomb", "BabyBomb", "HardHat" })
-                    SaveManager.SaveDetonariumEntry(Assets.Load<GameplayItemData>(item).NameKey, true);
-                new Traveller(game).Arrive();
-                LevelSelectMenu.Current.ShowDetonarium();
-                game.Wait(2);
-            },
+                Catalogue(game, new[] { "BasicBomb", "BabyBomb", "HardHat" }.Select(Assets.Load<GameplayItemData>)),
+            ["catalogue-bombs"] = game => WholeCatalogue(game, chapter: 0),
+            ["catalogue-hats"] = game => WholeCatalogue(game, chapter: 1),
+            ["catalogue-know-how"] = game => WholeCatalogue(game, chapter: 2),
             ["level"] = game => Level(game, LevelType.Normal),
             ["level-timed"] = game => Level(game, LevelType.TestOfSpeed),
             ["level-paused"] = game =>
@@ -78,6 +75,28 @@ public static class ScreenTour
     {
         game.Load("title screen");
         game.Wait(6);
+    }
+
+    /// <summary>The book opened over the map, with the entries that have been found.</summary>
+    private static void Catalogue(HeadlessHost game, IEnumerable<GameplayItemData> found)
+    {
+        foreach (var item in found) SaveManager.SaveDetonariumEntry(item.NameKey, true);
+        new Traveller(game).Arrive();
+        LevelSelectMenu.Current.ShowDetonarium();
+        game.Wait(2);
+    }
+
+    /// <summary>The book with every entry found, open at the longest page of a chapter.</summary>
+    private static void WholeCatalogue(HeadlessHost game, int chapter)
+    {
+        Catalogue(game, DetonariumContents.Current.All);
+        var book = DetonariumUI.Current;
+        book.SelectBookmark(chapter);
+        game.Wait(1);
+        var pages = book.Book.Chapters[chapter];
+        int longest = pages.Items.Index().MaxBy(entry => entry.Item.itemDescription.Length).Index;
+        game.Click(pages.Entries[longest].Object.Get<RectTransform>().ScreenCenter);
+        game.Wait(1);
     }
 
     private static Traveller MapOver(HeadlessHost game, string place) =>

@@ -6,6 +6,9 @@ public sealed class Shoot(Studio studio, string folder, string prefix)
     /// <summary>Screens of other shapes that fit the pictures.</summary>
     public static readonly Vector2Int FourByThree = new(960, 720), TwentyOneByNine = new(1280, 548);
 
+    /// <summary>The smallest screen the game is made for, the pictures' own, and the one it is drawn for.</summary>
+    public static readonly Vector2Int[] Sizes = [new(800, 600), Studio.ScreenSize, new(1920, 1080)];
+
     public int Count { get; private set; }
 
     /// <inheritdoc cref="Studio.Launch"/>
@@ -17,11 +20,11 @@ public sealed class Shoot(Studio studio, string folder, string prefix)
     /// </summary>
     public bool Wants(string name) => name.StartsWith(prefix) || prefix.StartsWith(name);
 
-    /// <summary>A picture of the screen; a smaller screen stands in its middle.</summary>
+    /// <summary>A picture of the screen; a smaller screen stands in its middle, a larger one is kept whole.</summary>
     public void Take(string name)
     {
         if (!name.StartsWith(prefix)) return;
-        var picture = Blank();
+        var picture = Blank(new(Math.Max(Screen.Width, Studio.ScreenSize.X), Math.Max(Screen.Height, Studio.ScreenSize.Y)));
         picture.Paste(Capture(Screen.Size), new((picture.Width - Screen.Width) / 2, (picture.Height - Screen.Height) / 2));
         Save(name, picture);
     }
@@ -50,7 +53,9 @@ public sealed class Shoot(Studio studio, string folder, string prefix)
         Count++;
     }
 
-    private static PixelTexture Blank() => PixelTexture.Paint(Studio.ScreenSize.X, Studio.ScreenSize.Y, (_, _) => Color.Black);
+    private static PixelTexture Blank() => Blank(Studio.ScreenSize);
+
+    private static PixelTexture Blank(Vector2Int size) => PixelTexture.Paint(size.X, size.Y, (_, _) => Color.Black);
 
     private PixelTexture Capture(Vector2Int size)
     {
