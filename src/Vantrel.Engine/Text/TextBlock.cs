@@ -34,7 +34,8 @@ internal sealed class TextBlock
             var face = Typeface.Of(style.IsBold);
             var glyph = face[codePoint is '\u00A0' or '\t' ? ' ' : codePoint];
             float width = glyph.Advance * style.Size;
-            float kern = i + 1 < letters.Count && letters[i + 1].Style is var next
+            // A fixed pitch sets the advance whole, so a counter never shapes the pairs its digits make.
+            float kern = style.Pitch is null && i + 1 < letters.Count && letters[i + 1].Style is var next
                 && next.IsBold == style.IsBold && next.Size == style.Size
                 ? face.Kern(codePoint, letters[i + 1].CodePoint) * style.Size
                 : 0;
