@@ -10,6 +10,9 @@ public sealed class GridCell(Vector3 position, Vector2Int coordinates) : IEquata
     private int sleepValue;
     private SleepTile? linkedSleepTile;
 
+    /// <summary>The number of the last walk over the board that reached the cell.</summary>
+    internal int walkMark;
+
     /// <summary>The centre, in the world.</summary>
     public Vector3 Position { get; } = position;
 

@@ -52,23 +52,27 @@ public static partial class TerrainGrid
         [startCell.Neighbor(North), startCell.Neighbor(East), startCell.Neighbor(South), startCell.Neighbor(West)];
 
     /// <summary>Depth first, trying north, east, south and west. Cells that touch only at a corner are not joined.</summary>
-    public static List<GridCell> GetAllCellsOnIsland(GridCell startCell) =>
-        Flood(startCell, cell => Get4NeighborCells(cell).OfType<GridCell>());
+    public static List<GridCell> GetAllCellsOnIsland(GridCell startCell)
+    {
+        var island = new List<GridCell>();
+        CollectIsland(startCell, island);
+        return island;
+    }
+
+    /// <summary>Fills a list, emptied first, with the cells of <see cref="GetAllCellsOnIsland"/>, in its order.</summary>
+    public static void CollectIsland(GridCell startCell, List<GridCell> island)
+    {
+        island.Clear();
+        VisitIsland(startCell, island, startCell.walkMark = ++walks);
+    }
 
     /// <summary>The bombs that touch the start or each other, even at a corner, depth first and clockwise from north.</summary>
     /// <param name="connexions">Receives every link between them, once from either end.</param>
     public static List<GridCell> GetConnectedTargets(GridCell startCell, List<CellConnexion> connexions)
     {
-        return Flood(startCell, Linked);
-
-        IEnumerable<GridCell> Linked(GridCell cell)
-        {
-            foreach (var neighbor in cell.neighbors.OfType<GridCell>().Where(HoldsLiveBomb))
-            {
-                connexions.Add(new(cell, neighbor));
-                yield return neighbor;
-            }
-        }
+        var reached = new List<GridCell>();
+        VisitLinked(startCell, reached, connexions, startCell.walkMark = ++walks);
+        return reached;
     }
 
     /// <summary>Every cell with a bomb in any state, column by column.</summary>
@@ -97,21 +101,32 @@ public static partial class TerrainGrid
         return reached;
     }
 
-    private static List<GridCell> Flood(GridCell start, Func<GridCell, IEnumerable<GridCell>> waysOut)
-    {
-        var reached = new List<GridCell>();
-        var seen = new HashSet<Vector2Int> { start.Coordinates };
-        Visit(start);
-        return reached;
+    // A walk marks the cells it has reached with its own number, so that it needs no set of its own.
+    private static int walks;
 
-        void Visit(GridCell cell)
+    private static readonly GridDirection[] FourWays = [North, East, South, West];
+
+    private static void VisitIsland(GridCell cell, List<GridCell> island, int walk)
+    {
+        foreach (var direction in FourWays)
         {
-            foreach (var next in waysOut(cell))
-            {
-                if (!seen.Add(next.Coordinates)) continue;
-                reached.Add(next);
-                Visit(next);
-            }
+            if (cell.Neighbor(direction) is not { } next || next.walkMark == walk) continue;
+            next.walkMark = walk;
+            island.Add(next);
+            VisitIsland(next, island, walk);
+        }
+    }
+
+    private static void VisitLinked(GridCell cell, List<GridCell> reached, List<CellConnexion> connexions, int walk)
+    {
+        for (int i = 0; i < cell.neighbors.Count; i++)
+        {
+            if (cell.neighbors[i] is not { } neighbor || !HoldsLiveBomb(neighbor)) continue;
+            connexions.Add(new(cell, neighbor));
+            if (neighbor.walkMark == walk) continue;
+            neighbor.walkMark = walk;
+            reached.Add(neighbor);
+            VisitLinked(neighbor, reached, connexions, walk);
         }
     }
 }

@@ -14,6 +14,7 @@ public partial class GameplayManager
 
     private readonly List<Bomb> detonatedBombs = [];
     private readonly MoveSchedule moves = new();
+    private List<GridCell>? spareIsland;
     private Routine? nextTurn, firstCheck;
 
     // When the running turn is due on the game clock. A turn ends on the first frame after that, a little late, and
@@ -66,7 +67,12 @@ public partial class GameplayManager
     /// <summary>Tells the hats of an island that something has exploded there.</summary>
     public void PropagateExplosion(GridCell origin)
     {
-        foreach (var cell in TerrainGrid.GetAllCellsOnIsland(origin)) cell.Content?.hatContainer?.OnExplosionOnSameIsland();
+        // A hat that hears the bang could set off another before the walk is done; that one takes a list of its own.
+        var island = spareIsland ?? [];
+        spareIsland = null;
+        TerrainGrid.CollectIsland(origin, island);
+        foreach (var cell in island) cell.Content?.hatContainer?.OnExplosionOnSameIsland();
+        spareIsland = island;
     }
 
     public void EndChain()
