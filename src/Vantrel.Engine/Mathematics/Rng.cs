@@ -10,7 +10,13 @@ public sealed class Rng(long seed)
     public static Rng Shared { get; private set; } = new(0);
 
     /// <summary>A generator with a seed of its own, drawn without disturbing <see cref="Shared"/>.</summary>
-    public static Rng Fresh() => new((long)seeds.Next());
+    public static Rng Fresh() => new(FreshSeed());
+
+    /// <summary>A seed for <see cref="Restart"/>, drawn as <see cref="Fresh"/> draws one.</summary>
+    public static long FreshSeed() => (long)seeds.Next();
+
+    /// <summary>Starts the sequence of a seed again, as a new generator would.</summary>
+    public void Restart(long seed) => state = (ulong)seed;
 
     internal static void Reseed(long seed) => (Shared, seeds) = (new(seed), new(~seed));
 

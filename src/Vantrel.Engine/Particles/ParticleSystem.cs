@@ -94,6 +94,12 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         if (!IsPaused && (IsEmitting || particles.Count > 0)) Advance(Time.Delta * SimulationSpeed);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ReserveRoom();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -124,11 +130,15 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         return false;
     }
 
+    // Room for the most there can be at once, made before the first play, so that playing never has to make more.
+    private void ReserveRoom() => particles.EnsureCapacity(Loops
+        ? (int)(Burst * (Lifetime.Max / Duration + 1) + Rate * Lifetime.Max) + 1
+        : Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max)) + 1);
+
     private void Begin()
     {
-        // Room for the most there can be at once, so that a system that loops never has to make more.
-        if (Loops) particles.EnsureCapacity((int)(Burst * (Lifetime.Max / Duration + 1) + Rate * Lifetime.Max) + 1);
-        rng = Seed is { } seed ? new(seed) : Rng.Fresh();
+        ReserveRoom();
+        rng.Restart(Seed ?? Rng.FreshSeed());
         (time, owed, emitted, lastPosition, IsEmitting) = (-Delay, 0, rng.Range(0, 100), null, true);
     }
 
