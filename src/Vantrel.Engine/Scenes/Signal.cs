@@ -11,36 +11,73 @@ internal interface ISignal
 /// </summary>
 public abstract class SignalBase<TListener> : ISignal where TListener : Delegate
 {
-    public int ListenerCount => Entries.Length;
+    // A call walks the entries that were there when it began. One added meanwhile goes past the end of that stretch;
+    // a removal while a call walks leaves the old array to the call and carries on in a copy.
+    private Entry[] entries = [];
+    private int count, calls;
 
-    // Replaced, never changed in place, so a call walks the list as it was when it began.
-    private protected Entry[] Entries { get; private set; } = [];
+    public int ListenerCount => count;
 
     /// <summary>Adds a listener that goes when its owner is destroyed. Without an owner it stays until removed.</summary>
     public void AddListener(Component? owner, TListener listener)
     {
         if (owner is { IsAlive: false }) return;
-        Entries = [.. Entries, new Entry(owner, listener)];
+        if (count == entries.Length) Array.Resize(ref entries, Math.Max(4, count * 2));
+        entries[count++] = new Entry(owner, listener);
         owner?.Subscribed(this);
     }
 
-    public void RemoveListener(TListener listener) => Remove(entry => entry.Listener == listener);
-
-    public void RemoveListeners(Component owner) => Remove(entry => entry.Owner == owner);
-
-    public void RemoveAllListeners() => Remove(_ => true);
-
-    private protected Entry[] TakeEntries()
+    public void RemoveListener(TListener listener)
     {
-        var taken = Entries;
-        Entries = [];
+        for (int i = 0; i < count; i++)
+            if (entries[i].Listener == listener) entries[i].Listener = null;
+        Compact();
+    }
+
+    public void RemoveListeners(Component owner)
+    {
+        for (int i = 0; i < count; i++)
+            if (entries[i].Owner == owner) entries[i].Listener = null;
+        Compact();
+    }
+
+    public void RemoveAllListeners()
+    {
+        for (int i = 0; i < count; i++) entries[i].Listener = null;
+        Compact();
+    }
+
+    /// <summary>Calls each listener of the moment with an argument.</summary>
+    private protected void Call<TArgument>(TArgument argument, Action<TListener, TArgument> call)
+    {
+        var (walked, length) = (entries, count);
+        calls++;
+        try
+        {
+            for (int i = 0; i < length; i++)
+                if (walked[i].Listener is { } listener) call(listener, argument);
+        }
+        finally
+        {
+            calls--;
+        }
+    }
+
+    private protected (Entry[] Taken, int Count) TakeEntries()
+    {
+        var taken = (entries, count);
+        (entries, count) = ([], 0);
         return taken;
     }
 
-    private void Remove(Func<Entry, bool> matches)
+    private void Compact()
     {
-        foreach (var entry in Entries.Where(matches)) entry.Listener = null;
-        Entries = Array.FindAll(Entries, entry => entry.Listener is not null);
+        var kept = calls > 0 ? new Entry[entries.Length] : entries;
+        int length = 0;
+        for (int i = 0; i < count; i++)
+            if (entries[i].Listener is not null) kept[length++] = entries[i];
+        Array.Clear(kept, length, count - length);
+        (entries, count) = (kept, length);
     }
 
     private protected sealed class Entry(Component? owner, TListener listener)
@@ -53,33 +90,25 @@ public abstract class SignalBase<TListener> : ISignal where TListener : Delegate
 /// <inheritdoc/>
 public class Signal : SignalBase<Action>
 {
-    public void Invoke()
-    {
-        foreach (var entry in Entries) entry.Listener?.Invoke();
-    }
+    public void Invoke() => Call(0, static (listener, _) => listener());
 
     /// <summary>Drops every listener and then calls them, so that a listener may sign up for the next time.</summary>
     public void InvokeOnce()
     {
-        foreach (var entry in TakeEntries())
-            if (entry.Owner?.IsAlive != false) entry.Listener?.Invoke();
+        var (taken, count) = TakeEntries();
+        for (int i = 0; i < count; i++)
+            if (taken[i].Owner?.IsAlive != false) taken[i].Listener?.Invoke();
     }
 }
 
 /// <inheritdoc/>
 public class Signal<T> : SignalBase<Action<T>>
 {
-    public void Invoke(T value)
-    {
-        foreach (var entry in Entries) entry.Listener?.Invoke(value);
-    }
+    public void Invoke(T value) => Call(value, static (listener, value) => listener(value));
 }
 
 /// <inheritdoc/>
 public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
-    public void Invoke(T1 first, T2 second)
-    {
-        foreach (var entry in Entries) entry.Listener?.Invoke(first, second);
-    }
+    public void Invoke(T1 first, T2 second) => Call((first, second), static (listener, pair) => listener(pair.first, pair.second));
 }
