@@ -10,8 +10,12 @@ public sealed class BombSfxController : Component
     public void PlayExplosionSoundEffects()
     {
         foreach (var (soundEffect, delay) in explosionSoundEffects)
-            sfxCoroutines.Add(Run(GameplayTimer.Start(delay, () =>
+        {
+            // A timer without a delay would end in the step that starts it: the sound plays now either way.
+            if (delay <= 0) SfxManager.Instance?.PlaySfx(soundEffect, allowDoublons: false);
+            else sfxCoroutines.Add(Run(GameplayTimer.Start(delay, () =>
                 SfxManager.Instance?.PlaySfx(soundEffect, allowDoublons: false))));
+        }
     }
 
     /// <summary>Calls off the sounds still to come; those that have started play on.</summary>
