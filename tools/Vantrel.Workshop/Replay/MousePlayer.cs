@@ -24,9 +24,9 @@ public sealed class MousePlayer(HeadlessHost game)
 
     public static Vector2 GroundSpot(Vector2Int cell) => Above(cell, 0);
 
-    /// <summary>A part of a cell's bomb that no other hides.</summary>
+    /// <summary>A part of a cell's bomb that nothing else hides at present.</summary>
     public static Vector2 BombSpot(Vector2Int cell) => AimHeights.Select(height => Above(cell, height))
-        .First(spot => Player.BombAt(cell) is { } bomb && Pointer.Pick(spot)?.IsWithin(bomb.Object) == true);
+        .First(spot => Shows(cell, spot));
 
     public static Vector2 DropSpot(GameplayItemData item, Vector2Int cell) =>
         item is HatData ? BombSpot(cell) : Above(cell, BombVisualController.MouseDragAltitude);
@@ -78,9 +78,14 @@ public sealed class MousePlayer(HeadlessHost game)
         game.Wait(Settling / 2);
     }
 
+    /// <summary>Presses a cell's bomb in a frame that shows it under the pointer.</summary>
     public void Press(Vector2Int cell)
     {
-        game.MoveMouse(BombSpot(cell));
+        var spot = BombSpot(cell);
+        game.MoveMouse(spot);
+        // The aim is a frame old by now, and a neighbour's hop may have carried its hat over the spot since: as a person
+        // would, the press waits until the bomb shows there again.
+        game.WaitUntil(() => Shows(cell, spot), timeout: Settling * 2);
         game.Press();
     }
 
@@ -96,6 +101,9 @@ public sealed class MousePlayer(HeadlessHost game)
     private static Vector2 TileSpot(Vector2Int cell) =>
         (from north in AimShifts from east in AimShifts select OnScreen(Player.PositionOf(cell) + new Vector3(east, 0, north)))
         .First(spot => Pointer.Pick(spot) is null);
+
+    private static bool Shows(Vector2Int cell, Vector2 spot) =>
+        Player.BombAt(cell) is { } bomb && Pointer.Pick(spot)?.IsWithin(bomb.Object) == true;
 
     private static Vector2 Above(Vector2Int cell, float height) => OnScreen(Player.PositionOf(cell) + Vector3.Up * height);
 
