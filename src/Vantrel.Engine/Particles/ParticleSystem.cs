@@ -35,6 +35,9 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
     /// <summary>Particles for each unit that the object travels.</summary>
     public float RateOverDistance { get; set; }
 
+    /// <summary>The fastest the object is meant to travel, in units a second: room is made for a trail that fast.</summary>
+    public float TopSpeed { get; init; }
+
     public Emitter Emitter { get; init; } = Emitters.Sphere();
     public Spread Lifetime { get; set; } = 1;
     public Spread Speed { get; set; } = 0;
@@ -130,10 +133,13 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
         return false;
     }
 
+    /// <summary>Makes room for so many particles at once, such as the bursts of <see cref="BurstAt"/>, before they come.</summary>
+    public void Reserve(int count) => particles.EnsureCapacity(count);
+
     // Room for the most there can be at once, made before the first play, so that playing never has to make more.
-    private void ReserveRoom() => particles.EnsureCapacity(Loops
+    private void ReserveRoom() => Reserve((int)MathF.Ceiling(RateOverDistance * TopSpeed * Lifetime.Max) + (Loops
         ? (int)(Burst * (Lifetime.Max / Duration + 1) + Rate * Lifetime.Max) + 1
-        : Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max)) + 1);
+        : Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max)) + 1));
 
     private void Begin()
     {

@@ -79,20 +79,23 @@ public static class Particles
         };
 
     /// <summary>Puffs for as long as it plays: so many a second, and so many for each unit travelled.</summary>
-    public static ParticleSystem Plume(float size, Gradient colors, float perSecond = 0, float perUnit = 0) => new(Cloud, Smoke)
-    {
-        SortingOrder = (int)Layer.Puffs,
-        Loops = true,
-        Rate = perSecond,
-        RateOverDistance = perUnit,
-        Lifetime = (0.6f, 0.9f),
-        Speed = (0.1f, 0.3f),
-        Gravity = -1.2f,
-        Size = (size * 0.65f, size),
-        SizeOverLife = Billow,
-        ColorOverLife = colors,
-        Angle = (0, 360),
-    };
+    /// <param name="topSpeed">The fastest that what leaves the puffs travels, in units a second.</param>
+    public static ParticleSystem Plume(
+        float size, Gradient colors, float perSecond = 0, float perUnit = 0, float topSpeed = 0) => new(Cloud, Smoke)
+        {
+            TopSpeed = topSpeed,
+            SortingOrder = (int)Layer.Puffs,
+            Loops = true,
+            Rate = perSecond,
+            RateOverDistance = perUnit,
+            Lifetime = (0.6f, 0.9f),
+            Speed = (0.1f, 0.3f),
+            Gravity = -1.2f,
+            Size = (size * 0.65f, size),
+            SizeOverLife = Billow,
+            ColorOverLife = colors,
+            Angle = (0, 360),
+        };
 
     /// <summary>The jagged flash of an explosion's first instant.</summary>
     /// <param name="color">None for the colours of fire.</param>

@@ -5,7 +5,10 @@ namespace Vantrel.Content;
 /// <summary>What the two fireworks share: they crouch, take off on a trail of smoke and burst in the sky.</summary>
 public static class Rockets
 {
-    private const float Crouch = 0.16f, BurstRadius = 2.1f;
+    private const float Crouch = 0.16f, BurstRadius = 2.1f, Speed = 4;
+
+    // The flight speeds up as it goes, and ends at about twice its mean speed.
+    private const float TopSpeed = 2 * Speed;
 
     /// <summary>The face of something that cannot wait to be lit, on a barrel of the given radius.</summary>
     public static Face Face(float radius) => new()
@@ -45,7 +48,7 @@ public static class Rockets
             .At(Crouch, exhaust.PlayVfx);
 
         var trail = PieceEffects.Effect("Trail",
-            Particles.Plume(0.62f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 4.5f),
+            Particles.Plume(0.62f, Particles.Cooling(Palette.Gold, Palette.Paper), perUnit: 4.5f, topSpeed: TopSpeed),
                 Particles.Flame(0.7f), Particles.Sizzle(40));
         var burst = PieceEffects.Effect("Burst",
             Particles.Flash(2.2f),
@@ -62,7 +65,7 @@ public static class Rockets
             burstSfx = Sounds.Named("rocket-burst"),
             animationParameters = bomb.Values,
             pathPoints = [V(0, 3, 0.5f), V(0, 4.5f, 2)],
-            rocketSpeed = 4,
+            rocketSpeed = Speed,
             straightDistance = 2.8f,
             straightTargetVariation = 0.16f,
             launchDelay = Crouch,

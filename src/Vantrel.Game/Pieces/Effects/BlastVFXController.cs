@@ -1,3 +1,5 @@
+using Vantrel.Board;
+
 namespace Vantrel.Pieces;
 
 /// <summary>A bomb's explosion, which also marks every cell that it has just hit, nearest first.</summary>
@@ -8,6 +10,14 @@ public sealed class BlastVFXController : ParticleVFXController
 
     /// <summary>Seconds that the blast takes to cross a cell.</summary>
     public float DelayPerCell { get; init; }
+
+    // A blast strikes no more cells than the board has, and room for a burst on each is made before the chain.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        int cells = TerrainGrid.AllCells.Count();
+        foreach (var system in CellSystems) system.Reserve(system.Burst * cells);
+    }
 
     public override void PlayVfx()
     {
