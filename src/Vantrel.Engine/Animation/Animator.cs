@@ -7,7 +7,7 @@ public sealed class Animator : Component, IAnimated
     private readonly Channel[] channels;
     private readonly bool[] wasDriven;
     private readonly Parameters parameters = new();
-    private readonly List<Action> dueEvents = [];
+    private readonly List<Action> dueEvents = new(capacity: 4);
 
     /// <param name="layers">Complete with their transitions. A state stands for the machine that starts in it.</param>
     public Animator(params StateMachine[] layers)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vantrel.Engine;
 
 /// <summary>What an object is made of: a component, or a child object.</summary>
@@ -165,11 +167,27 @@ public sealed class SceneObject : IPart
         return true;
     }
 
-    // Copies, because a creation step may add, move or destroy objects.
+    // Walks copies, because a creation step may add, move or destroy objects; the copies are lent, since objects are
+    // switched on and off in the middle of play.
     internal void RefreshComponents()
     {
-        foreach (var component in components.ToArray()) component.Refresh();
-        foreach (var child in children.ToArray()) child.RefreshComponents();
+        ForEachOf(components, static component => component.Refresh());
+        ForEachOf(children, static child => child.RefreshComponents());
+    }
+
+    private static void ForEachOf<T>(List<T> items, Action<T> action)
+    {
+        int count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        items.CopyTo(copy);
+        try
+        {
+            for (int i = 0; i < count; i++) action(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     private void Detach()
