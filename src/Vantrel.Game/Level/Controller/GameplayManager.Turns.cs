@@ -15,6 +15,7 @@ public partial class GameplayManager
     private readonly List<Bomb> detonatedBombs = [];
     private readonly MoveSchedule moves = new();
     private List<GridCell>? spareIsland;
+    private List<Bomb>? spareTurn;
     private Routine? nextTurn, firstCheck;
 
     // When the running turn is due on the game clock. A turn ends on the first frame after that, a little late, and
@@ -98,12 +99,23 @@ public partial class GameplayManager
         foreach (var bomb in bombsOnBoard) bomb.WillMove = false;
         bool isCrownEarly = CrownHat.DetonatedCrown && HasRemainingUndetonatedBombs;
 
-        var exploding = detonatedBombs.OrderBy(bomb => bomb.ExplosionOrder).ToList();
+        // The turn's bombs in their order, those of one order as they were lit; those lit meanwhile wait for the next.
+        // A turn that ends within this one takes a list of its own.
+        var exploding = spareTurn ?? [];
+        spareTurn = null;
+        foreach (var bomb in detonatedBombs)
+        {
+            int at = exploding.Count;
+            while (at > 0 && exploding[at - 1].ExplosionOrder > bomb.ExplosionOrder) at--;
+            exploding.Insert(at, bomb);
+        }
         detonatedBombs.Clear();
         isTurnApplying = true;
         foreach (var bomb in exploding)
             if (bomb.ApplyExplosion(bomb.GetRange(bomb.Cell))) PropagateExplosion(bomb.Cell);
         isTurnApplying = false;
+        exploding.Clear();
+        spareTurn = exploding;
 
         if (isCrownEarly) BeginDoom(doomSfx: null, CrownDoomFactor);
         ApplyMoveSchedule();

@@ -5,7 +5,10 @@ namespace Vantrel.LevelPlay;
 /// <summary>The bombs pushed in one turn. They slide together, a cell at a time, until each is blocked.</summary>
 internal sealed class MoveSchedule
 {
+    private static readonly Comparison<Bomb> ByMove = CompareMovingBomb;
+
     private readonly List<Bomb> movingBombs = [];
+    private List<(Bomb Bomb, BombMoveDirection? Way)>? spareSlides;
 
     public void Add(Bomb bomb)
     {
@@ -16,13 +19,18 @@ internal sealed class MoveSchedule
 
     public void Apply()
     {
-        movingBombs.Sort(CompareMovingBomb);
-        var slides = movingBombs.Select(bomb => (Bomb: bomb, Way: WayOf(bomb))).ToList();
+        movingBombs.Sort(ByMove);
+        // A slide that ends in a push applied within this one takes a list of its own.
+        var slides = spareSlides ?? [];
+        spareSlides = null;
+        foreach (var bomb in movingBombs) slides.Add((bomb, WayOf(bomb)));
         Clear();
 
-        while (slides.Exists(slide => slide.Bomb.moveDistance > 0))
+        while (slides.Exists(static slide => slide.Bomb.moveDistance > 0))
             foreach (var (bomb, way) in slides) Step(bomb, way);
         foreach (var (bomb, _) in slides) bomb.ApplyMove();
+        slides.Clear();
+        spareSlides = slides;
     }
 
     /// <summary>
