@@ -18,7 +18,8 @@ public sealed class FireBombVisualController : BombVisualController
     /// <summary>A length below 0 is that of a jet that hits nothing.</summary>
     public void SetRayLengths(float north, float east, float south, float west)
     {
-        foreach (var (beam, length) in Beams.Zip([north, east, south, west])) beam.SetRayLength(length);
+        ReadOnlySpan<float> lengths = [north, east, south, west];
+        for (int i = 0; i < Beams.Count; i++) Beams[i].SetRayLength(lengths[i]);
     }
 
     public void TriggerBeamFX()
@@ -33,6 +34,12 @@ public sealed class FireBombVisualController : BombVisualController
     {
         base.OnCreate();
         home = BeamsContainer.LocalPosition;
+        // Each jet is made ready now, while the board is laid out, rather than by its first shot in a chain.
+        foreach (var beam in Beams)
+        {
+            beam.Object.ActiveSelf = true;
+            beam.Object.ActiveSelf = false;
+        }
     }
 
     public override void ResetBomb()
