@@ -140,8 +140,8 @@ public sealed class SceneObject : IPart
         if (isBeingDestroyed) return;
         isBeingDestroyed = true;
         RefreshActivity();
-        foreach (var component in components.ToArray()) component.DestroyNow();
-        foreach (var child in children.ToArray()) child.DestroyNow();
+        ForEachOf(components, static component => component.DestroyNow());
+        ForEachOf(children, static child => child.DestroyNow());
         Detach();
         IsAlive = false;
     }
@@ -167,8 +167,8 @@ public sealed class SceneObject : IPart
         return true;
     }
 
-    // Walks copies, because a creation step may add, move or destroy objects; the copies are lent, since objects are
-    // switched on and off in the middle of play.
+    // Walks copies, because a creation or destruction step may add, move or destroy objects; the copies are lent, since
+    // objects are switched on and off in the middle of play.
     internal void RefreshComponents()
     {
         ForEachOf(components, static component => component.Refresh());
