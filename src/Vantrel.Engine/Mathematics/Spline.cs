@@ -5,14 +5,18 @@ public sealed class Spline
 {
     private const int StepsPerSegment = 16;
 
-    private readonly Vector3[] points;
-    private readonly float[] distances;
+    private Vector3[] points = [];
+    private float[] distances = [];
 
-    public Spline(params IEnumerable<Vector3> through)
+    public Spline(params IEnumerable<Vector3> through) => Refit([.. through]);
+
+    /// <summary>Lays the path through other points. With as many points as before, it makes nothing new.</summary>
+    public void Refit(ReadOnlySpan<Vector3> through)
     {
-        points = [.. through];
-        if (points.Length < 2) throw new ArgumentException("A spline needs at least two points.", nameof(through));
-        distances = new float[(points.Length - 1) * StepsPerSegment + 1];
+        if (through.Length < 2) throw new ArgumentException("A spline needs at least two points.", nameof(through));
+        if (through.Length != points.Length)
+            (points, distances) = (new Vector3[through.Length], new float[(through.Length - 1) * StepsPerSegment + 1]);
+        through.CopyTo(points);
         for (int step = 1; step < distances.Length; step++)
             distances[step] = distances[step - 1] + Vector3.Distance(Sample(step - 1).Point, Sample(step).Point);
     }

@@ -1,11 +1,17 @@
 namespace Vantrel.Engine;
 
-/// <summary>Work spread over frames, started with <see cref="Component.Run(Routine)"/>.</summary>
+/// <summary>
+/// Work spread over frames, started with <see cref="Component.Run(Routine)"/>. A timer may be run again, ended or
+/// not, and starts over: what every bomb of a chain does keeps its own instead of making one each time.
+/// </summary>
 public abstract class Routine
 {
     private Component? owner;
     private int era;
     private Routine? caller;
+
+    /// <summary>How many times it has been started: the scheduler steps only the entry of the latest start.</summary>
+    internal int Starts { get; private set; }
 
     /// <summary>Started, and neither finished nor stopped.</summary>
     public bool IsRunning => caller?.IsRunning ?? (owner is not null && owner.RoutineEra == era);
@@ -24,7 +30,11 @@ public abstract class Routine
     /// <summary>Does one frame's work, and tells whether there is more.</summary>
     protected internal abstract bool Step();
 
-    internal void BindTo(Component component) => (owner, era) = (component, component.RoutineEra);
+    internal void BindTo(Component component)
+    {
+        (owner, era, caller) = (component, component.RoutineEra, null);
+        Starts++;
+    }
 
     private sealed class Timeline(IEnumerator<Routine?> steps) : Routine
     {
@@ -47,25 +57,31 @@ public abstract class Routine
 /// <summary>Steps the routines in the order they were started.</summary>
 internal sealed class RoutineScheduler
 {
-    private readonly List<Routine> routines = [];
+    // A routine started again while the entry of its last start still waits here keeps its place by its new start.
+    private readonly List<(Routine Routine, int Start)> routines = [];
 
     public void Start(Routine routine, Component owner)
     {
         routine.BindTo(owner);
-        routines.Add(routine);
+        routines.Add((routine, routine.Starts));
         Step(routine);
     }
 
     public void StepAll()
     {
         for (int i = 0; i < routines.Count; i++)
-            if (routines[i] is { IsRunning: true } routine && routine.LastFrame != Time.Frame) Step(routine);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+            if (routines[i] is var (routine, start) && IsCurrent(routine, start) && routine.LastFrame != Time.Frame)
+                Step(routine);
+        routines.RemoveAll(static entry => !IsCurrent(entry.Routine, entry.Start));
     }
 
+    private static bool IsCurrent(Routine routine, int start) => routine.Starts == start && routine.IsRunning;
+
+    // A timer started again from its own end goes on with its new run.
     private static void Step(Routine routine)
     {
         routine.LastFrame = Time.Frame;
-        if (!routine.Step()) routine.Stop();
+        int start = routine.Starts;
+        if (!routine.Step() && routine.Starts == start) routine.Stop();
     }
 }

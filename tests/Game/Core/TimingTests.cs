@@ -50,6 +50,46 @@ public class TimingTests : GameTest
     }
 
     [Fact]
+    public void A_kept_timer_run_again_starts_over_and_steps_in_the_order_of_its_latest_start()
+    {
+        var calls = new List<string>();
+        var kept = new GameplayTimer.Timer(() => calls.Add("kept"));
+        clock.Run(kept.For(1));
+        Game.Frame(2);
+        clock.Run(GameplayTimer.Start(1, () => calls.Add("other")));
+        clock.Run(kept.For(1));
+        Game.Frame(3);
+        Assert.Empty(calls);
+        Game.Frame();
+        Assert.Equal(["other", "kept"], calls);
+
+        // Once awaited by a timeline, it still runs on its own.
+        clock.Run(Awaiting());
+        Game.Frame(5);
+        var run = clock.Run(kept.For(1));
+        Game.Frame();
+        Assert.True(run.IsRunning);
+        Game.Frame(4);
+        Assert.Equal(["other", "kept", "kept", "kept"], calls);
+
+        // Run again from its own end, it runs its new course.
+        calls.Clear();
+        kept.OnTimerEnds = () =>
+        {
+            calls.Add("lap");
+            if (calls.Count < 3) clock.Run(kept.For(1));
+        };
+        clock.Run(kept.For(1));
+        Game.Frame(12);
+        Assert.Equal(["lap", "lap", "lap"], calls);
+
+        IEnumerable<Routine?> Awaiting()
+        {
+            yield return kept.For(1);
+        }
+    }
+
+    [Fact]
     public void A_freeze_follows_its_curve_stays_at_its_end_and_announces_each_change_once()
     {
         var scales = new List<float>();

@@ -14,9 +14,8 @@ public partial class GameplayManager
 
     private readonly List<Bomb> detonatedBombs = [];
     private readonly MoveSchedule moves = new();
-    private List<GridCell>? spareIsland;
-    private List<Bomb>? spareTurn;
-    private Routine? nextTurn, firstCheck;
+    private Routine? firstCheck;
+    private GameplayTimer.Timer? nextTurn;
 
     // When the running turn is due on the game clock. A turn ends on the first frame after that, a little late, and
     // the next one starts that much shorter, or a long chain would fall behind the drums a frame a turn.
@@ -58,7 +57,7 @@ public partial class GameplayManager
         float now = TimeManager.Current.CurrentTime, length = TurnDuration;
         if (isTurnApplying) length -= Math.Clamp(now - turnDue, 0, length / 2);
         turnDue = now + length;
-        nextTurn = After(length, ApplyExplosionSchedule);
+        Run((nextTurn ??= new(ApplyExplosionSchedule)).For(length));
     }
 
     public void ScheduleBombMovement(Bomb bomb) => moves.Add(bomb);
@@ -68,12 +67,10 @@ public partial class GameplayManager
     /// <summary>Tells the hats of an island that something has exploded there.</summary>
     public void PropagateExplosion(GridCell origin)
     {
-        // A hat that hears the bang could set off another before the walk is done; that one takes a list of its own.
-        var island = spareIsland ?? [];
-        spareIsland = null;
+        var island = Lent<GridCell>.Take();
         TerrainGrid.CollectIsland(origin, island);
         foreach (var cell in island) cell.Content?.hatContainer?.OnExplosionOnSameIsland();
-        spareIsland = island;
+        Lent<GridCell>.Return(island);
     }
 
     public void EndChain()
@@ -100,22 +97,14 @@ public partial class GameplayManager
         bool isCrownEarly = CrownHat.DetonatedCrown && HasRemainingUndetonatedBombs;
 
         // The turn's bombs in their order, those of one order as they were lit; those lit meanwhile wait for the next.
-        // A turn that ends within this one takes a list of its own.
-        var exploding = spareTurn ?? [];
-        spareTurn = null;
-        foreach (var bomb in detonatedBombs)
-        {
-            int at = exploding.Count;
-            while (at > 0 && exploding[at - 1].ExplosionOrder > bomb.ExplosionOrder) at--;
-            exploding.Insert(at, bomb);
-        }
+        var exploding = Lent<Bomb>.Take();
+        foreach (var bomb in detonatedBombs) Bomb.InsertByOrder(exploding, bomb);
         detonatedBombs.Clear();
         isTurnApplying = true;
         foreach (var bomb in exploding)
             if (bomb.ApplyExplosion(bomb.GetRange(bomb.Cell))) PropagateExplosion(bomb.Cell);
         isTurnApplying = false;
-        exploding.Clear();
-        spareTurn = exploding;
+        Lent<Bomb>.Return(exploding);
 
         if (isCrownEarly) BeginDoom(doomSfx: null, CrownDoomFactor);
         ApplyMoveSchedule();

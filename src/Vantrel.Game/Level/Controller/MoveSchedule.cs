@@ -8,7 +8,6 @@ internal sealed class MoveSchedule
     private static readonly Comparison<Bomb> ByMove = CompareMovingBomb;
 
     private readonly List<Bomb> movingBombs = [];
-    private List<(Bomb Bomb, BombMoveDirection? Way)>? spareSlides;
 
     public void Add(Bomb bomb)
     {
@@ -20,17 +19,14 @@ internal sealed class MoveSchedule
     public void Apply()
     {
         movingBombs.Sort(ByMove);
-        // A slide that ends in a push applied within this one takes a list of its own.
-        var slides = spareSlides ?? [];
-        spareSlides = null;
+        var slides = Lent<(Bomb Bomb, BombMoveDirection? Way)>.Take();
         foreach (var bomb in movingBombs) slides.Add((bomb, WayOf(bomb)));
         Clear();
 
         while (slides.Exists(static slide => slide.Bomb.moveDistance > 0))
             foreach (var (bomb, way) in slides) Step(bomb, way);
         foreach (var (bomb, _) in slides) bomb.ApplyMove();
-        slides.Clear();
-        spareSlides = slides;
+        Lent<(Bomb Bomb, BombMoveDirection? Way)>.Return(slides);
     }
 
     /// <summary>

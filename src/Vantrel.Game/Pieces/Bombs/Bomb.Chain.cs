@@ -8,7 +8,11 @@ public abstract partial class Bomb
 {
     private const float ChainDrumsStartDelay = 0.3f, SideStarterMoveDelay = 0.05f;
 
-    private readonly List<Routine> detonationTimers = [];
+    // Kept from chain to chain: a bomb needs two at once at most, its sounds and, as the starter, the drums' cues.
+    private readonly List<GameplayTimer.Timer> detonationTimers = [new(), new()];
+    private readonly Action playExplosionSounds;
+
+    protected Bomb() => playExplosionSounds = () => sfxController?.PlayExplosionSoundEffects();
 
     /// <summary>The cells that its last explosion hit.</summary>
     public IReadOnlyList<GridCell> StruckCells { get; private set; } = [];
@@ -36,7 +40,7 @@ public abstract partial class Bomb
         float lead = isStarter ? visualController.ExplosionTimeOffset : 0;
         if (isStarter) BurnAsStarter(duration - lead, startChain);
         else Controller?.AddDetonatedBomb(this);
-        if (sfxController is { } sounds) Schedule(duration - lead / 2, sounds.PlayExplosionSoundEffects);
+        if (sfxController is not null) Schedule(duration - lead / 2, playExplosionSounds);
     }
 
     /// <returns>False when its hat prevented the explosion.</returns>
@@ -64,8 +68,16 @@ public abstract partial class Bomb
 
     public virtual void OnTurnEnd() { }
 
+    /// <summary>Puts a bomb after those of its order or a lower one, as a stable sort by order would.</summary>
+    public static void InsertByOrder(List<Bomb> bombs, Bomb bomb)
+    {
+        int at = bombs.Count;
+        while (at > 0 && bombs[at - 1].ExplosionOrder > bomb.ExplosionOrder) at--;
+        bombs.Insert(at, bomb);
+    }
+
     /// <summary>The bombs on some cells, each looked up only when its turn comes.</summary>
-    protected static IEnumerable<Bomb> BombsOn(IEnumerable<GridCell> cells) => cells.Select(cell => cell.Content).OfType<Bomb>();
+    protected static BombsOnCells BombsOn(List<GridCell> cells) => new(cells);
 
     /// <summary>What the explosion does to its range.</summary>
     protected virtual void Strike(List<GridCell> range)
@@ -77,8 +89,13 @@ public abstract partial class Bomb
     protected virtual void OnAbsorbed() { }
 
     /// <summary>Runs a timer that the reset cancels.</summary>
-    protected void Schedule(float delay, Action action, bool ignoreTimeScale = false) =>
-        detonationTimers.Add(Run(GameplayTimer.Start(delay, action, ignoreTimeScale: ignoreTimeScale)));
+    protected void Schedule(float delay, Action action, bool ignoreTimeScale = false)
+    {
+        var timer = detonationTimers.Find(static timer => !timer.IsRunning);
+        if (timer is null) detonationTimers.Add(timer = new());
+        (timer.OnTimerEnds, timer.IgnoreTimeScale) = (action, ignoreTimeScale);
+        Run(timer.For(delay));
+    }
 
     private void BurnAsStarter(float duration, bool startChain)
     {
@@ -107,10 +124,32 @@ public abstract partial class Bomb
         Schedule(ChainDrumsStartDelay - lead, controller.PlayChainDrumsBgm, ignoreTimeScale: true);
     }
 
+    protected readonly struct BombsOnCells(List<GridCell> cells)
+    {
+        public Enumerator GetEnumerator() => new(cells);
+
+        public struct Enumerator(List<GridCell> cells)
+        {
+            private int next;
+
+            public Bomb Current { get; private set; } = null!;
+
+            public bool MoveNext()
+            {
+                while (next < cells.Count)
+                    if (cells[next++].Content is Bomb bomb)
+                    {
+                        Current = bomb;
+                        return true;
+                    }
+                return false;
+            }
+        }
+    }
+
     private void CancelDetonation()
     {
         foreach (var timer in detonationTimers) timer.Stop();
-        detonationTimers.Clear();
         sfxController?.ResetAllSoundEffects();
     }
 }

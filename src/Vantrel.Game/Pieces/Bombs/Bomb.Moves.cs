@@ -53,11 +53,17 @@ public abstract partial class Bomb
     /// <summary>Sends the bomb sliding away from another.</summary>
     public void PushAwayFrom(Bomb origin) => MoveBomb((Cell.Position - origin.Cell.Position).Normalized, UntilBlocked);
 
-    /// <summary>Pushes all before it hits any, since a bomb that is already lit does not slide.</summary>
-    protected void Scatter(List<Bomb> bombs)
+    /// <summary>Pushes all the bombs of its range before it hits any, since a bomb that is already lit does not slide.</summary>
+    /// <param name="lowestOrderFirst">Pushes and hits them by their order, those of one order as they stand.</param>
+    protected void Scatter(List<GridCell> range, bool lowestOrderFirst = false)
     {
+        var bombs = Lent<Bomb>.Take();
+        foreach (var bomb in BombsOn(range))
+            if (lowestOrderFirst) InsertByOrder(bombs, bomb);
+            else bombs.Add(bomb);
         foreach (var bomb in bombs) bomb.PushAwayFrom(this);
         foreach (var bomb in bombs) bomb.Trigger(this);
+        Lent<Bomb>.Return(bombs);
     }
 
     private static bool IsFree(GridCell? cell) => cell is { Content: null or { WillMove: true } };

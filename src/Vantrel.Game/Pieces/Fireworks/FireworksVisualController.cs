@@ -8,9 +8,18 @@ public class FireworksVisualController : BombVisualController
 {
     private const float ReferenceTempo = 120, EndSpread = 4;
 
+    // Kept from flight to flight, like the path and the points it is laid through.
+    private readonly GameplayTimer.Timer liftOff, flight;
     private Transform? target;
-    private Routine? flying;
     private Spline? path;
+    private Vector3[] waypoints = [];
+    private bool flightIsStraight;
+
+    public FireworksVisualController()
+    {
+        liftOff = new(LiftOff);
+        flight = new(() => Arrive(flightIsStraight), Fly);
+    }
 
     public required RocketFlight Flight { get; init; }
     public Vector3Event OnTargetHit { get; } = new();
@@ -18,22 +27,19 @@ public class FireworksVisualController : BombVisualController
     public void SetTarget(Transform? newTarget) => target = newTarget;
 
     /// <summary>Lifts off after a moment, for its target if it has one, else up into the sky.</summary>
-    public void Launch() => flying = Run(GameplayTimer.Start(Flight.launchDelay, () =>
-    {
-        StopDetonatedVfx();
-        var start = Flight.rocketStartPoint;
-        bool straightPath = target is null;
-        ComputePath(target?.Position ?? start.Position + start.Forward * Flight.straightDistance, straightPath);
-        LaunchOnPath(straightPath);
-    }));
+    public void Launch() => Run(liftOff.For(Flight.launchDelay));
 
     /// <param name="straightPath">Up to the end with a random bend, rather than through the authored points.</param>
     public void ComputePath(Vector3 target, bool straightPath)
     {
         var start = Flight.rocketStartPoint.Position;
-        path = straightPath
-            ? new(start, (start + target) / 2 + Drift(), target + Drift() * EndSpread)
-            : new([start, .. Flight.pathPoints.Select(Transform.TransformPoint), target]);
+        int count = straightPath ? 3 : Flight.pathPoints.Length + 2;
+        if (waypoints.Length != count) waypoints = new Vector3[count];
+        (waypoints[0], waypoints[^1]) = (start, target);
+        if (straightPath) (waypoints[1], waypoints[2]) = ((start + target) / 2 + Drift(), target + Drift() * EndSpread);
+        else for (int i = 0; i < Flight.pathPoints.Length; i++) waypoints[i + 1] = Transform.TransformPoint(Flight.pathPoints[i]);
+        if (path is null) path = new(waypoints);
+        else path.Refit(waypoints);
     }
 
     public void LaunchOnPath(bool straightPath)
@@ -41,11 +47,8 @@ public class FireworksVisualController : BombVisualController
         if (path is not { } flown) return;
         Flight.explosionPS.Stop(clear: true);
         Flight.trailPS.Play();
-        flying = Run(GameplayTimer.Start(flown.Length / Flight.rocketSpeed, () => Arrive(straightPath), progress =>
-        {
-            SetRocketPositionOnPath(progress, straightPath);
-            Flight.animationParameters.DissolveValue = Flight.dissolveCurve.Evaluate(progress);
-        }));
+        flightIsStraight = straightPath;
+        Run(flight.For(flown.Length / Flight.rocketSpeed));
     }
 
     /// <param name="t">The share of the flight's time, which its pace turns into a share of the path.</param>
@@ -64,10 +67,26 @@ public class FireworksVisualController : BombVisualController
 
     public override void ResetBomb()
     {
-        flying?.Stop();
+        liftOff.Stop();
+        flight.Stop();
         Pose(Flight.rocketStartPoint.Position, Flight.rocketStartPoint.Rotation);
         Flight.animationParameters.DissolveValue = 0;
         base.ResetBomb();
+    }
+
+    private void LiftOff()
+    {
+        StopDetonatedVfx();
+        var start = Flight.rocketStartPoint;
+        bool straightPath = target is null;
+        ComputePath(target?.Position ?? start.Position + start.Forward * Flight.straightDistance, straightPath);
+        LaunchOnPath(straightPath);
+    }
+
+    private void Fly(float progress)
+    {
+        SetRocketPositionOnPath(progress, flightIsStraight);
+        Flight.animationParameters.DissolveValue = Flight.dissolveCurve.Evaluate(progress);
     }
 
     private void Arrive(bool straightPath)

@@ -29,15 +29,23 @@ public sealed class BombMoveDirection
     public float distance => moveVector.Length();
     public Vector3 normalized => moveVector.Normalized;
 
-    public static BombMoveDirection? GetDirection(Vector3 dir, bool returnNullDirection = false) =>
-        Array.Find(All, direction => direction.Equals(dir)) ?? GetClosestDirection(dir, returnNullDirection);
+    // Loops rather than queries: every slide of a turn asks this, and a query would capture the direction each time.
+    public static BombMoveDirection? GetDirection(Vector3 dir, bool returnNullDirection = false)
+    {
+        foreach (var direction in All)
+            if (direction.Equals(dir)) return direction;
+        return GetClosestDirection(dir, returnNullDirection);
+    }
 
     /// <summary>Between two directions the first clockwise from north wins, so no direction at all reads as north.</summary>
     public static BombMoveDirection? GetClosestDirection(Vector3 dir, bool returnNullDirection = false)
     {
         if (returnNullDirection && dir.LengthSquared() < NoLengthSquared) return null;
-        float smallest = All.Min(direction => Vectors.Angle(direction.moveVector, dir));
-        return Array.Find(All, direction => Vectors.Angle(direction.moveVector, dir) <= smallest + SameAngle);
+        float smallest = float.PositiveInfinity;
+        foreach (var direction in All) smallest = MathF.Min(smallest, Vectors.Angle(direction.moveVector, dir));
+        foreach (var direction in All)
+            if (Vectors.Angle(direction.moveVector, dir) <= smallest + SameAngle) return direction;
+        return null;
     }
 
     public bool Equals(Vector3 dir) => Vector3.Distance(normalized, dir.Normalized) < SameDirection;

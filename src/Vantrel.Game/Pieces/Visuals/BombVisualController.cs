@@ -13,8 +13,10 @@ public partial class BombVisualController : Component
     private readonly Absorption absorption = new();
     private readonly List<Transform> detached = [];
     private TerrainDistortion? detonatedDistortion;
-    private Routine? detonation;
+    private readonly GameplayTimer.Timer detonation;
     private float detonationDuration = 1;
+
+    public BombVisualController() => detonation = new(ReleaseRipple, UpdateDetonation);
 
     // Settable, so that one template can fit out the controller of any type of bomb.
     public BombRenderer[] Renderers { get; set; } = [];
@@ -101,7 +103,7 @@ public partial class BombVisualController : Component
         detonatedDistortion = StartRipple(DetonatedTerrainDistortion, autoAnimate: false);
         DetonatedVFX?.PlayVfx();
         detonationDuration = duration;
-        detonation = Run(GameplayTimer.Start(duration, ReleaseRipple, UpdateDetonation));
+        Run(detonation.For(duration));
     }
 
     public virtual void TriggerExplosion()
@@ -125,7 +127,7 @@ public partial class BombVisualController : Component
     {
         foreach (var effect in Object.FindAllBelow<ParticleVFXController>()) effect.StopVfx(immediate: true);
         ReleaseRipple();
-        detonation?.Stop();
+        detonation.Stop();
         absorption.Reset();
         shadowController?.shadowScale = 1;
         if (bombController.ContainerCell is { } cell) JumpTo(cell.Position);

@@ -7,5 +7,5 @@ public sealed class BlowupBomb : Bomb
 {
     public override int ExplosionOrder => -10;
 
-    protected override void Strike(List<GridCell> range) => Scatter([.. BombsOn(range).OrderBy(bomb => bomb.ExplosionOrder)]);
+    protected override void Strike(List<GridCell> range) => Scatter(range, lowestOrderFirst: true);
 }

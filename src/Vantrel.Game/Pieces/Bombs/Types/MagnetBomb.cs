@@ -7,5 +7,5 @@ public sealed class MagnetBomb : LineBomb
 {
     public override int ExplosionOrder => -10;
 
-    protected override void Strike(List<GridCell> range) => Scatter([.. BombsOn(range)]);
+    protected override void Strike(List<GridCell> range) => Scatter(range);
 }

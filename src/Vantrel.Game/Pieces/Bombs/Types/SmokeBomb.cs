@@ -32,7 +32,8 @@ public sealed class SmokeBomb : Bomb
 
     protected override void Strike(List<GridCell> range)
     {
-        foreach (var bomb in BombsOn(range).Where(bomb => bomb.CanBeTransformed)) Replace(bomb);
+        foreach (var bomb in BombsOn(range))
+            if (bomb.CanBeTransformed) Replace(bomb);
         hatContainer?.OnExplode();
     }
 
