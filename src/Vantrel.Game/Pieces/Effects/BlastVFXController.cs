@@ -22,10 +22,12 @@ public sealed class BlastVFXController : ParticleVFXController
     public override void PlayVfx()
     {
         base.PlayVfx();
-        foreach (var cell in Object.FindAbove<Bomb>()?.StruckCells ?? [])
+        if (Object.FindAbove<Bomb>()?.StruckCells is not { } cells) return;
+        // By index: these are read-only lists, and walking one as such would make an enumerator each time.
+        for (int i = 0; i < cells.Count; i++)
         {
-            var offset = (cell.Position - Transform.Position) with { Y = 0 };
-            foreach (var system in CellSystems) system.BurstAt(offset, offset.Length() * DelayPerCell);
+            var offset = (cells[i].Position - Transform.Position) with { Y = 0 };
+            for (int j = 0; j < CellSystems.Count; j++) CellSystems[j].BurstAt(offset, offset.Length() * DelayPerCell);
         }
     }
 }

@@ -8,11 +8,12 @@ public class FireworksVisualController : BombVisualController
 {
     private const float ReferenceTempo = 120, EndSpread = 4;
 
-    // Kept from flight to flight, like the path and the points it is laid through.
+    // Kept from flight to flight, like the two paths and the points they are laid through, made with the rocket.
     private readonly GameplayTimer.Timer liftOff, flight;
+    private readonly Vector3[] straightPoints = new Vector3[3];
+    private Vector3[] authoredPoints = [];
+    private Spline? straight, authored, path;
     private Transform? target;
-    private Spline? path;
-    private Vector3[] waypoints = [];
     private bool flightIsStraight;
 
     public FireworksVisualController()
@@ -33,13 +34,12 @@ public class FireworksVisualController : BombVisualController
     public void ComputePath(Vector3 target, bool straightPath)
     {
         var start = Flight.rocketStartPoint.Position;
-        int count = straightPath ? 3 : Flight.pathPoints.Length + 2;
-        if (waypoints.Length != count) waypoints = new Vector3[count];
-        (waypoints[0], waypoints[^1]) = (start, target);
-        if (straightPath) (waypoints[1], waypoints[2]) = ((start + target) / 2 + Drift(), target + Drift() * EndSpread);
-        else for (int i = 0; i < Flight.pathPoints.Length; i++) waypoints[i + 1] = Transform.TransformPoint(Flight.pathPoints[i]);
-        if (path is null) path = new(waypoints);
-        else path.Refit(waypoints);
+        var points = straightPath ? straightPoints : authoredPoints;
+        (points[0], points[^1]) = (start, target);
+        if (straightPath) (points[1], points[2]) = ((start + target) / 2 + Drift(), target + Drift() * EndSpread);
+        else for (int i = 0; i < Flight.pathPoints.Length; i++) points[i + 1] = Transform.TransformPoint(Flight.pathPoints[i]);
+        path = straightPath ? straight : authored;
+        path?.Refit(points);
     }
 
     public void LaunchOnPath(bool straightPath)
@@ -72,6 +72,13 @@ public class FireworksVisualController : BombVisualController
         Pose(Flight.rocketStartPoint.Position, Flight.rocketStartPoint.Rotation);
         Flight.animationParameters.DissolveValue = 0;
         base.ResetBomb();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        authoredPoints = new Vector3[Flight.pathPoints.Length + 2];
+        (straight, authored) = (new(straightPoints), new(authoredPoints));
     }
 
     private void LiftOff()

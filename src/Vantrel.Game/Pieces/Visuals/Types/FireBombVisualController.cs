@@ -25,7 +25,7 @@ public sealed class FireBombVisualController : BombVisualController
     public void TriggerBeamFX()
     {
         Detach(BeamsContainer, home);
-        foreach (var beam in Beams) beam.PlayVfx();
+        for (int i = 0; i < Beams.Count; i++) Beams[i].PlayVfx();
     }
 
     public void TriggerBeamShake() => CameraController.Instance?.ShakeScreen(BeamShake);
