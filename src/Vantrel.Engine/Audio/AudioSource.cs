@@ -6,7 +6,7 @@ public sealed class AudioSource : Component
     private const float LoudestVolume = 16, LowestPitch = 0.01f, HighestPitch = 8;
 
     private readonly Mixer mixer = Mixer.Current;
-    private Voice? voice;
+    private Voice? voice, lastVoice;
     private double cue;
 
     /// <summary>What the next play plays. A running source has its clip decoded ahead of that.</summary>
@@ -90,7 +90,13 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (clip is null || !Object.IsActive || !Enabled) return;
-        voice = new(clip, time, position > 0 ? Math.Round(position * clip.SampleRate) : 0) { Leader = leader };
+        double frame = position > 0 ? Math.Round(position * clip.SampleRate) : 0;
+        // The last voice is begun again once the mixer has let it go, so that a sound played often makes nothing new.
+        lock (mixer.Gate)
+            voice = lastVoice is { IsMixed: false, HasLed: false } spare
+                ? spare.Begin(clip, time, frame, leader)
+                : new(clip, time, frame, leader);
+        lastVoice = voice;
         Tune();
         mixer.Add(voice);
     }

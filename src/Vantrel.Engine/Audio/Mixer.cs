@@ -79,6 +79,7 @@ public sealed class Mixer : IDisposable
             voice.NotBefore(clock);
             voice.FollowLeader();
             voices.Add(voice);
+            voice.IsMixed = true;
         }
     }
 
@@ -136,6 +137,7 @@ public sealed class Mixer : IDisposable
         {
             voices[i].Play(clock, frames, mix);
             if (!voices[i].IsOver) voices[kept++] = voices[i];
+            else voices[i].IsMixed = false;
         }
         voices.RemoveRange(kept, voices.Count - kept);
         Volatile.Write(ref clock, clock + frames);

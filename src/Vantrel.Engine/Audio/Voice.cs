@@ -1,13 +1,20 @@
 namespace Vantrel.Engine;
 
 /// <summary>One playing of a clip. Times are frames of the mixer's clock; it is touched only under the mixer's lock.</summary>
-internal sealed class Voice(AudioClip clip, double start, double position)
+internal sealed class Voice
 {
     // The interpolation reads this far past the position.
     private const int Reach = 2;
 
+    private AudioClip clip;
     private Ramp gain;
     private bool hasBegun, isReleased;
+
+    public Voice(AudioClip clip, double start, double position, Voice? leader = null)
+    {
+        this.clip = clip;
+        Begin(clip, start, position, leader);
+    }
 
     public AudioClip Clip => clip;
     public DecodedClip? Decoded { get; set; }
@@ -16,19 +23,34 @@ internal sealed class Voice(AudioClip clip, double start, double position)
     public bool Loops { get; set; }
 
     /// <summary>The voice at whose end this one starts.</summary>
-    public Voice? Leader { get; init; }
+    public Voice? Leader { get; private set; }
+
+    /// <summary>Some voice has started at its end, so it is never begun again: that one may still be following it.</summary>
+    public bool HasLed { get; private set; }
+
+    /// <summary>In the mixer's list, from <see cref="Mixer"/>'s adding it to the pass that finds it over.</summary>
+    public bool IsMixed { get; set; }
 
     /// <summary>
     /// The time at which the clip is at <see cref="Position"/>: the start until that has come, then the present.
     /// </summary>
-    public double Time { get; private set; } = start;
+    public double Time { get; private set; }
 
     /// <summary>In frames of the clip.</summary>
-    public double Position { get; private set; } = position;
+    public double Position { get; private set; }
 
     public bool IsOver { get; private set; }
 
     private double Speed => (double)Pitch * clip.SampleRate / Mixer.SampleRate;
+
+    /// <summary>Sets it up for a new playing, as if just made. Only for a voice that the mixer no longer holds.</summary>
+    public Voice Begin(AudioClip played, double start, double position, Voice? leader)
+    {
+        (clip, Time, Position, Leader, Decoded) = (played, start, position, leader, null);
+        (gain, hasBegun, isReleased, IsOver, Volume, Pitch, Loops) = (default, false, false, false, 0, 0, false);
+        leader?.HasLed = true;
+        return this;
+    }
 
     /// <summary>Turns a start that has already passed into one at this time.</summary>
     public void NotBefore(long time) => Time = Math.Max(Time, time);

@@ -138,7 +138,7 @@ public sealed partial class ParticleSystem : Renderer, ISimulated
 
     // Room for the most there can be at once, made before the first play, so that playing never has to make more.
     private void ReserveRoom() => Reserve((int)MathF.Ceiling(RateOverDistance * TopSpeed * Lifetime.Max) + (Loops
-        ? (int)(Burst * (Lifetime.Max / Duration + 1) + Rate * Lifetime.Max) + 1
+        ? (int)MathF.Ceiling(Burst * (Lifetime.Max / Duration + 1) + Rate * Lifetime.Max) + 1
         : Burst + (int)MathF.Ceiling(Rate * MathF.Min(Duration, Lifetime.Max)) + 1));
 
     private void Begin()

@@ -8,7 +8,13 @@ public static class Lent<T>
 {
     private static readonly Stack<List<T>> free = new();
 
-    public static List<T> Take() => free.TryPop(out var list) ? list : [];
+    /// <param name="room">What the walk may hold at most, made room for at once rather than as it grows.</param>
+    public static List<T> Take(int room = 0)
+    {
+        var list = free.TryPop(out var spare) ? spare : [];
+        list.EnsureCapacity(room);
+        return list;
+    }
 
     public static void Return(List<T> list)
     {

@@ -73,11 +73,15 @@ public static class BlackHoleLook
 
     private static Mesh Round(float radius, Color color) => Particles.Flat(Outlines.Polar(28, _ => radius)).Painted(color);
 
-    private static Emitter Inward(float radius) => (rng, share, number) =>
+    private static Emitter Inward(float radius)
     {
-        var (place, way) = Emitters.Dome(radius)(rng, 1 - share * 0.6f, number);
-        return (place, -way);
-    };
+        var dome = Emitters.Dome(radius);
+        return (rng, share, number) =>
+        {
+            var (place, way) = dome(rng, 1 - share * 0.6f, number);
+            return (place, -way);
+        };
+    }
 
     private static ParticleSystem StarField() => new(Particles.Twinkle, Materials.Flat)
     {

@@ -22,8 +22,10 @@ public sealed class GridCell(Vector3 position, Vector2Int coordinates) : IEquata
     /// <summary>Column and row in <see cref="TerrainGrid.cells"/>, which leaves out the layout's empty margins.</summary>
     public Vector2Int gridIndex { get; internal set; }
 
+    public const int MostNeighbors = 8;
+
     /// <summary>In the order of <see cref="GridDirection"/>; none at a hole or beyond the edge.</summary>
-    public IReadOnlyList<GridCell?> neighbors { get; private set; } = new GridCell?[8];
+    public IReadOnlyList<GridCell?> neighbors { get; private set; } = new GridCell?[MostNeighbors];
 
     /// <summary>The bomb on the cell, in whatever state, for as long as its object exists.</summary>
     public Bomb? Content

@@ -7,8 +7,11 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
 {
     private const float doublonDelay = 0.2f;
 
+    // Sources made as the scene starts, and sounds remembered, before the pool has to grow in the middle of a chain.
+    private const int SourcesAtStart = 16, SoundsAtStart = 32;
+
     private readonly List<AudioSource> audioSources = [];
-    private readonly Dictionary<SoundEffect, float> playingSoundEffects = [];
+    private readonly Dictionary<SoundEffect, float> playingSoundEffects = new(SoundsAtStart);
     private readonly Dictionary<AudioSource, Routine> fades = [];
     private float settingsVolume = -1, settingsMusicVolume = -1;
 
@@ -94,6 +97,7 @@ public sealed class SfxManager : AbstractSingleton<SfxManager>
     {
         LoadVolume();
         SettingsManager.OnSettingChange.AddListener(this, (_, _) => LoadVolume());
+        while (audioSources.Count < SourcesAtStart) audioSources.Add(Object.Add(new AudioSource()));
     }
 
     private void LoadVolume() => (settingsVolume, settingsMusicVolume) = (VolumeSettings.Effects, VolumeSettings.Music);

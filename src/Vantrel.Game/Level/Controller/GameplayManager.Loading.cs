@@ -14,6 +14,9 @@ public partial class GameplayManager
     public void AddBombOnBoard(Bomb bomb)
     {
         bombsOnBoard.Add(bomb);
+        // Room for every bomb to be lit or pushed in one turn, made as the board is laid out.
+        detonatedBombs.EnsureCapacity(bombsOnBoard.Count);
+        moves.MakeRoom(bombsOnBoard.Count);
         FillTutorialTarget(bomb, () =>
         {
             bomb.isDraggable = false;

@@ -67,7 +67,7 @@ public partial class GameplayManager
     /// <summary>Tells the hats of an island that something has exploded there.</summary>
     public void PropagateExplosion(GridCell origin)
     {
-        var island = Lent<GridCell>.Take();
+        var island = Lent<GridCell>.Take(TerrainGrid.cells.Length);
         TerrainGrid.CollectIsland(origin, island);
         foreach (var cell in island) cell.Content?.hatContainer?.OnExplosionOnSameIsland();
         Lent<GridCell>.Return(island);
@@ -97,12 +97,12 @@ public partial class GameplayManager
         bool isCrownEarly = CrownHat.DetonatedCrown && HasRemainingUndetonatedBombs;
 
         // The turn's bombs in their order, those of one order as they were lit; those lit meanwhile wait for the next.
-        var exploding = Lent<Bomb>.Take();
+        var exploding = Lent<Bomb>.Take(bombsOnBoard.Count);
         foreach (var bomb in detonatedBombs) Bomb.InsertByOrder(exploding, bomb);
         detonatedBombs.Clear();
         isTurnApplying = true;
         foreach (var bomb in exploding)
-            if (bomb.ApplyExplosion(bomb.GetRange(bomb.Cell))) PropagateExplosion(bomb.Cell);
+            if (bomb.ApplyExplosion(bomb.RangeOfExplosion())) PropagateExplosion(bomb.Cell);
         isTurnApplying = false;
         Lent<Bomb>.Return(exploding);
 

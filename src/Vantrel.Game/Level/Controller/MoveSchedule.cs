@@ -16,10 +16,12 @@ internal sealed class MoveSchedule
 
     public void Clear() => movingBombs.Clear();
 
+    public void MakeRoom(int bombs) => movingBombs.EnsureCapacity(bombs);
+
     public void Apply()
     {
         movingBombs.Sort(ByMove);
-        var slides = Lent<(Bomb Bomb, BombMoveDirection? Way)>.Take();
+        var slides = Lent<(Bomb Bomb, BombMoveDirection? Way)>.Take(movingBombs.Capacity);
         foreach (var bomb in movingBombs) slides.Add((bomb, WayOf(bomb)));
         Clear();
 

@@ -11,6 +11,7 @@ public abstract partial class Bomb
     // Kept from chain to chain: a bomb needs two at once at most, its sounds and, as the starter, the drums' cues.
     private readonly List<GameplayTimer.Timer> detonationTimers = [new(), new()];
     private readonly Action playExplosionSounds;
+    private readonly List<GridCell> blastRange = new(GridCell.MostNeighbors);
 
     protected Bomb() => playExplosionSounds = () => sfxController?.PlayExplosionSoundEffects();
 
@@ -18,7 +19,30 @@ public abstract partial class Bomb
     public IReadOnlyList<GridCell> StruckCells { get; private set; } = [];
 
     /// <summary>The cells that its explosion would hit from a cell, in the order it hits them.</summary>
-    public virtual List<GridCell> GetRange(GridCell cell) => [.. cell.neighbors.OfType<GridCell>()];
+    public List<GridCell> GetRange(GridCell cell)
+    {
+        var range = new List<GridCell>();
+        CollectRange(cell, range);
+        return range;
+    }
+
+    /// <summary>
+    /// The range of the explosion that the chain applies now, from the bomb's own cell, in a list of its own that
+    /// <see cref="StruckCells"/> then keeps: a bomb explodes once before its reset.
+    /// </summary>
+    public List<GridCell> RangeOfExplosion()
+    {
+        blastRange.Clear();
+        CollectRange(Cell, blastRange);
+        return blastRange;
+    }
+
+    /// <summary>Adds the cells of <see cref="GetRange"/> to an empty list.</summary>
+    protected virtual void CollectRange(GridCell cell, List<GridCell> range)
+    {
+        for (int i = 0; i < cell.neighbors.Count; i++)
+            if (cell.neighbors[i] is { } neighbor) range.Add(neighbor);
+    }
 
     /// <param name="origin">The bomb whose explosion hit it, if any did.</param>
     public virtual void Trigger(Bomb? origin)
@@ -104,7 +128,7 @@ public abstract partial class Bomb
         Controller?.SetChainStarted();
         Schedule(duration, () =>
         {
-            bool exploded = ApplyExplosion(GetRange(Cell));
+            bool exploded = ApplyExplosion(RangeOfExplosion());
             if (Controller is not { } controller) return;
             if (startChain) controller.StartChain(this);
             else if (exploded)

@@ -17,7 +17,7 @@ public abstract class Fireworks : Bomb
 
     private FireworksVisualController Rocket => (FireworksVisualController)visualController;
 
-    public override List<GridCell> GetRange(GridCell cell) => [];
+    protected override void CollectRange(GridCell cell, List<GridCell> range) { }
 
     /// <summary>Aims the rocket at something, and says whom to tell when it gets there.</summary>
     public void SetupLaunch(Transform target, Action<Vector3> onHit)

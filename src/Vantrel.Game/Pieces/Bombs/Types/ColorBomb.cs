@@ -7,7 +7,7 @@ public sealed class ColorBomb : Bomb
 {
     public override bool IsOptionnal => true;
 
-    public override List<GridCell> GetRange(GridCell cell) => [];
+    protected override void CollectRange(GridCell cell, List<GridCell> range) { }
 
     public override bool ApplyExplosion(List<GridCell> range)
     {

@@ -14,7 +14,7 @@ public sealed class DoomBomb : Bomb
     public override bool CanBeStarter => false;
     public override bool IsOptionnal => true;
 
-    public override List<GridCell> GetRange(GridCell cell) => [];
+    protected override void CollectRange(GridCell cell, List<GridCell> range) { }
 
     public override void Detonate(bool isStarter = false, bool ignoreHat = false, bool startChain = true)
     {

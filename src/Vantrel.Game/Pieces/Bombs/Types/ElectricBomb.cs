@@ -12,7 +12,8 @@ public sealed class ElectricBomb : Bomb
     /// <summary>Each link that the current ran along when the range was last asked for, once.</summary>
     public IEnumerable<CellConnexion> Arcs => connexions.Distinct(new CellConnexionEquals());
 
-    public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetConnectedTargets(cell, connexions = []);
+    protected override void CollectRange(GridCell cell, List<GridCell> range) =>
+        TerrainGrid.CollectConnectedTargets(cell, range, connexions = []);
 
     protected override void Strike(List<GridCell> range)
     {

@@ -12,7 +12,7 @@ public sealed class FakeBomb : Bomb
     public override bool CanBeStarter => false;
     protected override bool NeverSleeps => true;
 
-    public override List<GridCell> GetRange(GridCell cell) => [];
+    protected override void CollectRange(GridCell cell, List<GridCell> range) { }
 
     public override void Trigger(Bomb? origin)
     {

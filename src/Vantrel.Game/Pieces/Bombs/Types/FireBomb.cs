@@ -5,11 +5,10 @@ namespace Vantrel.Pieces;
 /// <summary>Hits the nearest bomb in each of the four directions, across holes.</summary>
 public sealed class FireBomb : RayBomb
 {
-    public override List<GridCell> GetRange(GridCell cell)
+    protected override void CollectRange(GridCell cell, List<GridCell> range)
     {
-        var range = CastRays(cell, TerrainGrid.GetNearestOccupiedCellInDirection);
+        CastRays(cell, TerrainGrid.GetNearestOccupiedCellInDirection, range);
         SetFireRayLengths();
-        return range;
     }
 
     /// <summary>

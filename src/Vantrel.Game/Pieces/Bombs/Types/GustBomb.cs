@@ -7,7 +7,7 @@ public sealed class GustBomb : Bomb
 {
     public override int ExplosionOrder => -30;
 
-    public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetAllCellsOnIsland(cell);
+    protected override void CollectRange(GridCell cell, List<GridCell> range) => TerrainGrid.CollectIsland(cell, range);
 
     protected override void Strike(List<GridCell> range)
     {

@@ -7,7 +7,9 @@ public abstract class LineBomb : Bomb
 {
     protected override (bool, bool) Rays => OwnLine;
 
-    public override List<GridCell> GetRange(GridCell cell) => isVertical
-        ? TerrainGrid.GetAllOccupiedCellsOnColumn(cell)
-        : TerrainGrid.GetAllOccupiedCellsOnRow(cell);
+    protected override void CollectRange(GridCell cell, List<GridCell> range)
+    {
+        if (isVertical) TerrainGrid.CollectOccupiedOnColumn(cell, range);
+        else TerrainGrid.CollectOccupiedOnRow(cell, range);
+    }
 }

@@ -7,9 +7,11 @@ public sealed class LullabyBomb : SleepZoneBomb
 {
     protected override (bool, bool) Rays => OwnLine;
 
-    public override List<GridCell> GetRange(GridCell cell) => isVertical
-        ? TerrainGrid.GetAllCellsOnColumn(cell)
-        : TerrainGrid.GetAllCellsOnRow(cell);
+    protected override void CollectRange(GridCell cell, List<GridCell> range)
+    {
+        if (isVertical) TerrainGrid.CollectColumn(cell, range);
+        else TerrainGrid.CollectRow(cell, range);
+    }
 
     public override void ToggleVertical(bool onReset = false)
     {

@@ -7,5 +7,5 @@ public sealed class MagmaBomb : Bomb
 {
     public override bool HasDirectionalEffect => false;
 
-    public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetAllCellsOnIsland(cell);
+    protected override void CollectRange(GridCell cell, List<GridCell> range) => TerrainGrid.CollectIsland(cell, range);
 }

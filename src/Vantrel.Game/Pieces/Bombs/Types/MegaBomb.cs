@@ -26,7 +26,7 @@ public sealed class MegaBomb : Bomb
 
     private MegaBombVisualController Counter => Object.Get<MegaBombVisualController>();
 
-    public override List<GridCell> GetRange(GridCell cell) => [];
+    protected override void CollectRange(GridCell cell, List<GridCell> range) { }
 
     public override void InitHitPoints(int hitPoints)
     {

@@ -7,8 +7,11 @@ public sealed class NightmareBomb : Bomb
 {
     public override bool HasDirectionalEffect => false;
 
-    public override List<GridCell> GetRange(GridCell cell) =>
-        TerrainGrid.GetAllNonEmptyCells(cell).FindAll(other => other.Content is { IsAsleep: true });
+    protected override void CollectRange(GridCell cell, List<GridCell> range)
+    {
+        TerrainGrid.CollectNonEmpty(cell, range);
+        range.RemoveAll(static other => other.Content is not { IsAsleep: true });
+    }
 
     protected override void Strike(List<GridCell> range)
     {

@@ -7,14 +7,12 @@ public sealed class QuakeBomb : RayBomb
 {
     protected override (bool, bool) Rays => OwnLine;
 
-    public override List<GridCell> GetRange(GridCell cell)
+    protected override void CollectRange(GridCell cell, List<GridCell> range)
     {
         GridCell north = cell, south = cell, east = cell, west = cell;
-        var range = isVertical
-            ? TerrainGrid.GetAllReachableCellsOnColumn(cell, out north, out south)
-            : TerrainGrid.GetAllReachableCellsOnRow(cell, out east, out west);
+        if (isVertical) TerrainGrid.CollectReachableOnColumn(cell, range, out north, out south);
+        else TerrainGrid.CollectReachableOnRow(cell, range, out east, out west);
         (NorthHitCell, SouthHitCell, EastHitCell, WestHitCell) = (north, south, east, west);
-        return range;
     }
 
     protected override void Strike(List<GridCell> range)

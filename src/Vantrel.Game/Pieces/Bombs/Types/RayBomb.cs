@@ -12,14 +12,15 @@ public abstract class RayBomb : Bomb
 
     protected override (bool, bool) Rays => (true, true);
 
-    /// <summary>Sends a ray each way, and lists where they end.</summary>
-    protected List<GridCell> CastRays(GridCell from, Func<GridCell, GridDirection, GridCell?> cast)
+    /// <summary>Sends a ray each way, and lists where they end: south, north, east and west, none at the start.</summary>
+    protected void CastRays(GridCell from, Func<GridCell, GridDirection, GridCell?> cast, List<GridCell> ends)
     {
         SouthHitCell = cast(from, GridDirection.South);
         NorthHitCell = cast(from, GridDirection.North);
         EastHitCell = cast(from, GridDirection.East);
         WestHitCell = cast(from, GridDirection.West);
-        return [.. new[] { SouthHitCell, NorthHitCell, EastHitCell, WestHitCell }.OfType<GridCell>().Where(end => end != from)];
+        foreach (var end in (ReadOnlySpan<GridCell?>)[SouthHitCell, NorthHitCell, EastHitCell, WestHitCell])
+            if (end is not null && end != from) ends.Add(end);
     }
 
     /// <summary>The length of a ray from the bomb's own cell; −1 for one that ends nowhere.</summary>

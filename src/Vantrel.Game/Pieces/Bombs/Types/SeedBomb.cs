@@ -5,8 +5,8 @@ namespace Vantrel.Pieces;
 /// <summary>Hits the nearest bomb in each of the four directions, as far as the ground goes.</summary>
 public sealed class SeedBomb : RayBomb
 {
-    public override List<GridCell> GetRange(GridCell cell) =>
-        CastRays(cell, TerrainGrid.GetNearestReachableOccupiedCellInDirection);
+    protected override void CollectRange(GridCell cell, List<GridCell> range) =>
+        CastRays(cell, TerrainGrid.GetNearestReachableOccupiedCellInDirection, range);
 
     protected override void Update()
     {

@@ -17,7 +17,7 @@ public sealed class SmokeBomb : Bomb
 
     public override int ExplosionOrder => -21;
 
-    public override List<GridCell> GetRange(GridCell cell) => TerrainGrid.GetAllCellsOnIsland(cell);
+    protected override void CollectRange(GridCell cell, List<GridCell> range) => TerrainGrid.CollectIsland(cell, range);
 
     public override void ResetBomb(bool gridReset = false)
     {

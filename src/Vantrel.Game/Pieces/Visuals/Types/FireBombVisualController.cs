@@ -34,12 +34,15 @@ public sealed class FireBombVisualController : BombVisualController
     {
         base.OnCreate();
         home = BeamsContainer.LocalPosition;
-        // Each jet is made ready now, while the board is laid out, rather than by its first shot in a chain.
-        foreach (var beam in Beams)
-        {
-            beam.Object.ActiveSelf = true;
-            beam.Object.ActiveSelf = false;
-        }
+        // The jets are switched on now and off again once they have started, which they do before this bomb does, so
+        // that they are made and started while the board is laid out rather than by their first shot in a chain.
+        foreach (var beam in Beams) beam.Object.ActiveSelf = true;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var beam in Beams) beam.OnEffectEnd();
     }
 
     public override void ResetBomb()
