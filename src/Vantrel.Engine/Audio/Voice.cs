@@ -25,7 +25,7 @@ internal sealed class Voice
     /// <summary>The voice at whose end this one starts.</summary>
     public Voice? Leader { get; private set; }
 
-    /// <summary>Some voice has started at its end, so it is never begun again: that one may still be following it.</summary>
+    /// <summary>Some voice is to start at its end and has not begun, so it is not begun again until that one has.</summary>
     public bool HasLed { get; private set; }
 
     /// <summary>In the mixer's list, from <see cref="Mixer"/>'s adding it to the pass that finds it over.</summary>
@@ -78,7 +78,12 @@ internal sealed class Voice
         if (IsOver || first >= until) return;
 
         // Music entered in the middle, or at a loop's seam, does not start from silence.
-        if (!hasBegun) gain = new(Leader is null && (Position > 0 || Loops) ? 0 : Volume);
+        if (!hasBegun)
+        {
+            gain = new(Leader is null && (Position > 0 || Loops) ? 0 : Volume);
+            // Once this one has begun, its leader is followed no more and may be begun again itself.
+            Leader?.HasLed = false;
+        }
         hasBegun = true;
         gain.Aim(isReleased ? 0 : Volume);
         MoveTo(first);

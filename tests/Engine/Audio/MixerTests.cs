@@ -153,5 +153,23 @@ public class MixerTests : GameTest
         Assert.True(block.Peak() > 0.5f);
     }
 
+    [Fact]
+    public void A_source_played_again_once_its_sound_is_over_sounds_the_same_and_makes_nothing_new()
+    {
+        var blip = Source(Tone(300, seconds: 0.02f));
+        blip.Volume = 0.8f;
+        blip.Play();
+        var first = Game.Listen(0.1f);
+        blip.Play();
+        Assert.Equal(first, Game.Listen(0.1f));
+
+        AssertAllocatesNothing(() =>
+        {
+            blip.Play();
+            Game.Frame(3);
+        });
+        Assert.False(blip.IsPlaying);
+    }
+
     private static AudioSource Source(AudioClip clip) => Spawn(new AudioSource { Clip = clip }).Get<AudioSource>();
 }

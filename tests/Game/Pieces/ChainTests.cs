@@ -1,5 +1,6 @@
 using Vantrel.Board;
 using Vantrel.Core;
+using Vantrel.LevelPlay;
 using Vantrel.Pieces;
 
 namespace Vantrel.Tests;
@@ -170,6 +171,33 @@ public sealed class ChainTests : LevelTest
         AssertNear(shotFrom, shot.Position);
         AssertNear(Vector3.One, shot.WorldScale);
         Assert.Equal(from.XZ, shotFrom.XZ);
+    }
+
+    [Fact]
+    public void A_chain_played_again_makes_nothing_new_up_to_its_verdict()
+    {
+        // Most kinds of bomb, and one on an islet that nothing reaches, so that the chain fails and is set back. After
+        // two attempts every pool, list and effect that a chain uses has been made.
+        Open("Basic Fire Baby Ice Seed . . / Laser *Basic Quake Blowup Rocket . . / Magnet| C Basic Auto Electric . . / . . . . . . Basic");
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.Equal(AttemptOutcome.Failed, Play());
+            Player.WaitForControl();
+        }
+
+        Assert.True(Hold());
+        long made = 0;
+        int frames = 0;
+        for (; frames < 300 && Player.Outcome is null; frames++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Frame();
+            // The frame of the verdict sets the board back and shows the screen that follows, which are no part of it.
+            if (Player.Outcome is null) made += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(AttemptOutcome.Failed, Player.Outcome);
+        Assert.InRange(frames, 30, 299);
+        Assert.Equal(0, made);
     }
 
     private void AssertChain(string board, string left)

@@ -14,6 +14,10 @@ public sealed class BgmController : Component
     private static int levelTrackIndex = LevelTrackCount;
 
     private Routine? fadeCoroutine;
+
+    // The plain fade's own timer, kept, since the drums fade in at the start of every chain.
+    private GameplayTimer.Timer? fading;
+    private bool fadesIn;
     private double stopTime;
     private float settingsVolume = -1;
 
@@ -86,18 +90,22 @@ public sealed class BgmController : Component
     /// Fades out from full volume and stops, remembering the place. Without a fade it is all done within the call.
     /// </summary>
     public void Stop(float fadeDelay = 0, bool destroyAfter = false, Action? callback = null) =>
-        StartFade(fadeDelay, progress => volume = 1 - progress, () =>
+        StartFade(GameplayTimer.Start(fadeDelay, () =>
         {
             if (IsPlaying)
                 stopTime = introSource.IsPlaying ? introSource.Position : loopSource.Position + (track?.introLength ?? 0);
             StopSources();
             if (destroyAfter) Object.Destroy();
             callback?.Invoke();
-        });
+        }, progress => volume = 1 - progress, ignoreTimeScale: true));
 
     /// <summary>Fades from silence to full volume or back, without starting or stopping the music.</summary>
-    public void Fade(float fadeDelay, bool fadeIn = true) =>
-        StartFade(fadeDelay, progress => volume = fadeIn ? progress : 1 - progress, () => volume = fadeIn ? 1 : 0);
+    public void Fade(float fadeDelay, bool fadeIn = true)
+    {
+        fadesIn = fadeIn;
+        fading ??= new(() => volume = fadesIn ? 1 : 0, progress => volume = fadesIn ? progress : 1 - progress, true);
+        StartFade(fading.For(fadeDelay));
+    }
 
     public void SkipIntro()
     {
@@ -134,11 +142,11 @@ public sealed class BgmController : Component
         loopSource.Stop();
     }
 
-    private void StartFade(float duration, Action<float> onEveryFrame, Action onEnd)
+    private void StartFade(Routine fade)
     {
         fadeCoroutine?.Stop();
         // Kept before it runs: one that ends at once may start the next from its callback.
-        fadeCoroutine = GameplayTimer.Start(duration, onEnd, onEveryFrame, ignoreTimeScale: true);
-        Run(fadeCoroutine);
+        fadeCoroutine = fade;
+        Run(fade);
     }
 }

@@ -14,8 +14,7 @@ public partial class GameplayManager
 
     private readonly List<Bomb> detonatedBombs = [];
     private readonly MoveSchedule moves = new();
-    private Routine? firstCheck;
-    private GameplayTimer.Timer? nextTurn;
+    private GameplayTimer.Timer? nextTurn, firstCheck;
 
     // When the running turn is due on the game clock. A turn ends on the first frame after that, a little late, and
     // the next one starts that much shorter, or a long chain would fall behind the drums a frame a turn.
@@ -45,7 +44,7 @@ public partial class GameplayManager
         OnChainStarted.Invoke();
         ApplyMoveSchedule();
         if (starterBomb.CanExplode) PropagateExplosion(starterBomb.Cell);
-        firstCheck = After(FirstCheckDelay * TurnDuration, CloseTurn);
+        Run((firstCheck ??= new(CloseTurn)).For(FirstCheckDelay * TurnDuration));
     }
 
     /// <summary>Queues a lit bomb. The first of a turn starts that turn's clock.</summary>

@@ -10,10 +10,19 @@ public abstract partial class Bomb
 
     // Kept from chain to chain: a bomb needs two at once at most, its sounds and, as the starter, the drums' cues.
     private readonly List<GameplayTimer.Timer> detonationTimers = [new(), new()];
-    private readonly Action playExplosionSounds;
+    // What it schedules, made with the bomb rather than each time.
+    private readonly Action playExplosionSounds, explodeAsStarter, playChainDrums, applyMoves;
     private readonly List<GridCell> blastRange = new(GridCell.MostNeighbors);
 
-    protected Bomb() => playExplosionSounds = () => sfxController?.PlayExplosionSoundEffects();
+    private bool startsChain;
+
+    protected Bomb()
+    {
+        playExplosionSounds = () => sfxController?.PlayExplosionSoundEffects();
+        explodeAsStarter = ExplodeAsStarter;
+        playChainDrums = () => Controller?.PlayChainDrumsBgm();
+        applyMoves = () => Controller?.ApplyMoveSchedule();
+    }
 
     /// <summary>The cells that its last explosion hit.</summary>
     public IReadOnlyList<GridCell> StruckCells { get; private set; } = [];
@@ -126,17 +135,20 @@ public abstract partial class Bomb
         if (startChain) CueChain();
         SfxManager.Instance?.PlayBombTriggeredSfx();
         Controller?.SetChainStarted();
-        Schedule(duration, () =>
+        startsChain = startChain;
+        Schedule(duration, explodeAsStarter);
+    }
+
+    private void ExplodeAsStarter()
+    {
+        bool exploded = ApplyExplosion(RangeOfExplosion());
+        if (Controller is not { } controller) return;
+        if (startsChain) controller.StartChain(this);
+        else if (exploded)
         {
-            bool exploded = ApplyExplosion(RangeOfExplosion());
-            if (Controller is not { } controller) return;
-            if (startChain) controller.StartChain(this);
-            else if (exploded)
-            {
-                controller.PropagateExplosion(Cell);
-                Schedule(SideStarterMoveDelay, controller.ApplyMoveSchedule, ignoreTimeScale: true);
-            }
-        });
+            controller.PropagateExplosion(Cell);
+            Schedule(SideStarterMoveDelay, applyMoves, ignoreTimeScale: true);
+        }
     }
 
     private void CueChain()
@@ -145,7 +157,7 @@ public abstract partial class Bomb
         if (Controller is not { ChainDrumsPlays: true } controller) return;
         float lead = visualController.ExplosionTimeOffset;
         Schedule(-lead, () => SfxManager.Instance?.PlayChainDrumsIntroSfx(), ignoreTimeScale: true);
-        Schedule(ChainDrumsStartDelay - lead, controller.PlayChainDrumsBgm, ignoreTimeScale: true);
+        Schedule(ChainDrumsStartDelay - lead, playChainDrums, ignoreTimeScale: true);
     }
 
     protected readonly struct BombsOnCells(List<GridCell> cells)

@@ -8,7 +8,9 @@ public class SeedVFXController : Component
     private static readonly ShaderKey DissolveKey = "_Dissolve";
 
     private Vector3 initialScale;
-    private Routine? burst;
+
+    // Kept, since the tile is pooled and rises again in every chain.
+    private GameplayTimer.Timer? burst;
 
     public required Renderer ObjectRenderer { get; init; }
     public required ParticleSystem FXParticleSystem { get; init; }
@@ -27,7 +29,7 @@ public class SeedVFXController : Component
     public void Play(float delay)
     {
         effectTimer = -delay;
-        burst = Run(GameplayTimer.Start(delay, FXParticleSystem.Play));
+        Run((burst ??= new(FXParticleSystem.Play)).For(delay));
     }
 
     /// <summary>Ends it at once, leaving nothing in the air.</summary>

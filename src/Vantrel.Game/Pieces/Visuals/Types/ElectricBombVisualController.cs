@@ -14,11 +14,14 @@ public sealed class ElectricBombVisualController : BombVisualController
     public required Template ArcVFXPrefab { get; init; }
     public required LineRenderer electricRingRenderer { get; init; }
 
-    public void TriggerFX(IEnumerable<CellConnexion> connexions)
+    public void TriggerFX(IReadOnlyList<CellConnexion> connexions)
     {
         var lift = Vector3.Up * SpawnAltitude;
-        foreach (var (from, to) in connexions)
+        for (int i = 0; i < connexions.Count; i++)
+        {
+            var (from, to) = connexions[i];
             arcVFXs.Take(ArcVFXPrefab, from.Position).Play(from.Position + lift, to.Position + lift);
+        }
     }
 
     public override void ResetBomb()
