@@ -8,7 +8,8 @@ public abstract partial class Bomb
 {
     private const float ChainDrumsStartDelay = 0.3f, SideStarterMoveDelay = 0.05f;
 
-    // Kept from chain to chain: a bomb needs two at once at most, its sounds and, as the starter, the drums' cues.
+    // Kept from chain to chain, and added to when all are busy: a lit bomb needs one for its sounds, and the starter
+    // a few more, for its explosion and the drums' cues.
     private readonly List<GameplayTimer.Timer> detonationTimers = [new(), new()];
     // What it schedules, made with the bomb rather than each time.
     private readonly Action playExplosionSounds, explodeAsStarter, playChainDrums, applyMoves;
